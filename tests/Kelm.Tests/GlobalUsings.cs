@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Kelm.Engine;
+global using Xunit;
