@@ -1,0 +1,22 @@
+using Kelm.Engine.Injection;
+
+namespace Kelm.Engine.Nodes;
+
+internal enum Callback
+{
+    Update,
+    Animate,
+    LateUpdate,
+    Inject,
+    Create,
+    Enable,
+    Start,
+    Disable,
+    Destroy,
+    Pause,
+    Resume,
+    Quit,
+    Resized,
+    ChildrenChanged,
+    Cloned,
+}
