@@ -1,0 +1,17 @@
+namespace Kelm.Game.Core.Saves;
+
+/// <summary>The storage layer of a save file.</summary>
+public interface IFileWorker
+{
+    string NamePrefix { get; }
+
+    void SaveBytes(byte[] bytes, string originalJson);
+
+    byte[] ReadBytes();
+
+    bool CheckSavesExist();
+
+    /// <summary>Keeps an unreadable file under another name, so that the previous good one is read in its place.</summary>
+    /// <returns>The name it is kept under.</returns>
+    string SetAside();
+}

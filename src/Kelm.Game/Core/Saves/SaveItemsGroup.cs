@@ -1,0 +1,72 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Kelm.Game.Core.Saves;
+
+/// <summary>The saved items of one model, in the order in which they were first asked for.</summary>
+public sealed class SaveItemsGroup(ISaveable saveable)
+{
+    public const string Key = "key";
+    public const string Value = "value";
+
+    private readonly OrderedDictionary<string, SaveItem> groupList = [];
+
+    public ISaveable Saveable => saveable;
+
+    public string NameGroup => saveable.NameSaveGroup();
+
+    public bool IsRestored { get; private set; }
+
+    /// <summary>The item of that key; a missing one is created empty, so that its getters give their defaults.</summary>
+    public SaveItem GetItem(string key)
+    {
+        if (!groupList.TryGetValue(key, out var item))
+            groupList.Add(key, item = new SaveItem(key, ""));
+        return item;
+    }
+
+    public SaveItem? GetItem(string key, bool isCreateEmpty) => isCreateEmpty ? GetItem(key) : groupList.GetValueOrDefault(key);
+
+    public void Set(string key, object? value) => GetItem(key).SetValue(value);
+
+    public void Save() => saveable.ProcessSave(this);
+
+    public bool FillArray([NotNullWhen(true)] out JsonArray? jArray)
+    {
+        jArray = groupList.Count == 0
+            ? null
+            : [.. groupList.Values.Select(item => new JsonObject { [Key] = item.Key, [Value] = item.ToJson() })];
+        return jArray is not null;
+    }
+
+    public void Restore(JsonArray jArray, bool isOnlyNotRestored) => Restore(jArray.Deserialize<JsonElement>(), isOnlyNotRestored);
+
+    public void Restore(JsonElement jArray, bool isOnlyNotRestored)
+    {
+        if (isOnlyNotRestored && IsRestored)
+            return;
+
+        try
+        {
+            foreach (var entry in jArray.EnumerateArray())
+                ReadEntry(entry);
+            saveable.ProcessRestore(this);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Error restore save item group: {NameGroup}. {error.Message}", error);
+        }
+
+        IsRestored = true;
+    }
+
+    private void ReadEntry(JsonElement entry)
+    {
+        var item = GetItem(entry.GetProperty(Key).ToString());
+        if (entry.TryGetProperty(Value, out var value) && value.ValueKind == JsonValueKind.Array)
+            item.SetArrRestored(SaveJson.ToList(value));
+        else
+            item.SetValue(value.ToString());
+    }
+}

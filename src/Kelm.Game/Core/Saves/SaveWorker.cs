@@ -1,0 +1,125 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Kelm.Game.Core.Timers;
+
+namespace Kelm.Game.Core.Saves;
+
+/// <summary>A save store: writes its groups to one file every ten seconds and on demand, and fills them from it.</summary>
+public sealed class SaveWorker : ITick, IPausable
+{
+    public const string TickSaveActionKey = "tick_save";
+
+    private const float AutosaveSeconds = 10;
+
+    public readonly Signal onAllRestore = new();
+
+    private readonly List<SaveItemsGroup> root = [];
+    private readonly List<ISaveable> saveables = [];
+    private readonly TickTimeProcessor tickTimeProcessor = new(0, isSave: false);
+    private readonly SaveFile file;
+    private bool isInit;
+    private bool isRestoreProcess;
+
+    public SaveWorker(string salt, string namePrefix)
+        : this(new SaveFile(new BlowfishProcessor(salt), new DeviceFileWorker(namePrefix)))
+    {
+    }
+
+    public SaveWorker(SaveFile file)
+    {
+        this.file = file;
+        tickTimeProcessor.RegisterRunAction(TickSaveActionKey, TickAllSave);
+        tickTimeProcessor.RunAfterTime(AutosaveSeconds, TickSaveActionKey, isRepeat: true);
+    }
+
+    /// <summary>The first initialisation is done: the groups hold the saved state, if there was one.</summary>
+    public bool IsFirstInit { get; private set; }
+
+    /// <summary>Registers a model that gets its group at the first initialisation.</summary>
+    public void AddSaveable(ISaveable saveable) => saveables.Add(saveable);
+
+    /// <summary>Gives a model its group at once.</summary>
+    public void AddRootSaveable(ISaveable saveable)
+    {
+        if (!root.Exists(group => ReferenceEquals(group.Saveable, saveable)))
+            root.Add(new SaveItemsGroup(saveable));
+    }
+
+    public void RemoveSaveable(ISaveable saveable)
+    {
+        saveables.Remove(saveable);
+        root.RemoveAll(group => ReferenceEquals(group.Saveable, saveable));
+    }
+
+    public void FirstInit()
+    {
+        if (isInit)
+            return;
+
+        isInit = true;
+        saveables.ForEach(AddRootSaveable);
+        TryRestoreSaves(isOnlyNotRestored: false);
+        foreach (var saveable in saveables.ToArray())
+            saveable.FirstInitSave();
+        IsFirstInit = true;
+    }
+
+    public void TickFrame(ulong passedTime)
+    {
+        FirstInit();
+        tickTimeProcessor.TickFrame(passedTime);
+    }
+
+    public void PauseState() => SaveAll();
+
+    public void RestoreState(long pausePassedTime)
+    {
+    }
+
+    public void SaveAll()
+    {
+        // Half-restored models would overwrite the very file they are being filled from.
+        if (!IsFirstInit || isRestoreProcess)
+            return;
+
+        var groups = new JsonObject();
+        foreach (var group in root)
+        {
+            group.Save();
+            if (group.FillArray(out var items))
+                groups[group.NameGroup] = items;
+        }
+
+        file.Write(groups.ToJsonString());
+    }
+
+    public void TryRestoreSaves(bool isOnlyNotRestored)
+    {
+        if (isRestoreProcess)
+            return;
+
+        using var document = file.Read();
+        if (document is null)
+            return;
+
+        // A timer that ends on restore can remove a copy and so rename the later ones: match every name first.
+        var saved = new List<(SaveItemsGroup Group, JsonElement Items)>();
+        foreach (var group in root)
+        {
+            if (document.RootElement.TryGetProperty(group.NameGroup, out var items) && items.ValueKind == JsonValueKind.Array)
+                saved.Add((group, items));
+        }
+
+        isRestoreProcess = true;
+        foreach (var (group, items) in saved)
+        {
+            if (root.Contains(group))
+                group.Restore(items, isOnlyNotRestored);
+        }
+
+        isRestoreProcess = false;
+        onAllRestore.Raise();
+    }
+
+    private void TickAllSave(bool isRestoreCall, int countCall, bool stopManual, object? otherData) => SaveAll();
+}
