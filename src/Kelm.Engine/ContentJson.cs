@@ -1,0 +1,29 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Kelm.Engine;
+
+/// <summary>Reads the engine's hand-written JSON files strictly, so that a misspelt key is an error.</summary>
+internal static class ContentJson
+{
+    private static readonly JsonSerializerOptions options = new(JsonSerializerDefaults.Web)
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+    };
+
+    public static T Read<T>(string file)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(file), options) ?? throw new JsonException("It is empty.");
+        }
+        catch (Exception error) when (error is JsonException or IOException)
+        {
+            throw new ContentException(file, error.Message, error);
+        }
+    }
+}
