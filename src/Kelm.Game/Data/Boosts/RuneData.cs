@@ -1,0 +1,17 @@
+using Kelm.Game.Data.Checks;
+using Kelm.Game.Data.Records;
+
+namespace Kelm.Game.Data.Boosts;
+
+/// <summary>The stored definition of a rune.</summary>
+public sealed class RuneData : DefaultEntityData, IRuneData
+{
+    [Positive]
+    public float Factor { get; set; }
+
+    [Positive]
+    public int TimeWork { get; set; }
+
+    /// <summary>Crystals for one activation.</summary>
+    public BigInteger Price { get; set; }
+}

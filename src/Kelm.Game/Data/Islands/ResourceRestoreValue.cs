@@ -1,0 +1,4 @@
+namespace Kelm.Game.Data.Islands;
+
+/// <summary>How a cave grows back: the factor is the share of its capacity that one step adds.</summary>
+public readonly record struct ResourceRestoreValue(float ResourceRestoreTime, float ResourceRestoreFactor);

@@ -1,0 +1,4 @@
+namespace Kelm.Game.Data.Rewards;
+
+/// <summary>A new amount, and a new end of its range, for one reward.</summary>
+public sealed record RewriteLine(int IdReward, int Value, int SecondValue);

@@ -1,0 +1,11 @@
+using Kelm.Game.Data.Records;
+
+namespace Kelm.Game.Data.Settings;
+
+/// <summary>The stored definition of the local notifications.</summary>
+public sealed class NotificationData : DefaultEntityData, INotificationData
+{
+    public List<NotificationPropertiesSet> Notifications { get; set; } = [];
+
+    public int TimeDelayInSeconds { get; set; }
+}

@@ -1,0 +1,58 @@
+using Kelm.Game.Data.Cards;
+using Kelm.Game.Data.Checks;
+using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Rewards;
+
+namespace Kelm.Game.Data.Store;
+
+/// <summary>The stored definition of the shop.</summary>
+public sealed class ShopData : DefaultEntityData, IShopData
+{
+    public FreeShopRewards FreeRewards { get; set; }
+
+    [Positive]
+    public int TimeRefreshAdsChest { get; set; }
+
+    [Positive]
+    public int TimeRefreshRunes { get; set; }
+
+    [Positive]
+    public int CountAdsForChest { get; set; }
+
+    public List<ChestShopData> ShopChests { get; set; } = [];
+
+    [Link<ChestData>]
+    public int ManyAdsChestId { get; set; }
+
+    [Link<ChestData>]
+    public int FreeChestId { get; set; }
+
+    [Link<ChestData>(IsOptional = true)]
+    public int EmptyScrollsChestId { get; set; }
+
+    public List<PackReal> PacksForReal { get; set; } = [];
+
+    public List<PackReview> PacksPreview { get; set; } = [];
+
+    public List<HardPackData> DarkEnergyPacks { get; set; } = [];
+
+    [Link<PackData>]
+    public List<int> PacksId { get; set; } = [];
+
+    public List<RunePackModelData> RunePacksId { get; set; } = [];
+
+    public List<RandomRunePackData> RandomRunesPack { get; set; } = [];
+
+    List<ShopChestModel> IShopData.ShopChests =>
+        ShopChests.ConvertAll(chest => new ShopChestModel(chest.ChestData, chest.PriceOpen, chest.IsOpenByAds));
+
+    List<int> IShopData.PacksId => [.. PacksId];
+
+    List<RunePackModel> IShopData.RunePacksId =>
+        RunePacksId.ConvertAll(pack => new RunePackModel([.. pack.IdRunes], pack.Chance, pack.IDPack));
+
+    List<RandomRunePackModel> IShopData.RandomRunesPack => RandomRunesPack.ConvertAll(
+        pack => new RandomRunePackModel([.. pack.IdRunes], pack.Chance, pack.Price, pack.NamePack, pack.Id));
+
+    public bool IsCheckFreeChest(int idChest) => idChest == FreeChestId;
+}

@@ -1,0 +1,7 @@
+namespace Kelm.Game.Data.TimedEvents;
+
+/// <summary>The inventor tower event.</summary>
+public interface IInventorTowerData : IGameEvent
+{
+    List<InventorTowerUpgradeJson> UpgradesTower { get; }
+}
