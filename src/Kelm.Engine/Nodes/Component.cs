@@ -15,7 +15,7 @@ public abstract partial class Component : IHasNode
     private bool isDismantled;
 
     /// <summary>The node it is on. A component that was attached to none makes its own, named after its class.</summary>
-    public Node Node => node ?? new Node(GetType().Name).Attach(this).node!;
+    public Node Node => node ?? new Node(GetType().Name) { SizeDelta = InitialSize }.Attach(this).node!;
 
     public bool IsAlive { get; private set; } = true;
 
@@ -33,6 +33,9 @@ public abstract partial class Component : IHasNode
     public bool IsRunning { get; private set; }
 
     public bool HasStarted { get; internal set; }
+
+    /// <summary>The size of the node that it makes for itself.</summary>
+    protected virtual Vector2 InitialSize => default;
 
     /// <summary>Removes this component from its node at once.</summary>
     public void Remove()

@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Kelm.Engine.Drawing.Baking;
+
+/// <summary>
+/// Pixels on their way to the atlas, and the area they cover: for art as shares of the whole picture, for a glyph in
+/// ems from the pen; y down in both.
+/// </summary>
+internal readonly record struct Stamp(SKBitmap Bitmap, SKRect Area)
+{
+    /// <summary>Takes a whole picture, halves it a number of times and cuts off its empty margins. Null if nothing is left.</summary>
+    public static Stamp? Of(SKBitmap bitmap, int halvings)
+    {
+        for (var i = 0; i < halvings; i++)
+        {
+            using var larger = bitmap;
+            var half = larger.Info.WithSize((larger.Width + 1) / 2, (larger.Height + 1) / 2);
+            bitmap = larger.Resize(half, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        using var whole = bitmap;
+        var inked = InkedPart(whole);
+        if (inked.IsEmpty)
+            return null;
+
+        inked.Inflate(1, 1);
+        inked.Intersect(whole.Info.Rect);
+        var trimmed = new SKBitmap();
+        whole.ExtractSubset(trimmed, inked);
+        float width = whole.Width, height = whole.Height;
+        return new(trimmed, new(inked.Left / width, inked.Top / height, inked.Right / width, inked.Bottom / height));
+    }
+
+    private static SKRectI InkedPart(SKBitmap bitmap)
+    {
+        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var width = bitmap.Width;
+        SKRectI inked = default;
+        for (var y = 0; y * width < pixels.Length; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
+                continue;
+            var line = new SKRectI(first, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1);
+            inked = inked.IsEmpty ? line : SKRectI.Union(inked, line);
+        }
+
+        return inked;
+    }
+}
+
+/// <summary>Where a <see cref="Stamp"/> lies in the atlas.</summary>
+internal sealed record AtlasSlot(AtlasPage Page, SKRect Texels, SKRect Area);

@@ -1,0 +1,14 @@
+namespace Kelm.Engine.Drawing;
+
+/// <summary>How a <see cref="Renderer"/> comes by its pictures.</summary>
+public sealed record RendererOptions
+{
+    /// <summary>Where baked pictures are kept between launches, by the hash of their source. Null keeps none.</summary>
+    public string? CacheFolder { get; init; }
+
+    /// <summary>Bakes in the background what is likely to be wanted next. For a window; a single picture has no use for it.</summary>
+    public bool BakeAhead { get; init; }
+
+    /// <summary>The bytes of atlas pages above which pictures no longer drawn are dropped.</summary>
+    public long AtlasBudget { get; init; } = 72 << 20;
+}
