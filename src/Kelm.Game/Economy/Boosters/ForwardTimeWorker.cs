@@ -1,0 +1,29 @@
+using System.Globalization;
+
+namespace Kelm.Game.Economy.Boosters;
+
+/// <summary>Jumps ahead: pays the open islands' income for that many seconds and shortens running runes and boosters.</summary>
+public sealed class ForwardTimeWorker : IProductionBoosterWorker
+{
+    public void StartWork(float value, ProductionBoosterEntity booster)
+    {
+        var player = booster.Player;
+        player.Add(player.CalcAllOfflineForTime((int)value), CurrencyType.Gold, -1);
+        foreach (var rune in player.GetList<Rune>())
+            rune.ForwardTime(value);
+        foreach (var each in player.GetList<ProductionBoosterEntity>())
+            each.ForwardTime(value);
+    }
+
+    public TypeBooster GetTypeWorker() => TypeBooster.ForwardTime;
+
+    public void CompleteWork(float value)
+    {
+        // The jump is over as soon as it is made; there is nothing to undo.
+    }
+
+    public bool IsActive() => false;
+
+    public string GetDescription(string formatStr, ProductionBoosterEntity booster) =>
+        string.Format(CultureInfo.InvariantCulture, formatStr, booster.Value / 60 / 60);
+}

@@ -1,0 +1,158 @@
+using System.Globalization;
+using Kelm.Game.Economy.Adepts;
+using Kelm.Game.Merge.Model;
+
+namespace Kelm.Game.Economy.Buildings;
+
+public sealed partial class Building
+{
+    public readonly Signal onAddStorage = new();
+    public readonly Signal<BigInteger> onTickRevenue = new();
+    public readonly Signal<LocationObjectId, bool> onStorageFullOrEmpty = new();
+
+    private string formulaPriceStorage = "";
+    private bool isMaxTick;
+
+    /// <summary>What a tap on the building collects.</summary>
+    public BigInteger CurrentRevenue { get; private set; }
+
+    /// <summary>Income waiting to trickle into <see cref="CurrentRevenue"/>.</summary>
+    public BigInteger StorageRevenue { get; private set; }
+
+    public int LevelMaxCapacity { get; private set; }
+
+    public float FactorGoldAdd { get; private set; }
+
+    public bool IsCapacityGet { get; set; }
+
+    public bool IsPauseAutoCollect { get; set; }
+
+    /// <summary>The load of the adept that is on its way in.</summary>
+    public BigInteger PrepareAddResource { get; set; }
+
+    public bool IsMaxCapacity => CurrentRevenue >= GetMaxCapacity();
+
+    public BigInteger GetCollectRevenue(int level = -1) =>
+        ApplyCards(GetUpgradeValue(UpgradeBuildingParam.AutoCollectRevenueCastle, level), UpgradeCardParam.SpeedRevenueRestore);
+
+    public BigInteger GetMaxCapacity(int level = -1) => ApplyCards(
+        GetUpgradeValue(UpgradeBuildingParam.MaxCapacity, level == -1 ? LevelMaxCapacity : level),
+        UpgradeCardParam.CapacityStorage);
+
+    public BigInteger GetNextCollectRevenue() => GetCollectRevenue(LevelUpgrade + 1);
+
+    public BigInteger GetNextMaxCapacity() => GetMaxCapacity(LevelMaxCapacity + 1);
+
+    public bool CheckNextIsMaxCapacity(Adept adept) => CurrentRevenue + adept.CountResources > GetMaxCapacity();
+
+    public bool IsAnyAdeptCanAddResource() => adepts.Any(adept => adept.CurrentCapacity() <= GetMaxCapacity());
+
+    /// <summary>Banks an adept's load: it is paid at once and also counted into the storage.</summary>
+    public void AddRevenueCave(Adept adept, bool isRestore = false)
+    {
+        var amount = isRestore ? adept.CurrentCapacity() : adept.CountResources;
+        StorageRevenue += amount;
+        if (!isRestore)
+            adept.ClearResources();
+        Player.Add(amount, CurrencyType.Gold, -1);
+        onAddStorage.Raise();
+    }
+
+    public void GetCapacityGold(bool isAutoCollect)
+    {
+        var before = Player.GetValue(SpendCurrencyType, -1);
+        var factor = Player.FactorAllRunes() * (isAutoCollect ? 1 : FactorGoldAdd);
+        var amount = CurrentRevenue.FloatMultiply(factor);
+        Player.Add(amount, SpendCurrencyType, -1);
+        Player.SendEvent("collect", new()
+        {
+            ["number_island"] = OrderOpen,
+            ["location"] = CurrentLocation,
+            ["add_gold"] = amount,
+            ["last_value"] = before.ToString(CultureInfo.InvariantCulture),
+            ["current_value"] = Player.GetValue(SpendCurrencyType, -1).ToString(CultureInfo.InvariantCulture),
+        });
+        CurrentRevenue = 0;
+        PrepareAddResource = 0;
+        IsCapacityGet = false;
+        onStorageFullOrEmpty.Raise(LocationObjectId, false);
+    }
+
+    public BigInteger GetPriceUpgradeStorage(int level, bool isUseDiscount = true)
+    {
+        var formula = MathParser.PreprocessExpression(formulaPriceStorage, level.ToString(CultureInfo.InvariantCulture));
+        var price = ApplyCards(MathParser.Calculate(formula), UpgradeCardParam.PriceStorage);
+        return isUseDiscount ? CaveMergeWorker.DiscountWorker.Apply(price) : price;
+    }
+
+    public BigInteger GetNextPriceUpgradeStorage(int level) => GetPriceUpgradeStorage(level + 1);
+
+    public bool IsCanUpgradeStorage() => Player.GetValue(SpendCurrencyType, -1) >= GetPriceUpgradeStorage(LevelUpgrade);
+
+    /// <summary>Buys the next level for the storage price and the level table's own, or takes nothing.</summary>
+    public bool UpgradeBuilding()
+    {
+        if (GetUpgradeDependCategory() is null || !IsCanUpgrade(-1, 0))
+            return false;
+
+        var storagePrice = GetPriceUpgradeStorage(LevelUpgrade);
+        var isOneCurrency = GetPriceNextUpgrade(out var levelPrice, -1, 0) == SpendCurrencyType;
+        if (Player.GetValue(SpendCurrencyType, -1) < storagePrice + (isOneCurrency ? levelPrice : 0))
+            return false;
+
+        Player.Decrement(storagePrice, SpendCurrencyType, -1);
+        return UpgradeLevel(-1, null, 0);
+    }
+
+    public void FastUpgrade() => CompleteUpgrade(null, true);
+
+    public override void CompleteUpgrade(object? dataUpg, bool isFast)
+    {
+        var oldLevel = LevelUpgrade;
+        var oldCapacityLevel = LevelMaxCapacity++;
+        base.CompleteUpgrade(dataUpg, isFast);
+        if (isFast)
+            return;
+
+        ReportProperty("level", LevelUpgrade + 1);
+        GetPriceNextUpgrade(out var price, oldLevel, 0);
+        Player.SendEvent("isl_levelup", new()
+        {
+            ["price"] = FormatDigits.Format(price),
+            ["current_capacity"] = FormatDigits.Format(GetMaxCapacity()),
+            ["last_capacity"] = FormatDigits.Format(GetMaxCapacity(oldCapacityLevel)),
+            ["number_island"] = OrderOpen.ToString(CultureInfo.InvariantCulture),
+            ["location"] = CurrentLocation,
+        });
+    }
+
+    private void AutoCollect(bool isRestoreCall, int countCall, bool stopManual, object? otherData)
+    {
+        if (isRestoreCall || !IsBuilt || IsPauseAutoCollect)
+            return;
+
+        var amount = BigInteger.Min(GetCollectRevenue(), StorageRevenue);
+        if (amount <= 0)
+            return;
+
+        var capacity = GetMaxCapacity();
+        if (CurrentRevenue < capacity)
+        {
+            StorageRevenue -= amount;
+            CurrentRevenue += amount;
+            isMaxTick = false;
+            onTickRevenue.Raise(amount);
+            return;
+        }
+
+        CurrentRevenue = capacity;
+        if (!isMaxTick)
+        {
+            isMaxTick = true;
+            onTickRevenue.Raise(amount);
+        }
+
+        if (!IsSelect)
+            GetCapacityGold(true);
+    }
+}

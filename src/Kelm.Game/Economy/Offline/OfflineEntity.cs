@@ -1,0 +1,112 @@
+using Kelm.Game.Economy.Buildings;
+
+namespace Kelm.Game.Economy.Offline;
+
+/// <summary>Measures each absence and pays the player a share of what the current island earned in it.</summary>
+public sealed class OfflineEntity(IDarkEntityData data) : DarkEntity(data), ITick
+{
+    private const string RunOfflineActionKey = "run_offline";
+    private const float DefaultShare = 0.1f;
+
+    private TickTimeProcessor tickTimeProcessor = null!;
+    private int minTime;
+
+    /// <summary>The longest absence that earns, in seconds.</summary>
+    public int MaxTime { get; private set; }
+
+    public float FactorCrystal { get; private set; }
+
+    public float FactorAds { get; private set; }
+
+    public int PriceCrystal { get; private set; }
+
+    /// <summary>The last absence, in seconds.</summary>
+    public long TimeOffline { get; private set; }
+
+    public float ProgressTime => (float)TimeOffline / MaxTime;
+
+    public bool IsCanBuyForCrystal => Player.GetValue(CurrencyType.Crystal, -1) >= PriceCrystal;
+
+    public override void InjectData(IDarkEntityData data)
+    {
+        base.InjectData(data);
+        if (data is not IOfflineData offline)
+            return;
+
+        MaxTime = offline.MaxTime;
+        minTime = offline.MinTime;
+        FactorCrystal = offline.FactorCrystal;
+        PriceCrystal = offline.PriceCrystal;
+        FactorAds = offline.FactorAds;
+    }
+
+    public override void SetPlayer(KelmPlayer player)
+    {
+        base.SetPlayer(player);
+        tickTimeProcessor = CreateTickTimeProcessor(false);
+        tickTimeProcessor.RegisterRunAction(RunOfflineActionKey, CompleteOfflineTick, null);
+    }
+
+    public override void FirstInitSave()
+    {
+        if (!tickTimeProcessor.FindAction(RunOfflineActionKey).IsRun)
+            tickTimeProcessor.RunAfterTime(1, RunOfflineActionKey, true, 0, null);
+    }
+
+    public void TickFrame(ulong passedTime) => tickTimeProcessor.TickFrame(passedTime);
+
+    public BigInteger CalculateReward() => Player.CurrentBuilding?.PrepareAddGold.FloatMultiply(DefaultShare) ?? 0;
+
+    /// <summary>Whether the earnings deserve their screen. Those of a short absence are paid here and now.</summary>
+    public bool IsCanRunScreen()
+    {
+        if (CalculateReward() <= 0)
+            return false;
+        if (TimeOffline > minTime)
+            return true;
+
+        AddDefault();
+        return false;
+    }
+
+    public void AddDefault() => Pay(CalculateReward());
+
+    public bool BuyForCrystal()
+    {
+        if (!IsCanBuyForCrystal)
+            return false;
+
+        Player.Decrement(PriceCrystal, CurrencyType.Crystal, -1);
+        Pay(CalculateReward().FloatMultiply(FactorCrystal));
+        return true;
+    }
+
+    public void BuyForAds(Action? onComplete)
+    {
+        Player.GetOneEntity<AdsEntity>().ShowRewardWithPlace(Watched, PlaceAds.OfflineRevenue);
+
+        void Watched()
+        {
+            Pay(CalculateReward().FloatMultiply(FactorAds));
+            onComplete?.Invoke();
+        }
+    }
+
+    public void ClearAllPrepare()
+    {
+        foreach (var building in Player.GetList<Building>())
+            building.ClearPrepareGold();
+    }
+
+    private void Pay(BigInteger gold)
+    {
+        Player.Add(gold, CurrencyType.Gold, -1);
+        ClearAllPrepare();
+    }
+
+    private void CompleteOfflineTick(bool isRestoreCall, int countCall, bool stopManual, object? otherData)
+    {
+        if (isRestoreCall)
+            TimeOffline = countCall;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Kelm.Game.Economy.Quests.Checkers;
+
+/// <summary>Merge adepts up to a level.</summary>
+public sealed class AdeptLevelChecker() : MergeChecker(QuestType.AdeptLevel, KelmPlayer.MergeType.Adept)
+{
+    protected override bool ClaimMerge()
+    {
+        if (Quest.UseBuilding.Adepts.FirstOrDefault(each => each.IsLastMerge && each.LevelUpgrade == TargetLevel) is not { } adept)
+            return false;
+
+        adept.IsLastMerge = false;
+        return true;
+    }
+}

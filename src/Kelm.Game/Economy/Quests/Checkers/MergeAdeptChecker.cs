@@ -1,0 +1,4 @@
+namespace Kelm.Game.Economy.Quests.Checkers;
+
+/// <summary>Merge adepts.</summary>
+public sealed class MergeAdeptChecker() : MergeChecker(QuestType.MergeAdept, KelmPlayer.MergeType.Adept);

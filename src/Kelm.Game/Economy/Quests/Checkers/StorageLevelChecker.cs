@@ -1,0 +1,18 @@
+namespace Kelm.Game.Economy.Quests.Checkers;
+
+/// <summary>Bring the storage to a level.</summary>
+public sealed class StorageLevelChecker() : QuestChecker(QuestType.StorageLevel)
+{
+    public override string FormatCount(QuestEntity quest) => quest.IsValueEqualGoal ? "1/1" : "0/1";
+
+    public override void StopCheck(QuestEntity quest) => quest.UseBuilding.onCompleteUpgrade.Remove(Upgraded);
+
+    protected override void Subscribe() => Quest.UseBuilding.onCompleteUpgrade.Add(Upgraded);
+
+    private void Upgraded()
+    {
+        var level = Quest.UseBuilding.LevelUpgrade;
+        if (level >= Quest.GetGoal())
+            Quest.UpdateCurrentValue(level, true);
+    }
+}

@@ -1,0 +1,120 @@
+using System.Globalization;
+using Kelm.Game.Economy.Adepts;
+using Kelm.Game.Economy.Boosters;
+using Kelm.Game.Economy.Buildings;
+
+namespace Kelm.Game.Merge.Model;
+
+/// <summary>An island's board of adept tokens, bought as closed boxes at a rising price.</summary>
+public sealed class AdeptMergeWorker : MergeWorker<AdeptMergeModel>
+{
+    public const string MaxLevelAdeptKey = "max_level_adept";
+    public const string CountBuyAdeptsKey = "count_adept";
+
+    // The price is asked for at every change of the balance, and parsing its formula is not cheap.
+    private (int SpawnLevel, int Count, BigInteger Price)? lastPrice;
+
+    public AdeptMergeWorker(Building building)
+        : base(building)
+    {
+        Player.onAllCopiesRestored.Add(FindWorkers);
+        Player.onRemoveEntity.Add(ReleaseOwner);
+    }
+
+    /// <summary>The highest token level ever reached here, from 0.</summary>
+    public int MaxLevelAdept { get; private set; }
+
+    public int CountBuyAdepts { get; private set; }
+
+    /// <summary>The cell to which the adepts of the last merge bring their loads.</summary>
+    public int LastPositionToMerge { get; set; }
+
+    public override BigInteger PriceBuySlot(bool isUseDiscount = true, int level = -1, int addCount = 0)
+    {
+        if (lastPrice is not { } known || known.SpawnLevel != CurrentSpawnLevel || known.Count != CountBuyAdepts)
+            lastPrice = known = (CurrentSpawnLevel, CountBuyAdepts, CalculatePrice());
+        return isUseDiscount ? DiscountWorker.Apply(known.Price) : known.Price;
+    }
+
+    public override bool IsMaxLevelMerge()
+    {
+        var highest = ModelsMerge.Select(token => token.LevelUpgrade).DefaultIfEmpty().Max();
+        if (highest <= MaxLevelAdept)
+            return false;
+
+        MaxLevelAdept = highest;
+        return true;
+    }
+
+    public override int GetMaxLevel() => MaxLevelAdept + 1;
+
+    public void SetCountBuyAdepts(int count) => CountBuyAdepts = count;
+
+    public void SetAdeptMaxLevel(int level) => MaxLevelAdept = Math.Max(level, 0);
+
+    /// <summary>The token that sent this adept out.</summary>
+    public AdeptMergeModel? FindOwner(Adept adept) => ModelsMerge.FirstOrDefault(token => ReferenceEquals(token.MovingModel, adept));
+
+    public void NotifyReturnAdeptFromField(BigInteger adeptModelCountResources)
+    {
+        if (At(LastPositionToMerge) is not { } token)
+            return;
+
+        token.NotifyReturnAdeptFromField();
+        token.AddResource(adeptModelCountResources);
+    }
+
+    public override string NameSaveGroup() => $"adept_{base.NameSaveGroup()}";
+
+    public override void ProcessSave(SaveItemsGroup saveGroup)
+    {
+        base.ProcessSave(saveGroup);
+        saveGroup.GetItem(MaxLevelAdeptKey).SetValue(MaxLevelAdept);
+        saveGroup.GetItem(CountBuyAdeptsKey).SetValue(CountBuyAdepts);
+    }
+
+    public override void ProcessRestore(SaveItemsGroup saveGroup)
+    {
+        base.ProcessRestore(saveGroup);
+        MaxLevelAdept = saveGroup.GetItem(MaxLevelAdeptKey).GetInt(0);
+        CountBuyAdepts = saveGroup.GetItem(CountBuyAdeptsKey).GetInt(0);
+    }
+
+    protected override AdeptMergeModel? CreateModel(int position) => Player.CreateAdeptMerge(position, Building.LocationObjectId);
+
+    protected override void CompleteBuySlot(
+        BigInteger priceSlot, AdeptMergeModel model, int cellPosition, int levelUpgrade, bool isFromFreePlace)
+    {
+        if (levelUpgrade == -1)
+        {
+            levelUpgrade = CurrentSpawnLevel;
+            CountBuyAdepts++;
+        }
+
+        Raise(model, levelUpgrade);
+        if (levelUpgrade > 0 || cellPosition == -1)
+            model.NotifyUpdateView();
+    }
+
+    private BigInteger CalculatePrice()
+    {
+        var formula = MathParser.PreprocessExpression(
+            Building.FormulaPriceAdept, CurrentSpawnLevel.ToString(CultureInfo.InvariantCulture));
+        return MathParser.Calculate(MathParser.PreprocessExpression2(formula, CountBuyAdepts.ToString(CultureInfo.InvariantCulture)));
+    }
+
+    private void FindWorkers()
+    {
+        foreach (var token in ModelsMerge)
+            token.RestoreAll();
+    }
+
+    private void ReleaseOwner(DarkEntity removed)
+    {
+        if (removed is not Adept adept || FindOwner(adept) is not { } token)
+            return;
+
+        token.LeaveField();
+        token.NotifyUpdateView();
+    }
+}
