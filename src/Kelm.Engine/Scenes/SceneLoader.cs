@@ -6,6 +6,8 @@ public static class SceneLoader
     private static readonly PerRun<List<SceneLoad>> Pending = new(() => []);
     private static readonly PerRun<List<SceneLoad>> Loaded = new(() => []);
 
+    public static IEnumerable<string> LoadedNames => Loaded.Value.Select(scene => scene.Name);
+
     public static SceneLoad Load(string name, Func<IHasNode> build) => Enqueue(new(name, build));
 
     /// <summary>Destroys the oldest loaded scene of that name, if there is one.</summary>

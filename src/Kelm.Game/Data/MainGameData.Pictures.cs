@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelm.Game.Core.Loading;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Data.Records;
 using Kelm.Game.Data.Rewards;

@@ -1,3 +1,4 @@
+using Kelm.Game.Core.Loading;
 using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Cards;
 using Kelm.Game.Data.Currencies;

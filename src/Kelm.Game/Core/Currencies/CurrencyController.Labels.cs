@@ -1,4 +1,6 @@
 using System.Globalization;
+using Kelm.Engine.Text;
+using Kelm.Game.Data.Currencies;
 
 namespace Kelm.Game.Core.Currencies;
 

@@ -1,5 +1,6 @@
 using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Saves;
+using Kelm.Game.Data.Currencies;
 
 namespace Kelm.Game.Core.Currencies;
 

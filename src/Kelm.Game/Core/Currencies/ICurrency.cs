@@ -1,3 +1,5 @@
+using Kelm.Game.Data.Currencies;
+
 namespace Kelm.Game.Core.Currencies;
 
 /// <summary>Credits, debits and reads balances.</summary>

@@ -1,3 +1,5 @@
+using Kelm.Game.Data.Currencies;
+
 namespace Kelm.Game.Core.Currencies;
 
 /// <summary>Exchanges one tier of a currency for the next, at the warehouse's courses.</summary>

@@ -1,3 +1,5 @@
+using Kelm.Game.Core.Player;
+
 namespace Kelm.Game.Core.Entities;
 
 public partial class DarkEntity

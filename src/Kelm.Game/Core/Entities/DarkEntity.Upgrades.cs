@@ -1,4 +1,6 @@
 using Kelm.Game.Core.Currencies;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Levels;
 
 namespace Kelm.Game.Core.Entities;
 

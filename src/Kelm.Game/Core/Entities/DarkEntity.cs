@@ -1,6 +1,8 @@
 using System.Globalization;
+using Kelm.Game.Core.Player;
 using Kelm.Game.Core.Saves;
 using Kelm.Game.Core.Timers;
+using Kelm.Game.Data.Records;
 
 namespace Kelm.Game.Core.Entities;
 

@@ -1,5 +1,6 @@
 using Kelm.Game.Core.Clocks;
 using Kelm.Game.Core.Saves;
+using Kelm.Game.Data.Islands;
 
 namespace Kelm.Game.Core.Entities;
 

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using Kelm.Game.Data.Loading;
 
 namespace Kelm.Game.Core.Saves;
 

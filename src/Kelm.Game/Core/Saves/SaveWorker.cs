@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Kelm.Engine.Drawing;
 using Kelm.Game.Core.Timers;
 
 namespace Kelm.Game.Core.Saves;

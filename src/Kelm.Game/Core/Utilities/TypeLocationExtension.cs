@@ -1,3 +1,5 @@
+using Kelm.Game.Data.Islands;
+
 namespace Kelm.Game.Core.Utilities;
 
 public static class TypeLocationExtension

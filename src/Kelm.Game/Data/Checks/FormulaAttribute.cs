@@ -1,3 +1,5 @@
+using Kelm.Game.Core.Numbers;
+
 namespace Kelm.Game.Data.Checks;
 
 /// <summary>A formula over the level and, where <see cref="HasCount"/> is set, the number of purchases.</summary>

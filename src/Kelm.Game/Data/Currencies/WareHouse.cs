@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Kelm.Game.Core.Currencies;
 using Kelm.Game.Data.Pictures;
 
 namespace Kelm.Game.Data.Currencies;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelm.Game.Core.Numbers;
 using Kelm.Game.Data.Checks;
 
 namespace Kelm.Game.Data.Levels;

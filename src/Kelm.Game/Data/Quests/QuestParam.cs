@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Kelm.Game.Core.Saves;
 using Kelm.Game.Data.Loading;
 
 namespace Kelm.Game.Data.Quests;

@@ -1,3 +1,4 @@
+using Kelm.Game.Core.Currencies;
 using Kelm.Game.Data.Currencies;
 
 namespace Kelm.Game.Data.Store;

@@ -1,3 +1,5 @@
+using Kelm.Game.Core.Numbers;
+
 namespace Kelm.Game.Data.TimedEvents;
 
 /// <summary>The bounds, in seconds, of the wait before one of an opponent's strikes.</summary>
