@@ -7,9 +7,7 @@ using Kelm.Game.Data.Records;
 namespace Kelm.Game.Core.Entities;
 
 /// <summary>The base of every model object: its definition, its identity among copies, its owner and its save group.</summary>
-#pragma warning disable CS0660, CS0661 // Only the operators compare identities; lists and maps must hold the object itself.
 public partial class DarkEntity : ISaveable, IArrayItem
-#pragma warning restore CS0660, CS0661
 {
     public const string LevelUpgradeKey = "l_up";
     public const string CountCopyKey = "cnt_cpy";
@@ -43,6 +41,11 @@ public partial class DarkEntity : ISaveable, IArrayItem
     public static bool operator !=(DarkEntity? lhs, DarkEntity? rhs) => !EqualsEntity(lhs, rhs);
 
     public static bool EqualsEntity(DarkEntity? lhs, DarkEntity? rhs) => lhs?.GetId() == rhs?.GetId();
+
+    // Only the operators compare identities. Copies are renumbered, so lists and maps must hold the object itself.
+    public sealed override bool Equals(object? obj) => ReferenceEquals(this, obj);
+
+    public sealed override int GetHashCode() => base.GetHashCode();
 
     /// <summary>Reads the definition. This runs from the base constructor, before a subclass's constructor body.</summary>
     public virtual void InjectData(IDarkEntityData data)

@@ -1,5 +1,6 @@
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
+using Kelm.Game.Economy.Buildings;
 
 namespace Kelm.Game.Core.Player;
 

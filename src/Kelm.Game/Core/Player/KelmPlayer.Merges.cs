@@ -1,3 +1,5 @@
+using Kelm.Game.Economy.Adepts;
+
 namespace Kelm.Game.Core.Player;
 
 public sealed partial class KelmPlayer

@@ -3,6 +3,7 @@ using Kelm.Game.Core.Clocks;
 using Kelm.Game.Core.Currencies;
 using Kelm.Game.Core.Saves;
 using Kelm.Game.Data.Islands;
+using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Ui.Controls.Tabs;
 
 namespace Kelm.Game.Core.Player;

@@ -1,5 +1,7 @@
 using Kelm.Game.Core.Entities;
 using Kelm.Game.Data.Islands;
+using Kelm.Game.Economy.Adepts;
+using Kelm.Game.Merge.Model;
 
 namespace Kelm.Game.Core.Player;
 

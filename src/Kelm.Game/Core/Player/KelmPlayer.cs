@@ -5,6 +5,7 @@ using Kelm.Game.Core.Timers;
 using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Store;
+using Kelm.Game.Economy.Boosters;
 
 namespace Kelm.Game.Core.Player;
 

@@ -2,6 +2,13 @@ using Kelm.Game.Core.Currencies;
 using Kelm.Game.Core.Entities;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Rewards;
+using Kelm.Game.Economy.Adepts;
+using Kelm.Game.Economy.Bonuses;
+using Kelm.Game.Economy.Boosters;
+using Kelm.Game.Economy.Buildings;
+using Kelm.Game.Economy.Offline;
+using Kelm.Game.Economy.Quests;
+using Kelm.Game.Merge.Model;
 using Kelm.Game.Tutorial.Fingers;
 using Kelm.Game.Tutorial.Progress;
 

@@ -1,3 +1,5 @@
+using Kelm.Game.Economy.Adepts;
+
 namespace Kelm.Game.Data.Cards;
 
 /// <summary>The part of an island that a card improves.</summary>

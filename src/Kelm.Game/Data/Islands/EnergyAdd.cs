@@ -1,3 +1,5 @@
+using Kelm.Game.Economy.Adepts;
+
 namespace Kelm.Game.Data.Islands;
 
 /// <summary>The dark energy that each kind of action on an island is worth.</summary>

@@ -1,3 +1,5 @@
+using Kelm.Game.Economy.Adepts;
+
 namespace Kelm.Game.Data.Rewards;
 
 /// <summary>The point on the screen that a reward's icon flies to.</summary>

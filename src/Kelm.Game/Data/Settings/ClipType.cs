@@ -1,3 +1,5 @@
+using Kelm.Game.Economy.Buildings;
+
 namespace Kelm.Game.Data.Settings;
 
 /// <summary>Every sound that the game can ask for.</summary>

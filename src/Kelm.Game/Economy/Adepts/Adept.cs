@@ -1,3 +1,11 @@
+using Kelm.Game.Core.Entities;
+using Kelm.Game.Core.Numbers;
+using Kelm.Game.Core.Player;
+using Kelm.Game.Core.Timers;
+using Kelm.Game.Data.Boosts;
+using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Levels;
+using Kelm.Game.Data.Records;
 using Kelm.Game.Economy.Boosters;
 using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Merge.Model;

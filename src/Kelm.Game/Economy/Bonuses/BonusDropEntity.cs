@@ -1,3 +1,12 @@
+using Kelm.Game.Core.Entities;
+using Kelm.Game.Core.Player;
+using Kelm.Game.Core.Saves;
+using Kelm.Game.Core.Timers;
+using Kelm.Game.Data.Boosts;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Records;
+using Kelm.Game.Data.TimedEvents;
 using Kelm.Game.Economy.Buildings;
 
 namespace Kelm.Game.Economy.Bonuses;

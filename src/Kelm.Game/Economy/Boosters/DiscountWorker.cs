@@ -1,4 +1,6 @@
 using System.Globalization;
+using Kelm.Game.Core.Numbers;
+using Kelm.Game.Data.Boosts;
 
 namespace Kelm.Game.Economy.Boosters;
 

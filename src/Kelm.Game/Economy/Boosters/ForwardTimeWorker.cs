@@ -1,4 +1,6 @@
 using System.Globalization;
+using Kelm.Game.Data.Boosts;
+using Kelm.Game.Data.Currencies;
 
 namespace Kelm.Game.Economy.Boosters;
 

@@ -1,3 +1,5 @@
+using Kelm.Game.Data.Boosts;
+
 namespace Kelm.Game.Economy.Boosters;
 
 /// <summary>The effect behind one type of booster, shared by all boosters of that type.</summary>

@@ -1,3 +1,13 @@
+using Kelm.Game.Core.Currencies;
+using Kelm.Game.Core.Entities;
+using Kelm.Game.Core.Player;
+using Kelm.Game.Core.Saves;
+using Kelm.Game.Core.Timers;
+using Kelm.Game.Data.Boosts;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Settings;
+
 namespace Kelm.Game.Economy.Boosters;
 
 /// <summary>The timing of one booster: its run, its allowance of advertisements and their cool-down.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelm.Game.Data.Boosts;
 
 namespace Kelm.Game.Economy.Boosters;
 

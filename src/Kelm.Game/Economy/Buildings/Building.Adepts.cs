@@ -1,3 +1,6 @@
+using Kelm.Game.Core.Entities;
+using Kelm.Game.Core.Numbers;
+using Kelm.Game.Data.Islands;
 using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Merge.Model;
 

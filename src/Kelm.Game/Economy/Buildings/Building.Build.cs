@@ -1,3 +1,6 @@
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Islands;
+
 namespace Kelm.Game.Economy.Buildings;
 
 public sealed partial class Building

@@ -1,3 +1,8 @@
+using Kelm.Game.Core.Numbers;
+using Kelm.Game.Data.Cards;
+using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Levels;
+
 namespace Kelm.Game.Economy.Buildings;
 
 public sealed partial class Building

@@ -1,3 +1,4 @@
+using Kelm.Game.Data.Islands;
 using Kelm.Game.Merge.Model;
 
 namespace Kelm.Game.Economy.Buildings;

@@ -1,3 +1,5 @@
+using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Quests;
 using Kelm.Game.Economy.Quests;
 
 namespace Kelm.Game.Economy.Buildings;

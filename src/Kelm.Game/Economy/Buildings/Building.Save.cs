@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelm.Game.Core.Saves;
 using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Economy.Quests;
 

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Kelm.Game.Core.Numbers;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Levels;
 using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Merge.Model;
 

@@ -1,4 +1,10 @@
 using System.Globalization;
+using Kelm.Game.Core.Entities;
+using Kelm.Game.Core.Player;
+using Kelm.Game.Core.Timers;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Records;
 using Kelm.Game.Merge.Model;
 
 namespace Kelm.Game.Economy.Buildings;

@@ -1,3 +1,6 @@
+using Kelm.Game.Core.Numbers;
+using Kelm.Game.Core.Player;
+using Kelm.Game.Data.Boosts;
 using Kelm.Game.Economy.Boosters;
 
 namespace Kelm.Game.Economy.Offline;

@@ -1,3 +1,11 @@
+using Kelm.Game.Core.Entities;
+using Kelm.Game.Core.Numbers;
+using Kelm.Game.Core.Player;
+using Kelm.Game.Core.Timers;
+using Kelm.Game.Data.Boosts;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Settings;
 using Kelm.Game.Economy.Buildings;
 
 namespace Kelm.Game.Economy.Offline;

@@ -1,4 +1,9 @@
 using System.Globalization;
+using Kelm.Game.Core.Entities;
+using Kelm.Game.Core.Saves;
+using Kelm.Game.Data.Locale;
+using Kelm.Game.Data.Quests;
+using Kelm.Game.Data.Records;
 using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Economy.Quests.Checkers;
 

@@ -1,3 +1,6 @@
+using Kelm.Game.Core.Entities;
+using Kelm.Game.Core.Saves;
+using Kelm.Game.Data.Records;
 using Kelm.Game.Economy.Adepts;
 
 namespace Kelm.Game.Merge.Model;

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Kelm.Game.Core.Entities;
+using Kelm.Game.Core.Numbers;
+using Kelm.Game.Core.Saves;
 using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Economy.Boosters;
 using Kelm.Game.Economy.Buildings;

@@ -1,3 +1,5 @@
+using Kelm.Game.Core.Currencies;
+using Kelm.Game.Core.Saves;
 using Kelm.Game.Economy.Buildings;
 
 namespace Kelm.Game.Merge.Model;

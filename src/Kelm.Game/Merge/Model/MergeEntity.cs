@@ -1,3 +1,7 @@
+using Kelm.Game.Core.Entities;
+using Kelm.Game.Core.Saves;
+using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Records;
 using Kelm.Game.Economy.Buildings;
 
 namespace Kelm.Game.Merge.Model;

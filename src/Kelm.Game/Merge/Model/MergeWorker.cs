@@ -1,3 +1,7 @@
+using Kelm.Game.Core.Player;
+using Kelm.Game.Core.Saves;
+using Kelm.Game.Data.Boosts;
+using Kelm.Game.Data.Islands;
 using Kelm.Game.Economy.Boosters;
 using Kelm.Game.Economy.Buildings;
 

@@ -1,3 +1,6 @@
+using Kelm.Game.Core.Player;
+using Kelm.Game.Data.Quests;
+
 namespace Kelm.Game.Economy.Quests.Checkers;
 
 /// <summary>Merge adepts up to a level.</summary>

@@ -1,3 +1,8 @@
+using Kelm.Game.Core.Currencies;
+using Kelm.Game.Core.Numbers;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Quests;
+
 namespace Kelm.Game.Economy.Quests.Checkers;
 
 /// <summary>A checker that follows the gold balance.</summary>

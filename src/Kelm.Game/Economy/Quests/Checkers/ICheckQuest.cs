@@ -1,3 +1,5 @@
+using Kelm.Game.Data.Quests;
+
 namespace Kelm.Game.Economy.Quests.Checkers;
 
 /// <summary>Listens to the game for one type of quest and updates the quest's value.</summary>

@@ -1,3 +1,6 @@
+using Kelm.Game.Core.Player;
+using Kelm.Game.Data.Quests;
+
 namespace Kelm.Game.Economy.Quests.Checkers;
 
 /// <summary>A checker that counts finished merges of one kind. It counts silently: the flying quest icon tells the views.</summary>

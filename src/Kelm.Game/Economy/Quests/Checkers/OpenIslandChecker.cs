@@ -1,3 +1,5 @@
+using Kelm.Game.Data.Quests;
+
 namespace Kelm.Game.Economy.Quests.Checkers;
 
 /// <summary>Save up the price of the next island.</summary>

@@ -1,3 +1,5 @@
+using Kelm.Game.Data.Quests;
+
 namespace Kelm.Game.Economy.Quests.Checkers;
 
 /// <summary>What most checkers have in common: they count from 0 to the defined goal, in plain digits.</summary>

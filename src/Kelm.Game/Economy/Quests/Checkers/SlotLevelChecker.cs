@@ -1,3 +1,5 @@
+using Kelm.Game.Core.Player;
+using Kelm.Game.Data.Quests;
 using Kelm.Game.Merge.Model;
 
 namespace Kelm.Game.Economy.Quests.Checkers;

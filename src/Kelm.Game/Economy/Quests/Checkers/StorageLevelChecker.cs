@@ -1,3 +1,5 @@
+using Kelm.Game.Data.Quests;
+
 namespace Kelm.Game.Economy.Quests.Checkers;
 
 /// <summary>Bring the storage to a level.</summary>
