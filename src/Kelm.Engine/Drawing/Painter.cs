@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Kelm.Engine.Drawing;
 
-/// <summary>What a graphic draws with. It applies the graphic's colour, its groups and its masks, and skips what is unseen.</summary>
+/// <summary>What a graphic draws with. It applies the graphic's colour, groups and masks, and skips what is unseen.</summary>
 public sealed partial class Painter
 {
     private static readonly SKRect whole = new(0, 0, 1, 1);

@@ -140,4 +140,5 @@ internal sealed class DrawQueue
     }
 }
 
-internal readonly record struct QueuedGraphic(Graphic Graphic, SortKey Key, float Alpha, SKRect Clip, SpriteMask? Mask, bool OnCanvas);
+internal readonly record struct QueuedGraphic(
+    Graphic Graphic, SortKey Key, float Alpha, SKRect Clip, SpriteMask? Mask, bool OnCanvas);
