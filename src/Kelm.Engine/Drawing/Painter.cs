@@ -1,3 +1,4 @@
+using Kelm.Engine.Animation;
 using Kelm.Engine.Drawing.Baking;
 using Kelm.Engine.Drawing.Rendering;
 using SkiaSharp;

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Kelm.Engine.Animation;
 using SkiaSharp;
 
 namespace Kelm.Engine.Drawing.Rendering;
