@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using Kelm.Engine.Hosting;
 using Kelm.Engine.Injection;
+using Kelm.Engine.Input;
+using Kelm.Engine.Layout;
 using Kelm.Engine.Routines;
 using Kelm.Engine.Scenes;
 using Kelm.Engine.Tweens;
@@ -66,6 +68,7 @@ public static class Stage
 
         RunPosted();
         SceneLoader.Step();
+        Touches.Dispatch();
         Lifecycle.StartPending();
         Lifecycle.Run(Phase.Update);
         Routine.StepAll();
@@ -74,6 +77,7 @@ public static class Stage
         Lifecycle.Run(Phase.LateUpdate);
         Lifecycle.DestroyPending();
         Lifecycle.StartPending();
+        LayoutPass.Flush();
     }
 
     public static void Pause() => Broadcast(Callback.Pause);

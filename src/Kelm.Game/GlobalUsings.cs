@@ -1,6 +1,12 @@
 global using System.Numerics;
 global using Kelm.Engine;
+global using Kelm.Engine.Drawing;
 global using Kelm.Engine.Injection;
+global using Kelm.Engine.Input;
+global using Kelm.Engine.Layout;
 global using Kelm.Engine.Nodes;
 global using Kelm.Engine.Routines;
+global using Kelm.Engine.Text;
 global using Kelm.Engine.Tweens;
+global using Kelm.Engine.Widgets;
+global using Kelm.Game.Ui.Look;

@@ -1,3 +1,4 @@
+using Kelm.Engine.Animation;
 using Kelm.Engine.Drawing;
 
 namespace Kelm.Engine.Audio;

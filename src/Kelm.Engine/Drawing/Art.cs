@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Xml;
 
@@ -19,7 +20,8 @@ public sealed class Art
             if (reader.MoveToContent() != XmlNodeType.Element || reader.LocalName != "svg")
                 throw new FormatException("not an SVG picture");
 
-            var viewBox = reader.GetAttribute("viewBox") ?? $"0 0 {reader.GetAttribute("width")} {reader.GetAttribute("height")}";
+            var viewBox = reader.GetAttribute("viewBox")
+                ?? $"0 0 {reader.GetAttribute("width")} {reader.GetAttribute("height")}";
             var box = FourNumbers(viewBox, "viewBox");
             Size = new(box.Z, box.W);
             if (!(Size.X > 0 && Size.Y > 0))
@@ -63,7 +65,7 @@ public sealed class Art
 
     public static bool Exists(string id) => known.ContainsKey(id) || System.IO.File.Exists(FileOf(id));
 
-    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(id))]
+    [return: NotNullIfNotNull(nameof(id))]
     public static implicit operator Art?(string? id) => string.IsNullOrEmpty(id) ? null : Get(id);
 
     public override string ToString() => Id;

@@ -36,7 +36,8 @@ public sealed partial class Painter
         var far = Vector2.Max(Vector2.One - new Vector2(right, bottom) / art.Size, near + new Vector2(0.0001f));
         ReadOnlySpan<Vector2> shares = [Vector2.Zero, near, far, Vector2.One];
         var (start, end) = (TopLeft(area), BottomRight(area));
-        ReadOnlySpan<Vector2> edges = [start, start + new Vector2(left, -top) * scale, end + new Vector2(-right, bottom) * scale, end];
+        ReadOnlySpan<Vector2> edges =
+            [start, start + new Vector2(left, -top) * scale, end + new Vector2(-right, bottom) * scale, end];
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)

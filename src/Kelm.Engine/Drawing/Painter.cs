@@ -1,10 +1,11 @@
+using Kelm.Engine.Animation;
 using Kelm.Engine.Drawing.Baking;
 using Kelm.Engine.Drawing.Rendering;
 using SkiaSharp;
 
 namespace Kelm.Engine.Drawing;
 
-/// <summary>What a graphic draws with. It applies the graphic's colour, its groups and its masks, and skips what is unseen.</summary>
+/// <summary>What a graphic draws with. It applies the graphic's colour, groups and masks, and skips what is unseen.</summary>
 public sealed partial class Painter
 {
     private static readonly SKRect whole = new(0, 0, 1, 1);

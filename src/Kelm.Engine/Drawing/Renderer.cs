@@ -100,7 +100,7 @@ public sealed class Renderer : IDisposable
         painter.BeginMask();
         foreach (var mask in queue.Masks)
         {
-            if (masking == Masking.None ? mask == queued.Mask : mask.Range?.Contains(queued.Key) != false)
+            if (masking == Masking.None ? mask == queued.Mask : mask.Reaches(queued.Key))
                 mask.Paint(painter, Canvas.Of(mask.Node) is null ? 1 / Camera.PixelsPerUnit : 1);
         }
 

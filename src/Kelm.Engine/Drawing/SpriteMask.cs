@@ -1,6 +1,6 @@
 namespace Kelm.Engine.Drawing;
 
-/// <summary>An unseen shape that cuts its descendants, and any graphic in its range that asks for <see cref="Masking"/>.</summary>
+/// <summary>An unseen shape that cuts its descendants, and the graphics in its range that ask for masking.</summary>
 public sealed class SpriteMask(Art? art = null) : Component
 {
     public Art? Art { get; set; } = art;
@@ -11,8 +11,10 @@ public sealed class SpriteMask(Art? art = null) : Component
     /// <summary>Stretches the shape over the node's rectangle instead of placing it by its pivot.</summary>
     public bool FillsRect { get; set; }
 
-    /// <summary>The stretch of the drawing order that it works on; all of it when null.</summary>
+    /// <summary>What it works on besides its descendants. When null: everything, unless it has children.</summary>
     public SortRange? Range { get; set; }
+
+    internal bool Reaches(SortKey key) => Range?.Contains(key) ?? Node.Children.IsEmpty;
 
     internal void Paint(Painter painter, float unitsPerPixel)
     {

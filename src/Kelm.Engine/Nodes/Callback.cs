@@ -17,6 +17,7 @@ internal enum Callback
     Resume,
     Quit,
     Resized,
+    ChildResized,
     ChildrenChanged,
     Cloned,
 }

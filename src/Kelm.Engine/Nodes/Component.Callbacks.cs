@@ -25,6 +25,7 @@ public abstract partial class Component
                 case Callback.Resume: OnAppResume(); break;
                 case Callback.Quit: OnAppQuit(); break;
                 case Callback.Resized: OnResized(); break;
+                case Callback.ChildResized: OnChildResized(); break;
                 case Callback.ChildrenChanged: OnChildrenChanged(); break;
                 case Callback.Cloned: OnCloned(); break;
             }
@@ -63,6 +64,9 @@ public abstract partial class Component
 
     /// <summary>While it runs: its node's size has changed.</summary>
     protected virtual void OnResized() { }
+
+    /// <summary>While it runs: the size of a child of its node has changed.</summary>
+    protected virtual void OnChildResized() { }
 
     /// <summary>While it runs: a child of its node came, left, moved in the order or changed its activity.</summary>
     protected virtual void OnChildrenChanged() { }

@@ -194,6 +194,7 @@ public sealed partial class Node
         for (var i = 0; i < children.Count; i++)
             children[i].RefreshSize();
         Notify(Callback.Resized);
+        Parent?.Notify(Callback.ChildResized);
     }
 
     // A stale node has only stale descendants, so the walk can stop at the first one.

@@ -1,8 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
 using Kelm.Engine.Drawing;
 
 namespace Kelm.Engine.Text;
 
-/// <summary>Text in its node's rectangle. It is laid out when first asked about or drawn, and again only after a change.</summary>
+/// <summary>Text in its node's rectangle. It is laid out when first needed, and again only after a change.</summary>
 public sealed class Label : Graphic
 {
     private TextLayout layout = new();
@@ -21,7 +22,7 @@ public sealed class Label : Graphic
         Text = text;
     }
 
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public string Text
     {
         get => field ?? "";
@@ -141,7 +142,8 @@ public sealed class Label : Graphic
             var tint = outline > 0
                 ? Style.OutlineColor with { A = Style.OutlineColor.A * alpha * alpha }
                 : (own ?? Color) with { A = alpha };
-            painter.DrawGlyph(new(letter.Glyph, size, outline), layout.PenOf(letter, area.Min, area.Size), layout.FontSize, tint);
+            var pen = layout.PenOf(letter, area.Min, area.Size);
+            painter.DrawGlyph(new(letter.Glyph, size, outline), pen, layout.FontSize, tint);
         }
     }
 

@@ -24,6 +24,7 @@ internal sealed class Atlas(RendererOptions options) : IDisposable
     private readonly HashSet<Art> broken = [];
     private AtlasSlot? white;
     private float baseScale;
+    private long? bytesAfresh;
 
     public bool HasWants => wantedPictures.Count + wantedGlyphs.Count > 0 || white is null;
 
@@ -65,7 +66,8 @@ internal sealed class Atlas(RendererOptions options) : IDisposable
     /// <summary>Starts afresh when over budget; what is still in use comes back from the bakery without parsing.</summary>
     public bool Trim()
     {
-        if (Bytes <= options.AtlasBudget)
+        // One frame alone may need more than the budget, and must not then be rebuilt for every new glyph.
+        if (Bytes <= Math.Max(options.AtlasBudget, (bytesAfresh ?? 0) * 3 / 2))
             return false;
         Clear();
         return true;
@@ -103,6 +105,7 @@ internal sealed class Atlas(RendererOptions options) : IDisposable
             glyphs[glyph] = Add(context, glyph.Bake());
         wantedPictures.Clear();
         wantedGlyphs.Clear();
+        bytesAfresh ??= Bytes;
     }
 
     public void Dispose()
@@ -148,7 +151,8 @@ internal sealed class Atlas(RendererOptions options) : IDisposable
             }
 
             const int Margin = 2 * AtlasPage.Padding;
-            AtlasPage page = alone ? new(context, bitmap.Width + Margin, bitmap.Height + Margin) : new(context, PageSize, PageSize);
+            var (width, height) = alone ? (bitmap.Width + Margin, bitmap.Height + Margin) : (PageSize, PageSize);
+            var page = new AtlasPage(context, width, height);
             pages.Add(page);
             return new(page, page.Add(bitmap)!.Value, area);
         }
@@ -160,7 +164,7 @@ internal sealed class Atlas(RendererOptions options) : IDisposable
         pages.Clear();
         pictures.Clear();
         glyphs.Clear();
-        white = null;
+        (white, bytesAfresh) = (null, null);
     }
 
     /// <summary>A picture at the base scale times two to the power of the level.</summary>

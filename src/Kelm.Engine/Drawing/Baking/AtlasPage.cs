@@ -80,7 +80,7 @@ internal sealed class AtlasPage : IDisposable
         if (wasteful && wide <= width && shelvedHeight + high <= height)
         {
             best = shelves.Count;
-            shelves.Add((shelvedHeight, (high + 7) / 8 * 8 is var rounded && shelvedHeight + rounded <= height ? rounded : high, 0));
+            shelves.Add((shelvedHeight, Math.Min((high + 7) / 8 * 8, height - shelvedHeight), 0));
             shelvedHeight += shelves[best].Height;
         }
 

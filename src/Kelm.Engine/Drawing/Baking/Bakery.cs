@@ -104,7 +104,8 @@ internal sealed class Bakery(string? cacheFolder) : IDisposable
     {
         if (cacheFolder is null)
             return null;
-        var hash = SHA256.HashData([.. source, .. Encoding.UTF8.GetBytes($"{CacheFormat} {art.Part} {info.Width} {info.Height}")]);
+        var manner = Encoding.UTF8.GetBytes($"{CacheFormat} {art.Part} {info.Width} {info.Height}");
+        var hash = SHA256.HashData([.. source, .. manner]);
         return Path.Combine(cacheFolder, Convert.ToHexStringLower(hash, 0, 16));
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kelm.Engine.Drawing.Baking;
@@ -8,7 +9,7 @@ namespace Kelm.Engine.Drawing.Baking;
 /// </summary>
 internal readonly record struct Stamp(SKBitmap Bitmap, SKRect Area)
 {
-    /// <summary>Takes a whole picture, halves it a number of times and cuts off its empty margins. Null if nothing is left.</summary>
+    /// <summary>Consumes a picture: halves it so many times and cuts off its empty margins. Null if nothing is left.</summary>
     public static Stamp? Of(SKBitmap bitmap, int halvings)
     {
         for (var i = 0; i < halvings; i++)
@@ -33,7 +34,7 @@ internal readonly record struct Stamp(SKBitmap Bitmap, SKRect Area)
 
     private static SKRectI InkedPart(SKBitmap bitmap)
     {
-        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var width = bitmap.Width;
         SKRectI inked = default;
         for (var y = 0; y * width < pixels.Length; y++)

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Kelm.Engine.Animation;
 using Kelm.Engine.Drawing.Baking;
 using SkiaSharp;
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Kelm.Engine.Animation;
 using SkiaSharp;
 
 namespace Kelm.Engine.Drawing.Rendering;
@@ -140,4 +141,5 @@ internal sealed class DrawQueue
     }
 }
 
-internal readonly record struct QueuedGraphic(Graphic Graphic, SortKey Key, float Alpha, SKRect Clip, SpriteMask? Mask, bool OnCanvas);
+internal readonly record struct QueuedGraphic(
+    Graphic Graphic, SortKey Key, float Alpha, SKRect Clip, SpriteMask? Mask, bool OnCanvas);

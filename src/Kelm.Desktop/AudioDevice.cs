@@ -1,0 +1,58 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Kelm.Engine;
+using Kelm.Engine.Audio;
+using SDL;
+using static SDL.SDL3;
+
+namespace Kelm.Desktop;
+
+/// <summary>Plays a mixer on the default sound device. Without a device it does nothing.</summary>
+internal sealed unsafe class AudioDevice : IDisposable
+{
+    private const int BlockSamples = 512;
+
+    private readonly SDL_AudioStream* stream;
+    private GCHandle handle;
+
+    public AudioDevice(Mixer mixer)
+    {
+        handle = GCHandle.Alloc(mixer);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(handle));
+        if (stream is null)
+        {
+            Log.Info($"No sound device, so the game is silent: {SDL_GetError()}");
+            return;
+        }
+
+        mixer.Connect();
+        SetPlaying(true);
+    }
+
+    public void SetPlaying(bool isPlaying)
+    {
+        if (stream is not null)
+            _ = isPlaying ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+    }
+
+    public void Dispose()
+    {
+        if (stream is not null)
+            SDL_DestroyAudioStream(stream);
+        handle.Free();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(IntPtr user, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
+    {
+        var mixer = (Mixer)GCHandle.FromIntPtr(user).Target!;
+        var block = stackalloc float[BlockSamples];
+        for (var left = wantedBytes; left > 0; left -= BlockSamples * sizeof(float))
+        {
+            mixer.Render(new Span<float>(block, BlockSamples));
+            SDL_PutAudioStreamData(stream, (IntPtr)block, BlockSamples * sizeof(float));
+        }
+    }
+}

@@ -1,0 +1,40 @@
+using System.Globalization;
+using Kelm.Engine;
+using Serilog;
+using Serilog.Events;
+
+namespace Kelm.Desktop;
+
+/// <summary>Writes the game's log to a few size-bounded files in the data folder.</summary>
+internal sealed class LogFile : IDisposable
+{
+    private readonly Serilog.Core.Logger logger;
+
+    public LogFile(string dataFolder)
+    {
+        logger = new LoggerConfiguration().WriteTo.File(
+            Path.Combine(dataFolder, "logs", "kelm.log"),
+            formatProvider: CultureInfo.InvariantCulture,
+            fileSizeLimitBytes: 1 << 20,
+            rollOnFileSizeLimit: true,
+            retainedFileCountLimit: 3).CreateLogger();
+        Engine.Log.onEntry.Add(Write);
+    }
+
+    public void Dispose()
+    {
+        Engine.Log.onEntry.Remove(Write);
+        logger.Dispose();
+    }
+
+    private void Write(LogEntry entry)
+    {
+        var level = entry.Level switch
+        {
+            LogLevel.Error => LogEventLevel.Error,
+            LogLevel.Warning => LogEventLevel.Warning,
+            _ => LogEventLevel.Information,
+        };
+        logger.Write(level, entry.Exception, "{Text:l}", entry.Message);
+    }
+}

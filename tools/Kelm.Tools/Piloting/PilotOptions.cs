@@ -1,0 +1,20 @@
+using System.Globalization;
+using Kelm.Desktop;
+using Kelm.Game.Core.Startup;
+
+namespace Kelm.Tools.Piloting;
+
+public sealed record PilotOptions
+{
+    /// <summary>Without one, the pilot uses a temporary folder and deletes it afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public DateTimeOffset Utc { get; init; } = new(2027, 1, 4, 12, 0, 0, TimeSpan.Zero);
+
+    public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
+
+    /// <summary>What to start on the fresh stage.</summary>
+    public Action Launch { get; init; } = KelmGame.Launch;
+}
