@@ -5,6 +5,8 @@ using Kelm.Game.Data.Hints;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Data.Quests;
+using Kelm.Game.Data.Remote;
+using Kelm.Game.Data.Remote.Groups;
 using Kelm.Game.Data.Rewards;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Data.Store;
@@ -73,6 +75,9 @@ public sealed class DefinitionSet
     public List<CellData> CellData { get; set; } = [];
 
     public List<AdeptMergeData> AdeptMerges { get; set; } = [];
+
+    /// <summary>The cells of the adept board. Tokens move on to the next island, so all islands have the same number.</summary>
+    public int TokenCells { get; set; }
 
     [ReplaceValue(typeof(ProductionGroup))]
     public List<ProductionBoosterData> ProductionBoosters { get; set; } = [];

@@ -3,6 +3,7 @@ using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Levels;
 using Kelm.Game.Data.Quests;
 using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Remote.Converters;
 using Kelm.Game.Data.Rewards;
 using Kelm.Game.Data.Sheets;
 
@@ -58,6 +59,7 @@ public sealed class BuildingData : DefaultEntityData, IBuildingData, IListData
     /// <summary>For each cave slot, whether it starts closed.</summary>
     public bool[] SlotsCloseState { get; set; } = [];
 
+    [ConvertValue(typeof(ConvertQuestParam))]
     public List<QuestParamData> QuestParams { get; set; } = [];
 
     public int MaxCountAdepts { get; set; }

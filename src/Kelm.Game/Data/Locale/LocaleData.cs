@@ -45,7 +45,7 @@ public sealed partial class LocaleData : ISaveable
     /// <summary>Takes the saved language, else the device's when it is on offer, else English.</summary>
     public void InitLanguage()
     {
-        var device = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName.ToUpperInvariant();
+        var device = Stage.Host.Culture.TwoLetterISOLanguageName.ToUpperInvariant();
         CurrentLangKey = onRestoreLangKey?.Invoke() is { Length: > 0 } saved
             ? saved
             : FindLangKey(device)?.IsoCodeName ?? DefaultLangKey;
@@ -112,9 +112,9 @@ public sealed partial class LocaleData : ISaveable
 
     public string RestoreLangKey() => restoredLangKey;
 
-    public void ProcessSave(SaveItemsGroup saveGroup) => saveGroup.GetItem(LanguageSaveKey, true)!.SetValue(CurrentLangKey);
+    public void ProcessSave(SaveItemsGroup saveGroup) => saveGroup.Set(LanguageSaveKey, CurrentLangKey);
 
-    public void ProcessRestore(SaveItemsGroup saveGroup) => restoredLangKey = saveGroup.GetItem(LanguageSaveKey, true)!.GetString("");
+    public void ProcessRestore(SaveItemsGroup saveGroup) => restoredLangKey = saveGroup.GetItem(LanguageSaveKey).GetString();
 
     public string NameSaveGroup() => "locale";
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Kelm.Game.Data.Checks;
+using Kelm.Game.Data.Loading;
 
 namespace Kelm.Game.Data.Locale;
 

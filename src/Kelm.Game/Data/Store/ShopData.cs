@@ -1,6 +1,7 @@
 using Kelm.Game.Data.Cards;
 using Kelm.Game.Data.Checks;
 using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Remote.Converters;
 using Kelm.Game.Data.Rewards;
 
 namespace Kelm.Game.Data.Store;
@@ -19,15 +20,19 @@ public sealed class ShopData : DefaultEntityData, IShopData
     [Positive]
     public int CountAdsForChest { get; set; }
 
+    [ConvertValue(typeof(ConvertShopChestModel))]
     public List<ChestShopData> ShopChests { get; set; } = [];
 
     [Link<ChestData>]
+    [ConvertValue(typeof(ConvertDarkEntityData))]
     public int ManyAdsChestId { get; set; }
 
     [Link<ChestData>]
+    [ConvertValue(typeof(ConvertDarkEntityData))]
     public int FreeChestId { get; set; }
 
     [Link<ChestData>(IsOptional = true)]
+    [ConvertValue(typeof(ConvertDarkEntityData))]
     public int EmptyScrollsChestId { get; set; }
 
     public List<PackReal> PacksForReal { get; set; } = [];
@@ -37,10 +42,13 @@ public sealed class ShopData : DefaultEntityData, IShopData
     public List<HardPackData> DarkEnergyPacks { get; set; } = [];
 
     [Link<PackData>]
+    [ConvertValue(typeof(ConvertDarkEntityArrayData<PackData>))]
     public List<int> PacksId { get; set; } = [];
 
+    [ConvertValue(typeof(ConvertEntityArray<ShopRunePackConvert, RunePackModelData>))]
     public List<RunePackModelData> RunePacksId { get; set; } = [];
 
+    [ConvertValue(typeof(ConvertEntityArray<ShopRandomRunePackConvert, RandomRunePackData>))]
     public List<RandomRunePackData> RandomRunesPack { get; set; } = [];
 
     List<ShopChestModel> IShopData.ShopChests =>

@@ -1,4 +1,5 @@
 using Kelm.Game.Data.Checks;
+using Kelm.Game.Data.Remote.Converters;
 using Kelm.Game.Data.Rewards;
 
 namespace Kelm.Game.Data.TimedEvents;
@@ -11,6 +12,7 @@ public sealed class ArtifactEventData : DefaultEventData, IArtifactEventData
 
     public int AddPerBuyResource { get; set; }
 
+    [ConvertValue(typeof(ConvertArtifactStage))]
     public List<StageArtifact> Stages { get; set; } = [];
 
     List<StageArtifactJson> IArtifactEventData.Stages =>

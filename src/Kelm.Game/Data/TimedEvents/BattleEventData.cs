@@ -1,4 +1,5 @@
 using Kelm.Game.Data.Checks;
+using Kelm.Game.Data.Remote.Converters;
 using Kelm.Game.Data.Rewards;
 
 namespace Kelm.Game.Data.TimedEvents;
@@ -15,6 +16,7 @@ public sealed class BattleEventData : DefaultEventData, IBattleEventData
     public int EmptyChest { get; set; }
 
     [Link<RewardData>]
+    [ConvertValue(typeof(ConvertDarkEntityData))]
     public int LoseReward { get; set; }
 
     public BattleEnemy NormalEnemy { get; set; } = new([]);
@@ -41,6 +43,7 @@ public sealed class BattleEventData : DefaultEventData, IBattleEventData
     public int PriceContinue { get; set; }
 
     [Link<RewardData>]
+    [ConvertValue(typeof(ConvertDarkEntityArrayData<RewardData>))]
     public List<int> RewardsItem { get; set; } = [];
 
     List<int> IBattleEventData.RewardsItem => [.. RewardsItem];

@@ -1,4 +1,5 @@
 using Kelm.Game.Data.Checks;
+using Kelm.Game.Data.Remote.Converters;
 using Kelm.Game.Data.Rewards;
 
 namespace Kelm.Game.Data.TimedEvents;
@@ -18,6 +19,7 @@ public sealed class CastleEventData : DefaultEventData, ICastleEventData
     /// <summary>The stage at which the first run meets the frog; negative for none.</summary>
     public int FirstLoseStage { get; set; }
 
+    [ConvertValue(typeof(ConvertCastleStageModel))]
     public List<StageCastle> Stages { get; set; } = [];
 
     List<StageCastleJson> ICastleEventData.Stages => Stages.ConvertAll(stage => new StageCastleJson(

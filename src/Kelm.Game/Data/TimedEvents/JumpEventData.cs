@@ -1,4 +1,5 @@
 using Kelm.Game.Data.Checks;
+using Kelm.Game.Data.Remote.Converters;
 using Kelm.Game.Data.Rewards;
 
 namespace Kelm.Game.Data.TimedEvents;
@@ -15,6 +16,7 @@ public sealed class JumpEventData : DefaultEventData, IJumpEntityData
     [Link<ChestData>]
     public int EmptyChestId { get; set; }
 
+    [ConvertValue(typeof(ConvertJumpChestModel))]
     public List<JumpRewardPoint> Points { get; set; } = [];
 
     List<JumpRewardJsonPoint> IJumpEntityData.Points =>

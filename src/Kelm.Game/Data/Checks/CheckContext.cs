@@ -1,0 +1,49 @@
+using Kelm.Game.Data.Loading;
+using Kelm.Game.Data.Locale;
+using Kelm.Game.Data.Records;
+
+namespace Kelm.Game.Data.Checks;
+
+/// <summary>What the load check can look up, and where it reports to.</summary>
+public sealed class CheckContext
+{
+    private readonly Dictionary<int, DefaultEntityData> byId = [];
+    private readonly LocaleData texts;
+
+    public CheckContext(DefinitionSet assets, IReadOnlyList<StoredRecord> records)
+    {
+        Assets = assets;
+        Records = records;
+        var locale = LocaleFiles.Read(Path.Combine(assets.Folder, LocaleData.SavePath));
+        texts = locale.Table;
+        Problems = [.. locale.Problems];
+        foreach (var entity in All<DefaultEntityData>())
+            byId.TryAdd(entity.Id, entity);
+    }
+
+    public DefinitionSet Assets { get; }
+
+    public IReadOnlyList<StoredRecord> Records { get; }
+
+    public List<ContentProblem> Problems { get; }
+
+    public IEnumerable<T> All<T>()
+        where T : class => Records.Select(record => record.Value).OfType<T>();
+
+    public T? Find<T>(int id)
+        where T : class => byId.GetValueOrDefault(id) as T;
+
+    public bool HasText(string key) => texts.HasKey(key);
+
+    /// <summary>Whether the file of an art id exists. An id may name one group of its file after a '#'.</summary>
+    public bool HasPicture(string art) => File.Exists(Path.Combine(Assets.Folder, "art", art.Split('#')[0] + ".svg"));
+
+    public void Require(bool isMet, object record, string message)
+    {
+        if (isMet)
+            return;
+
+        var stored = Records.FirstOrDefault(stored => ReferenceEquals(stored.Value, record));
+        Problems.Add(new(stored?.File ?? DefinitionLoader.FolderName, stored?.Name ?? record.GetType().Name, message));
+    }
+}

@@ -1,0 +1,47 @@
+using System.Globalization;
+using Kelm.Game.Data.Rewards;
+using Kelm.Game.Data.Store;
+using Kelm.Game.Data.TimedEvents;
+
+namespace Kelm.Game.Data.Checks;
+
+/// <summary>The rules for the timed events and the thimble game.</summary>
+internal static class EventRules
+{
+    public static void Check(CheckContext context)
+    {
+        var assets = context.Assets;
+        foreach (var timed in context.All<DefaultEventData>())
+        {
+            context.Require(DateTime.TryParse(timed.RunDate, CultureInfo.InvariantCulture, out _), timed, "runDate is no date");
+            context.Require(timed.OfferType == OfferType.none || assets.Offers.Exists(offer => offer.TypeOffer == timed.OfferType),
+                timed, $"no offer has the type {timed.OfferType}");
+        }
+
+        var (jump, castle, dig, battle) =
+            (assets.JumpEventData, assets.CastleEventData, assets.ArtifactEventData, assets.BattleEventData);
+        CheckBag(context, jump, jump.EmptyChestId);
+        CheckBag(context, castle, castle.EmptyChestId);
+        CheckBag(context, dig, dig.EmptyChest);
+        CheckBag(context, battle, battle.EmptyChest);
+
+        context.Require(jump.Points.Count > 0, jump, "has no points");
+        context.Require(castle.Stages.Count > 0, castle, "has no stages");
+        context.Require(dig.Stages.Count > 0, dig, "has no stages");
+        context.Require(battle.RewardsItem.Count > 0, battle, "has no prizes");
+        context.Require(assets.Nicks.Count > 0, battle, "there are no nicks for its opponents");
+        context.Require(assets.InventorTowerEventData.UpgradesTower.Count > 0, assets.InventorTowerEventData, "has no levels");
+        context.Require(assets.FortuneData.Rewards.Sum(prize => prize.Weight) > 0, assets.FortuneData, "has no prize");
+
+        foreach (var enemy in new[] { battle.LowEnemy, battle.NormalEnemy, battle.HardEnemy })
+        {
+            context.Require(enemy.Hits.Count >= battle.CountHitForWin, battle, "an enemy has fewer hits than countHitForWin");
+            context.Require(enemy.Hits.TrueForAll(hit => hit.MinTime <= hit.MaxTime), battle, "a hit's minTime is above its maxTime");
+        }
+    }
+
+    private static void CheckBag(CheckContext context, DefaultEventData timed, int chestId) => context.Require(
+        context.Find<ChestData>(chestId) is { IsSaveRewards: true, Rewards: [] },
+        timed,
+        "its chest collects what is won, so it must be saving and list no rewards");
+}

@@ -1,0 +1,4 @@
+namespace Kelm.Game.Data.Loading;
+
+/// <summary>A record, with the file and the place in it that it was read from.</summary>
+public sealed record StoredRecord(string File, string Name, object Value);

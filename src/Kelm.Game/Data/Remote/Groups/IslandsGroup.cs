@@ -1,0 +1,3 @@
+namespace Kelm.Game.Data.Remote.Groups;
+
+public sealed class IslandsGroup() : BaseGroupDescription("island", prefixArray: "i");

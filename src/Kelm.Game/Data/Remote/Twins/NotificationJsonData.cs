@@ -1,0 +1,19 @@
+using Kelm.Game.Data.Settings;
+
+namespace Kelm.Game.Data.Remote.Twins;
+
+/// <summary>The remote twin of <see cref="NotificationData"/>.</summary>
+public sealed class NotificationJsonData : BaseJsonValue, INotificationData
+{
+    public int Id { get; set; }
+
+    public string NameEntity { get; set; } = "";
+
+    public string LocalizedKeyName { get; set; } = "";
+
+    [UseConfig]
+    public List<NotificationPropertiesSet> Notifications { get; set; } = [];
+
+    [UseConfig]
+    public int TimeDelayInSeconds { get; set; }
+}
