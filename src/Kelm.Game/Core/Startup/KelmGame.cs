@@ -4,5 +4,5 @@ namespace Kelm.Game.Core.Startup;
 public static class KelmGame
 {
     /// <summary>Starts the game on a stage that has just been reset.</summary>
-    public static void Launch() => Stage.Root.Spawn(new Node("Showcase"));
+    public static void Launch() => Stage.Root.Spawn(new Showcase());
 }
