@@ -1,5 +1,4 @@
 using System.Globalization;
-using Kelm.Engine.Text;
 using Kelm.Game.Data.Currencies;
 
 namespace Kelm.Game.Core.Currencies;

@@ -1,5 +1,3 @@
-using Kelm.Engine.Drawing;
-
 namespace Kelm.Game.Core.Loading;
 
 /// <summary>A graphic that blends from its own picture to a second one.</summary>

@@ -1,4 +1,5 @@
 using Kelm.Engine.Scenes;
+using Kelm.Game.Ui.Adapt;
 
 namespace Kelm.Game.Core.Loading;
 

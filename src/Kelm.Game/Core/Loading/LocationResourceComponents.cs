@@ -1,5 +1,3 @@
-using Kelm.Engine.Drawing;
-
 namespace Kelm.Game.Core.Loading;
 
 /// <summary>The components of a location that take their look from a <see cref="LocationResource"/>.</summary>

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Kelm.Engine.Drawing;
 using Kelm.Game.Core.Timers;
 
 namespace Kelm.Game.Core.Saves;

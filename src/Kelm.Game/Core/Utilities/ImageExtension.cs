@@ -1,5 +1,3 @@
-using Kelm.Engine.Drawing;
-
 namespace Kelm.Game.Core.Utilities;
 
 public static class ImageExtension

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Kelm.Engine.Text;
 
 namespace Kelm.Game.Data.Locale;
 

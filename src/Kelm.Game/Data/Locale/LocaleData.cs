@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelm.Engine.Animation;
 using Kelm.Game.Core.Saves;
 
 namespace Kelm.Game.Data.Locale;
