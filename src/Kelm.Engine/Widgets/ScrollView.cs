@@ -4,7 +4,7 @@ using Kelm.Engine.Tweens;
 
 namespace Kelm.Engine.Widgets;
 
-/// <summary>A window onto larger content: it clips it, and moves it by drag, wheel or code. Its own node is the viewport.</summary>
+/// <summary>A window onto larger content: it clips and moves it by drag, wheel or code. Its node is the viewport.</summary>
 public sealed partial class ScrollView : Component
 {
     /// <summary>The content moved, for whatever reason. Carries the normalised position.</summary>

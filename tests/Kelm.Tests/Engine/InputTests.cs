@@ -92,7 +92,8 @@ public sealed class InputTests : CanvasTest
         Touches.Release(7, Point(5, 0));
         Touches.Press(8, Point(9, 0));
 
-        PointerPhase[] phases = [PointerPhase.Began, PointerPhase.Moved, PointerPhase.Ended, PointerPhase.Began, PointerPhase.Held];
+        PointerPhase[] phases =
+            [PointerPhase.Began, PointerPhase.Moved, PointerPhase.Ended, PointerPhase.Began, PointerPhase.Held];
         foreach (var phase in phases)
         {
             Step();

@@ -1,3 +1,6 @@
+using Kelm.Engine.Animation;
+using Kelm.Engine.Audio;
+
 namespace Kelm.Game.Core.Startup;
 
 /// <summary>Every piece of the kit on one screen, with a button that counts its taps.</summary>
@@ -7,6 +10,7 @@ public sealed class Showcase : Component
 
     private readonly CounterPill taps = Kit.Counter("icons/gold", "0").Named("Taps");
     private readonly ToggleFace toggle = Kit.Toggle(isOn: true);
+    private readonly SoundChannel channel = new();
     private int count;
 
     public Showcase() => this.Add(Canvas.Screen().Add(
@@ -18,11 +22,13 @@ public sealed class Showcase : Component
             Kit.RoundButton(Hue.Violet, "icons/gear").Add(Kit.Dot())),
         Kit.Rays(Theme.Gold, 420).At(-320, 640),
         Kit.Medal(160).At(-320, 640).Add(Kit.Icon("icons/chest", 108)),
+        new Rig("adepts/front", loop: "walk", skin: "03").Scaled(1.4f).At(200, 540),
         Kit.Panel().Sized(1000, 1360).At(Anchor.Bottom, y: 40).Add(
             Kit.Ribbon("Showcase").At(Anchor.Top, y: 56),
             Kit.RoundButton(Hue.Red, "icons/close").CenteredAt(Anchor.TopRight, -30, -30),
             Kit.Well().Stretched(32, 100, 32, 480).Add(
-                Kit.Scroll(Kit.Column().Padded(Theme.Gap).AddEach(Goods.Select(Item))).WithBar().Named("List").Stretched(0, 7, 0, 3)),
+                Kit.Scroll(Kit.Column().Padded(Theme.Gap).AddEach(Goods.Select(Item)))
+                    .WithBar().Named("List").Stretched(0, 7, 0, 3)),
             Kit.Column(24).At(Anchor.Bottom, y: 44).Add(
                 Kit.Row().Add(Kit.TextField("Your name"), new Button().Sized(160, 80).Add(toggle).OnClick(Flip)),
                 Kit.Row().Add(Kit.Slider(), Kit.Label(Theme.Note, "Drag the knob, or scroll the list.").FitHeight()),
@@ -50,5 +56,9 @@ public sealed class Showcase : Component
 
     private void Flip() => toggle.IsOn = !toggle.IsOn;
 
-    private void Count() => taps.Label.Text = $"{++count}";
+    private void Count()
+    {
+        taps.Label.Text = $"{++count}";
+        channel.PlayOver(Sound.Get("get-gold"));
+    }
 }

@@ -30,7 +30,8 @@ public sealed class CounterPill : Component
         var height = Node.Size.Y;
         var end = height * 0.25f;
         ground.SliceScale = height / ArtHeight;
+        ground.Stretched(Icon.Art is null ? 0 : height * 0.16f, 0, 0, 0);
         Icon.Sized(height * 1.16f).CenteredAt(Anchor.Left, x: height * 0.42f);
-        Label.Stretched(Icon.Art is null ? end : height * 1.04f, 0, end + EndRoom, 0);
+        Label.Stretched(Icon.Art is null ? end : height * 1.04f, height * 0.12f, end + EndRoom, height * 0.12f);
     }
 }

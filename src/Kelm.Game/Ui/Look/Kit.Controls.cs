@@ -3,7 +3,8 @@ namespace Kelm.Game.Ui.Look;
 public static partial class Kit
 {
     /// <summary>The look of a button: add it to any <see cref="Control"/>, and put the caption in its content.</summary>
-    public static ButtonFace Face(Hue hue, params ReadOnlySpan<IHasNode> content) => new ButtonFace("button", hue).Holding(content);
+    public static ButtonFace Face(Hue hue, params ReadOnlySpan<IHasNode> content) =>
+        new ButtonFace("button", hue).Holding(content);
 
     public static ButtonFace RoundFace(Hue hue, params ReadOnlySpan<IHasNode> content) =>
         new ButtonFace("round", hue).Holding(content);
@@ -12,7 +13,7 @@ public static partial class Kit
     public static Label Caption(string text = "") => Label(Theme.ButtonText, text).Named("Caption").Stretched(22, 6, 22, 6);
 
     /// <summary>The picture of a round button.</summary>
-    public static Picture Glyph(string art) => Icon(art).Stretched(22, 17, 22, 17);
+    public static Picture Glyph(string art) => Icon(art).Stretched(19, 15, 19, 13);
 
     public static Button Button(Hue hue, string text) =>
         new Button().Sized(Theme.ButtonWidth, Theme.ButtonHeight).Add(Face(hue, Caption(text)));

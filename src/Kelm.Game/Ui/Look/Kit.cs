@@ -49,7 +49,7 @@ public static partial class Kit
     public static Picture Glow(Color color, float size) => Piece("glow", "Glow").Tinted(color).Sized(size);
 
     /// <summary>Slowly turning light, for behind a prize.</summary>
-    public static Picture Rays(Color color, float size) => Piece("rays", "Rays").Tinted(color).Sized(size).With(new SlowTurn());
+    public static Picture Rays(Color color, float size) => Effects.Rays(size, color);
 
     public static Picture Sparkle(float size = 48) => Piece("sparkle", "Sparkle").Sized(size);
 
