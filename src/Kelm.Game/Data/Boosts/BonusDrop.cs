@@ -1,3 +1,4 @@
+using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data.TimedEvents;
 
 namespace Kelm.Game.Data.Boosts;
@@ -17,4 +18,14 @@ public sealed class BonusDrop
     public RewardFortune[] Rewards { get; set; } = [];
 
     public float Weight { get; set; }
+
+    /// <summary>Draws prizes by weight, repeats allowed; null when there are none to draw from.</summary>
+    public List<RewardFortune>? GenerateRewards(int countToGive)
+    {
+        if (Rewards.Length == 0)
+            return null;
+
+        var weights = Array.ConvertAll(Rewards, reward => reward.Weight);
+        return [.. Enumerable.Range(0, countToGive).Select(_ => Rewards[P.Get.GetRandomIndexFromProbabilityArray(weights)])];
+    }
 }

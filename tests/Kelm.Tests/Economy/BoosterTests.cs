@@ -1,0 +1,74 @@
+using Kelm.Game.Data.Boosts;
+using Kelm.Game.Data.Currencies;
+
+namespace Kelm.Tests.Economy;
+
+[Collection(StageCollection.Name)]
+public class BoosterTests
+{
+    [Fact]
+    public void TheSpeedBoosterGivesItsValueEveryTimeAndAfterARestart()
+    {
+        using var world = new IslandGame().Built();
+        world.Throw(world.Token(0));
+        for (var run = 0; run < 2; run++)
+        {
+            world.Booster(TypeBooster.SpeedUp).StartOrAddTime();
+            Assert.Equal(20, world.First.AdeptsBringsPerSecond());
+            world.Game.Restart();
+            world.Game.Play(1.5);
+            Assert.Equal(20, world.First.AdeptsBringsPerSecond());
+            world.Game.Play(600, 10_000);
+            Assert.Equal(10, world.First.AdeptsBringsPerSecond());
+        }
+    }
+
+    [Fact]
+    public void AdvertisementsExtendTheRunUntilTheAllowanceIsUsedUp()
+    {
+        using var world = new IslandGame();
+        var booster = world.Booster(TypeBooster.SpeedUp);
+        Assert.False(booster.TryBuyForCrystal());
+
+        for (var i = 0; i < 3; i++)
+            booster.StartForAds(null);
+        world.Game.Play(59.5);
+        Assert.Equal((840, false, 2), (booster.TimeLeft, booster.IsAvailableAds, world.Player.FactorAllRunes()));
+
+        world.Game.Play(1);
+        Assert.True(booster.IsAvailableAds);
+    }
+
+    [Fact]
+    public void TimeAddedToAnIdleBoosterStartsFromNothing()
+    {
+        using var world = new IslandGame();
+        var booster = world.Booster(TypeBooster.Discount);
+        booster.TryBuyForCrystal();
+        Assert.Equal(80, world.First.GetPriceUpgradeStorage(0));
+        world.Game.Play(1);
+        world.Game.Away(100);
+        Assert.Equal(100, world.First.GetPriceUpgradeStorage(0));
+
+        booster.AddTime(10);
+        world.Game.Play(1.5);
+
+        Assert.Equal((8, 80), (booster.TimeLeft, world.First.GetPriceUpgradeStorage(0)));
+    }
+
+    [Fact]
+    public void ForwardTimePaysTheIncomeAndShortensWhatRuns()
+    {
+        using var world = new IslandGame().Built();
+        world.Token(0);
+        world.Booster(TypeBooster.Discount).TryBuyForCrystal();
+        world.Rune.BuyOneForFree();
+        world.Rune.StartWork();
+
+        Assert.True(world.Booster(TypeBooster.ForwardTime).TryBuyForCrystal());
+        world.Game.Play(0.5);
+
+        Assert.Equal((2000, 65), (world.Gold, world.Game.Balance(CurrencyType.Crystal)));
+        Assert.Equal((false, 899), (world.Booster(TypeBooster.Discount).IsActive(), world.Rune.TimeLeft));
+    }
+}
