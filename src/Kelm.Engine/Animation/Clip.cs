@@ -39,8 +39,7 @@ public sealed class Clip(string name, float seconds = 0) : Timeline(name, second
         Set(target.Node.Get<Group>() ?? target.Node.Attach(new Group()), keys, static (group, value) => group.Alpha = value);
 
     /// <summary>The node is active from a key of 1 until a key of 0.</summary>
-    public Clip Active(IHasNode target, string keys) =>
-        Set(target.Node, $"Hold {keys}", static (node, value) => node.SetActive(value > 0));
+    public Clip Active(IHasNode target, string keys) => Key(target.Node, $"Hold {keys}", ClipTrack.Activity);
 
     /// <summary>Keys any other number of a node or a component.</summary>
     public Clip Set<T>(T target, string keys, Action<T, float> write)
@@ -89,6 +88,8 @@ internal sealed record ClipRule(string Name, string? From, bool? Value, bool IsL
 
 internal sealed record ClipTrack(IHasNode Target, Keys Keys, Action<IHasNode, float> Write)
 {
+    public static readonly Action<IHasNode, float> Activity = (item, value) => item.Node.SetActive(value > 0);
+
     // These two are given the change since the last write, not the value.
     public static readonly Action<IHasNode, float> OffsetX = (item, by) => item.Node.AnchoredPosition += new Vector2(by, 0);
     public static readonly Action<IHasNode, float> OffsetY = (item, by) => item.Node.AnchoredPosition += new Vector2(0, by);

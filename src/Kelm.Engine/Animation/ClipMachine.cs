@@ -50,7 +50,7 @@ public sealed class ClipMachine : Component, IPlayheadListener
         return null;
     }
 
-    /// <summary>Enters the clip that waits for this trigger, or else the one of that name. It is kept until it can be used.</summary>
+    /// <summary>Enters the clip that waits for this trigger, or else the one of that name, as soon as it can.</summary>
     public void Fire(string trigger)
     {
         if (!triggers.Contains(trigger))
@@ -139,7 +139,7 @@ public sealed class ClipMachine : Component, IPlayheadListener
     {
         // What is cut short is left settled: a loop at its beginning, anything else at its end.
         if (clip is { Dial: null } && playhead.IsPlaying)
-            Pose(clip, clip.IsLooping ? 0 : clip.Seconds);
+            Pose(clip, clip.IsLooping ? 0 : clip.Seconds, isSettling: true);
         clip = next;
         playhead.Start(next, next is { IsLooping: true });
         playhead.Time = share * playhead.Seconds;
@@ -152,12 +152,16 @@ public sealed class ClipMachine : Component, IPlayheadListener
             Pose(clip, clip.Dial is { } dial ? dials.GetValueOrDefault(dial) * clip.Seconds : playhead.Time);
     }
 
-    private void Pose(Clip posed, float time)
+    private void Pose(Clip posed, float time, bool isSettling = false)
     {
         foreach (var track in posed.Tracks)
         {
             var target = targets[track.Slot];
             if (!target.IsAlive)
+                continue;
+
+            // A clip that ends by switching its own machine off must not do so to the clip that replaces it.
+            if (isSettling && ReferenceEquals(track.Write, ClipTrack.Activity) && Node.IsWithin(target.Node))
                 continue;
             var value = track.Keys.At(time);
             ref var offset = ref offsets[track.Slot];

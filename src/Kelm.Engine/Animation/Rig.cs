@@ -83,7 +83,11 @@ public sealed class Rig : Graphic, IPlayheadListener
 
         // A clip that plays once starts exactly on its first keys: an entrance must not fade in from the pose before it.
         if (track == 0)
-            (fading, fadingTime, blendLeft) = ((RigClip?)playhead.Clip, playhead.Time, loop && playhead.Time > 0 ? BlendSeconds : 0);
+        {
+            (fading, fadingTime) = ((RigClip?)playhead.Clip, playhead.Time);
+            blendLeft = loop && playhead.Time > 0 ? BlendSeconds : 0;
+        }
+
         queued[track] = then;
         playhead.Start(clip, loop);
         return playhead;

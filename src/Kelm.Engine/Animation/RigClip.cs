@@ -12,7 +12,7 @@ internal sealed class RigClip : Timeline
             AddCue(new(time, eventName));
         foreach (var (target, text) in entry.Keys ?? [])
         {
-            if (target.Split('.') is not [var bone, var word] || !Enum.TryParse<BoneMeasure>(word, ignoreCase: true, out var measure))
+            if (target.Split('.') is not [var bone, var word] || !Enum.TryParse(word, true, out BoneMeasure measure))
                 throw new FormatException($"clip \"{name}\" cannot key \"{target}\"");
             tracks.Add((boneOf(bone), measure, new Keys(text, Seconds)));
         }

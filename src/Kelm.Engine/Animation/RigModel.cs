@@ -31,7 +31,8 @@ internal sealed class RigModel
             if (skin.Keys.FirstOrDefault(key => key != ArtKey && !slots.ContainsKey(key)) is { } stray)
                 throw new FormatException($"skin \"{name}\" names no slot \"{stray}\"");
             var sheet = skin.GetValueOrDefault(ArtKey, art);
-            Skins[name] = [.. slots.Select(slot => PieceOf(sheet, slot.Key, skin.GetValueOrDefault(slot.Key) ?? slot.Value.Picture))];
+            Skins[name] =
+                [.. slots.Select(slot => PieceOf(sheet, slot.Key, skin.GetValueOrDefault(slot.Key) ?? slot.Value.Picture))];
         }
 
         Clips = file.Clips.ToDictionary(clip => clip.Key, clip => new RigClip(clip.Key, clip.Value, BoneOf));
@@ -70,7 +71,9 @@ internal sealed class RigModel
     }
 
     private int BoneOf(string name) =>
-        Bones.FindIndex(bone => bone.Name == name) is >= 0 and var index ? index : throw new FormatException($"no bone \"{name}\"");
+        Bones.FindIndex(bone => bone.Name == name) is >= 0 and var index
+            ? index
+            : throw new FormatException($"no bone \"{name}\"");
 
     private int BoneForSlot(string name, RigFile.SlotEntry slot)
     {

@@ -94,7 +94,7 @@ public sealed class Mixer
             if (free < 0)
                 return;
             var gain = loop ? 0 : GainOf(group);
-            voices[free] = new Playing { Sound = sound, Channel = channel, Group = group, Loop = loop, Speed = speed, Gain = gain };
+            voices[free] = new() { Sound = sound, Channel = channel, Group = group, Loop = loop, Speed = speed, Gain = gain };
         }
     }
 

@@ -1,5 +1,7 @@
 using Kelm.Engine.Animation;
+using Kelm.Engine.Drawing;
 using Kelm.Engine.Particles;
+using SkiaSharp;
 
 namespace Kelm.Tests.Engine;
 
@@ -58,6 +60,48 @@ public sealed class AnimationTests : StageTest
         machine.Scrub("Share", 0.25f);
         Step(20);
         Assert.Equal(20, node.Rotation, 0.01f);
+    }
+
+    [Fact]
+    public void A_clip_that_hides_its_own_node_starts_over_when_shown_again_halfway()
+    {
+        var node = Stage.Root.Spawn(new Node());
+        node.Attach(new ClipMachine(new Clip("Flash", 0.2f).First().Active(node, "1 0")));
+        Step(10);
+
+        node.SetActive(false);
+        node.SetActive(true);
+        Step(15);
+        Assert.True(node.ActiveSelf);
+        Step(10);
+        Assert.False(node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_rig_is_drawn_in_its_pose_and_moving_things_allocate_nothing()
+    {
+        using var bitmap = new SKBitmap(270, 480);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        var rig = Stage.Root.Spawn(new Rig("adepts/front", "walk"));
+        rig.With(new ClipMachine(new Clip("Sway", 1).First().Looping().Turn(rig, "0 1 0")));
+        rig.Add(new Emitter("effects/spark") { Rate = 9, Size = 1 });
+        bool IsSackSeen(bool onTheRight)
+        {
+            renderer.Draw(canvas, new(0, 0, 270, 480));
+            return bitmap.GetPixel(135 + (onTheRight ? 15 : -15), 230).Red > 100;
+        }
+
+        Assert.False(IsSackSeen(onTheRight: false));
+        rig.Play("carry", track: 1);
+        Assert.True(IsSackSeen(onTheRight: false));
+        rig.FlipX = true;
+        Assert.Equal((false, true), (IsSackSeen(onTheRight: false), IsSackSeen(onTheRight: true)));
+
+        Step(200);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(200);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     [Fact]

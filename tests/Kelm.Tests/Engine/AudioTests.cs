@@ -50,7 +50,7 @@ public sealed class AudioTests : StageTest
     [InlineData(SoundGroup.Music, 0, Mixer.Silence, -6, 0.5f)]
     [InlineData(SoundGroup.World, 0, Mixer.Silence, 0, 0)]
     [InlineData(SoundGroup.World, Mixer.Silence, 0, -20, 0.1f)]
-    public async Task Volumes_and_snapshots_set_a_groups_level(SoundGroup group, float music, float sounds, float level, float gain)
+    public async Task Volumes_and_snapshots_set_the_level(SoundGroup group, float music, float sounds, float level, float gain)
     {
         var mixer = Mixer.Current;
         await mixer.Connect();

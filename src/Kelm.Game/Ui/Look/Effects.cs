@@ -7,7 +7,10 @@ namespace Kelm.Game.Ui.Look;
 public static class Effects
 {
     private static readonly Color gold = Color.Hex(0xffe27a);
-    private static readonly Color[] party = [.. new uint[] { 0xffd04d, 0xff7a7a, 0x6cd4ff, 0x9bec52, 0xff9be6 }.Select(c => Color.Hex(c))];
+    private static readonly Color cream = Color.Hex(0xfff6d2);
+    private static readonly Color[] party =
+        [gold, Color.Hex(0xff7a7a), Color.Hex(0x6cd4ff), Color.Hex(0x9bec52), Color.Hex(0xff9be6)];
+
     private static readonly Keys opening = new("OutCubic 0.15 1");
     private static readonly Keys dying = new("Linear 1 0.3:1 0");
     private static readonly Keys twinkling = new("0 0.3:1 0");
@@ -16,10 +19,10 @@ public static class Effects
     /// <summary>A flash, a ring and a scatter of stars, about 300 pixels across.</summary>
     public static Effect MergeFlash() => Once(
         "MergeFlash",
-        new("effects/flash") { Burst = 1, Life = 0.35f, Size = 280, Spin = 60, Growth = opening, Opacity = dying, Colors = [gold] },
+        new("effects/flash") { Burst = 1, Life = 0.35f, Size = 280, Spin = 60, Growth = twinkling, Colors = [cream] },
         new("effects/ring") { Burst = 1, Life = 0.45f, Size = 270, Growth = opening, Opacity = dying },
-        new("effects/star") { Burst = 6, Life = (0.5f, 0.7f), Speed = (520, 760), Drag = 5, Gravity = 300, Size = (26, 40), Spin = (-300, 300) },
-        new("effects/spark") { Burst = 10, Life = (0.4f, 0.7f), Speed = (300, 850), Drag = 5, Size = (28, 52), Growth = twinkling });
+        new("effects/star") { Burst = 6, Life = 0.6f, Speed = (520, 760), Drag = 5, Size = (26, 40), Spin = (-300, 300) },
+        new("effects/spark") { Burst = 10, Life = 0.6f, Speed = (300, 850), Drag = 5, Size = (28, 52), Growth = twinkling });
 
     /// <summary>Puffs that roll outwards along the ground.</summary>
     public static Effect Dust() => Once("Dust", Puffs((-15, 50)), Puffs((130, 195)));
@@ -112,6 +115,6 @@ public static class Effects
         Size = (36, 64),
         Spin = (-90, 90),
         Growth = billowing,
-        Colors = [Color.Hex(0xfff3dc)],
+        Colors = [cream],
     };
 }
