@@ -173,7 +173,8 @@ public sealed class IslandGame : IDisposable
             RestoreValue = new ResourceRestoreValue(1, 0.2f),
             Upgrade = Table((UpgradeCellParam.MaxSlotCapacity, "25*(2pLVL)"), (UpgradeCellParam.CellTimeRestore, "2000")),
         })];
-        set.AdeptMerges = [.. Places.Select((place, i) => new AdeptMergeData { Id = 60300 + i, LocationObject = place, MaxValue = 5 })];
+        set.AdeptMerges =
+            [.. Places.Select((place, i) => new AdeptMergeData { Id = 60300 + i, LocationObject = place, MaxValue = 5 })];
         set.QuestDatas = [.. Enum.GetValues<QuestType>().Select(type => new QuestData
         {
             Id = 60400 + (int)type,
@@ -182,12 +183,21 @@ public sealed class IslandGame : IDisposable
         })];
         set.ProductionBoosters =
         [
-            new() { Id = 60500, TypeBooster = TypeBooster.SpeedUp, Value = 2, WorkTime = 600, TimeAdd = 300, CountAdsMax = 2, TimeReset = 60 },
+            new()
+            {
+                Id = 60500,
+                TypeBooster = TypeBooster.SpeedUp,
+                Value = 2,
+                WorkTime = 600,
+                TimeAdd = 300,
+                CountAdsMax = 2,
+                TimeReset = 60,
+            },
             new() { Id = 60501, TypeBooster = TypeBooster.Discount, Value = 0.2f, WorkTime = 60, Price = 5 },
             new() { Id = 60502, TypeBooster = TypeBooster.ForwardTime, Value = 100, WorkTime = 1, Price = 30 },
         ];
         set.OfflineData = new() { Id = 60600, MinTime = 60, MaxTime = 7200, FactorCrystal = 3, FactorAds = 2, PriceCrystal = 10 };
-        set.BonusDropData = new() { Id = 60700, IsEnableBonus = true, TimerDurationInSeconds = 30, BonusDrops = [new BonusDrop()] };
+        set.BonusDropData = new() { Id = 60700, IsEnableBonus = true, TimerDurationInSeconds = 30, BonusDrops = [new()] };
         set.Cards.AddRange(
         [
             DefineCard(0, TypeCard.Storage, UpgradeCardParam.CapacityStorage),

@@ -36,7 +36,8 @@ public class QuestTests
     [Fact]
     public void BoardQuestsCountMergesAndCavesOfTheirLevel()
     {
-        using var world = With(new(1, 0, 0, QuestType.MergeSlot), new(3, 2, 0, QuestType.SlotLevel), new(1, 0, 0, QuestType.MergeAdept));
+        using var world = With(
+            new(1, 0, 0, QuestType.MergeSlot), new(3, 2, 0, QuestType.SlotLevel), new(1, 0, 0, QuestType.MergeAdept));
         Counts(world);
         world.Cave(0);
         world.Cave(1);

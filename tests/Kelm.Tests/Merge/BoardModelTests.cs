@@ -207,8 +207,8 @@ public class BoardModelTests
             .. adepts.Select(adept => $"adept {adept.LevelUpgrade}"),
             .. caves.ModelsMerge.Select(cave => $"cave {(cave.PositionInContainer, cave.Value)}"),
             .. tokens.ModelsMerge.Select(token =>
-                $"token {(token.PositionInContainer, token.Value, token.IsOpenBox, token.IsMoveOnField, token.ResourceFromAdepts)}"
-                + $" works as {adepts.IndexOf(token.MovingModel!)}"),
+                $"token {(token.PositionInContainer, token.Value, token.IsOpenBox, token.IsMoveOnField)}"
+                + $" holds {token.ResourceFromAdepts} and works as {adepts.IndexOf(token.MovingModel!)}"),
         ]);
     }
 }

@@ -55,7 +55,7 @@ public sealed class Adept : DarkEntity, ITick
     public override void SetPlayer(KelmPlayer player)
     {
         base.SetPlayer(player);
-        timeProcessor = CreateTickTimeProcessor(false);
+        timeProcessor = CreateTickTimeProcessor();
         timeProcessor.RegisterRunAction(AdeptWorkActionKey, CompleteAdeptWork, ProcessAdeptWork);
         cycle = timeProcessor.FindAction(AdeptWorkActionKey);
         speedWorker = (SpeedWorker)player.GetBoosterWorker(TypeBooster.SpeedUp);
@@ -76,7 +76,7 @@ public sealed class Adept : DarkEntity, ITick
     public void StartAdeptWork(CellModel cellModel)
     {
         workCell = cellModel;
-        timeProcessor.RunAfterTime(CycleSeconds, AdeptWorkActionKey, false, 0, null);
+        timeProcessor.RunAfterTime(CycleSeconds, AdeptWorkActionKey);
     }
 
     /// <summary>Breaks off, unpaid, the cycle on that cave.</summary>
@@ -86,7 +86,7 @@ public sealed class Adept : DarkEntity, ITick
             return;
 
         workCell = null;
-        timeProcessor.StopAction(AdeptWorkActionKey, true);
+        timeProcessor.StopAction(AdeptWorkActionKey, forceStopRun: true);
     }
 
     public void Hit() => workCell?.HitOnCell();

@@ -11,7 +11,7 @@ using Kelm.Game.Economy.Buildings;
 
 namespace Kelm.Game.Economy.Bonuses;
 
-/// <summary>Decides when a bonus barrel may drop: one timer for the current island, one for the last other island visited.</summary>
+/// <summary>Decides when a bonus barrel may drop: the current island and the last other one visited have a timer each.</summary>
 public sealed class BonusDropEntity(IDarkEntityData data) : DarkEntity(data), ITick
 {
     public const string TimerIslandKey = "timer_island";
@@ -37,7 +37,7 @@ public sealed class BonusDropEntity(IDarkEntityData data) : DarkEntity(data), IT
 
     public float TimeAutoTap { get; private set; }
 
-    /// <summary>What a gold prize is worth now: a share of the selected island's minute, to the nearest coin, at least 1.</summary>
+    /// <summary>A gold prize: a share of the selected island's minute, to the nearest coin, at least 1.</summary>
     public static BigInteger GoldPrize(KelmPlayer player, float share)
     {
         var scaled = player.CalcOfflineForSelectBuilding(GoldPrizeSeconds) * (BigInteger)Math.Round((double)share * Precision);
@@ -72,13 +72,13 @@ public sealed class BonusDropEntity(IDarkEntityData data) : DarkEntity(data), IT
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem(IsOpenKey).SetValue(isOpen);
+        saveGroup.Set(IsOpenKey, isOpen);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        isOpen = saveGroup.GetItem(IsOpenKey).GetBool(false) || Player.OrderBuilding > 1;
+        isOpen = saveGroup.GetItem(IsOpenKey).GetBool() || Player.OrderBuilding > 1;
     }
 
     public void SetOpen() => isOpen = true;
@@ -106,7 +106,9 @@ public sealed class BonusDropEntity(IDarkEntityData data) : DarkEntity(data), IT
     /// <summary>Drops on the current island when that is the one named, and otherwise on the last visited one.</summary>
     public void DropBonus(LocationObjectId islandId)
     {
-        var (timer, target) = IsCurrent(islandId) ? (TimerCurrentIslandKey, islandId) : (TimerIslandKey, Player.LastVisitedIsland);
+        var (timer, target) = IsCurrent(islandId)
+            ? (TimerCurrentIslandKey, islandId)
+            : (TimerIslandKey, Player.LastVisitedIsland);
         if (!IsDone(timer) || GetBuilding(target) is not { } island)
             return;
 
@@ -130,9 +132,9 @@ public sealed class BonusDropEntity(IDarkEntityData data) : DarkEntity(data), IT
     public void GiveRewardToPlayer(RewardFortune reward)
     {
         if (reward.CurrencyType == CurrencyType.Crystal)
-            Player.Add((BigInteger)reward.RewardValue, CurrencyType.Crystal, -1);
+            Player.Add((BigInteger)reward.RewardValue, CurrencyType.Crystal);
         else if (reward.CurrencyType == CurrencyType.Gold)
-            Player.Add(GoldPrize(Player, reward.RewardValue), CurrencyType.Gold, -1);
+            Player.Add(GoldPrize(Player, reward.RewardValue), CurrencyType.Gold);
     }
 
     public bool IsIslandOpened(Building? island) =>
@@ -165,9 +167,9 @@ public sealed class BonusDropEntity(IDarkEntityData data) : DarkEntity(data), IT
 
     private void RefreshTimers()
     {
-        tickTimeProcessor = CreateTickTimeProcessor(false);
-        tickTimeProcessor.RegisterRunAction(TimerIslandKey, CompleteIslandTimer, null);
-        tickTimeProcessor.RegisterRunAction(TimerCurrentIslandKey, CompleteCurrentIslandTimer, null);
+        tickTimeProcessor = CreateTickTimeProcessor();
+        tickTimeProcessor.RegisterRunAction(TimerIslandKey, CompleteIslandTimer);
+        tickTimeProcessor.RegisterRunAction(TimerCurrentIslandKey, CompleteCurrentIslandTimer);
     }
 
     private void InitData()
@@ -187,7 +189,7 @@ public sealed class BonusDropEntity(IDarkEntityData data) : DarkEntity(data), IT
         islandsBonusDropped.Clear();
     }
 
-    private void StopTimer() => tickTimeProcessor.StopAction(TimerIslandKey, true);
+    private void StopTimer() => tickTimeProcessor.StopAction(TimerIslandKey, forceStopRun: true);
 
     private void UpdateCurrentIsland()
     {
@@ -204,7 +206,7 @@ public sealed class BonusDropEntity(IDarkEntityData data) : DarkEntity(data), IT
     {
         if (!isCurrent)
             lastIsland = islandId;
-        tickTimeProcessor.RunAfterTime(timerDuration, isCurrent ? TimerCurrentIslandKey : TimerIslandKey, false, 0, null);
+        tickTimeProcessor.RunAfterTime(timerDuration, isCurrent ? TimerCurrentIslandKey : TimerIslandKey);
     }
 
     private void CompleteIslandTimer(bool isRestoreCall, int countCall, bool stopManual, object? otherData)

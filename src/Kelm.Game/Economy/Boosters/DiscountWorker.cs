@@ -11,7 +11,8 @@ public sealed class DiscountWorker : IProductionBoosterWorker
 
     public float DiscountValue { get; private set; }
 
-    public BigInteger Apply(BigInteger price) => IsActive() ? BigInteger.Max(0, price - price.FloatMultiply(DiscountValue)) : price;
+    public BigInteger Apply(BigInteger price) =>
+        IsActive() ? BigInteger.Max(0, price - price.FloatMultiply(DiscountValue)) : price;
 
     public void StartWork(float value, ProductionBoosterEntity booster) => DiscountValue += value;
 

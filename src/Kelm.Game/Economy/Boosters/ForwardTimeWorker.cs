@@ -10,7 +10,7 @@ public sealed class ForwardTimeWorker : IProductionBoosterWorker
     public void StartWork(float value, ProductionBoosterEntity booster)
     {
         var player = booster.Player;
-        player.Add(player.CalcAllOfflineForTime((int)value), CurrencyType.Gold, -1);
+        player.Add(player.CalcAllOfflineForTime((int)value), CurrencyType.Gold);
         foreach (var rune in player.GetList<Rune>())
             rune.ForwardTime(value);
         foreach (var each in player.GetList<ProductionBoosterEntity>())

@@ -63,7 +63,7 @@ public sealed class ProductionBoosterEntity(IDarkEntityData data) : DarkEntity(d
 
     public bool IsAvailableAds => Price == 0 && CurrentAdsWatch < CountAdsMax;
 
-    public bool IsCanBuyCrystal => Player.GetValue(CurrencyType.Crystal, -1) >= Price;
+    public bool IsCanBuyCrystal => Player.GetValue(CurrencyType.Crystal) >= Price;
 
     private IProductionBoosterWorker Worker => Player.GetBoosterWorker(TypeBooster);
 
@@ -87,7 +87,7 @@ public sealed class ProductionBoosterEntity(IDarkEntityData data) : DarkEntity(d
     public override void SetPlayer(KelmPlayer player)
     {
         base.SetPlayer(player);
-        timeProcessor = CreateTickTimeProcessor(false);
+        timeProcessor = CreateTickTimeProcessor();
         timeProcessor.RegisterRunAction(WorkTimeActionKey, CompleteProduction, ProcessBooster);
         timeProcessor.RegisterRunAction(ResetTimeActionKey, CompleteResetTime, ProcessReset);
         currentRun = timeProcessor.FindAction(WorkTimeActionKey);
@@ -99,13 +99,13 @@ public sealed class ProductionBoosterEntity(IDarkEntityData data) : DarkEntity(d
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem(AdsWatchedKey).SetValue(CurrentAdsWatch);
+        saveGroup.Set(AdsWatchedKey, CurrentAdsWatch);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        CurrentAdsWatch = saveGroup.GetItem(AdsWatchedKey).GetInt(0);
+        CurrentAdsWatch = saveGroup.GetItem(AdsWatchedKey).GetInt();
 
         // The timers are restored next, and set this again if the run ended in this absence.
         workedWhileAway = 0;
@@ -130,14 +130,14 @@ public sealed class ProductionBoosterEntity(IDarkEntityData data) : DarkEntity(d
         AlreadyWork = true;
         framesToStart = 0;
         TimeLeft = WorkTime;
-        timeProcessor.RunAfterTime(WorkTime, WorkTimeActionKey, false, 0, null);
+        timeProcessor.RunAfterTime(WorkTime, WorkTimeActionKey);
         StartWorker();
     }
 
     public void AddTime(float seconds)
     {
         var secondsLeft = IsActive() ? currentRun.SaveItemRun.TimeLeft / 1000 : 0;
-        timeProcessor.RunAfterTime(secondsLeft + seconds, WorkTimeActionKey, false, 0, null);
+        timeProcessor.RunAfterTime(secondsLeft + seconds, WorkTimeActionKey);
     }
 
     public void ForwardTime(float seconds)
@@ -152,12 +152,12 @@ public sealed class ProductionBoosterEntity(IDarkEntityData data) : DarkEntity(d
             return false;
 
         var before = CurrencyController.Get.FormatCurrency(CurrencyType.Crystal);
-        Player.Decrement(Price, CurrencyType.Crystal, -1);
+        Player.Decrement(Price, CurrencyType.Crystal);
         Player.SendEvent("buy_for_crystal", new()
         {
             ["name"] = PlaceAds.ToString(),
             ["count_crystal_before"] = before,
-            ["count_crystal"] = Player.GetValue(CurrencyType.Crystal, -1),
+            ["count_crystal"] = Player.GetValue(CurrencyType.Crystal),
         });
         StartOrAddTime();
         return true;
@@ -218,7 +218,7 @@ public sealed class ProductionBoosterEntity(IDarkEntityData data) : DarkEntity(d
 
     private void StartTimeReset()
     {
-        timeProcessor.RunAfterTime(timeReset, ResetTimeActionKey, false, 0, null);
+        timeProcessor.RunAfterTime(timeReset, ResetTimeActionKey);
         onStartTimeReset.Raise();
     }
 

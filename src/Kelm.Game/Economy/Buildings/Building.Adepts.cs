@@ -35,7 +35,7 @@ public sealed partial class Building
     public bool IsCanBuyAdept(int count = 1) => LeftPriceForBuyAdept(count).IsZero && !IsMaxAdeptCount && Player.IsCanBuyAdept;
 
     public BigInteger LeftPriceForBuyAdept(int count = 1) =>
-        BigInteger.Max(0, GetPriceForAdept(count) - Player.GetValue(SpendCurrencyType, -1));
+        BigInteger.Max(0, GetPriceForAdept(count) - Player.GetValue(SpendCurrencyType));
 
     public int GetAddedAdeptLevel() => -1;
 
@@ -55,7 +55,7 @@ public sealed partial class Building
                 ["old_count_adept"] = CountBuyAdepts,
                 ["new_count_adept"] = CountBuyAdepts + 1,
             });
-            Player.Decrement(GetPriceForAdept(1), SpendCurrencyType, -1);
+            Player.Decrement(GetPriceForAdept(1), SpendCurrencyType);
         }
 
         var adept = Player.CreateAdept(LocationObjectId);
@@ -67,7 +67,7 @@ public sealed partial class Building
         }
 
         for (var level = 0; level < levelAdept; level++)
-            adept.UpgradeLevel(-1, null, 0);
+            adept.UpgradeLevel();
         adepts.Add(adept);
 
         if (!isFreeAdd)
@@ -83,7 +83,7 @@ public sealed partial class Building
             AddDefender(i < VeteranStartAdepts ? VeteranLevel : KelmRandom.Range(0, 2));
     }
 
-    /// <summary>Leaves only the newest beginners, at most <paramref name="countLive"/>, or else one adept set back to level 0.</summary>
+    /// <summary>Keeps the beginners among the newest adepts, or else one adept set back to level 0.</summary>
     public void ClearAllAdepts(bool isRemoveAsEntity, int countLive)
     {
         List<Adept> keep = adepts.Count > countLive
@@ -151,8 +151,11 @@ public sealed partial class Building
         foreach (var adept in prev.adepts)
         {
             AddAdept(true, adept.LevelUpgrade);
-            if (from.FindOwner(adept) is not { IsMoveOnField: true } owner || board.At(owner.PositionInContainer) is not { } token)
+            if (from.FindOwner(adept) is not { IsMoveOnField: true } owner
+                || board.At(owner.PositionInContainer) is not { } token)
+            {
                 continue;
+            }
 
             token.MoveOnField();
             token.OpenBox();

@@ -32,13 +32,13 @@ public sealed partial class Building
     public bool IsBuildProcess => timeProcessor.FindAction(BuildCompleteActionKey).IsRun;
 
     /// <summary>The player can pay for the build in <see cref="BuildCurrencyType"/>.</summary>
-    public bool IsCanPayBuild => Player.GetValue(BuildCurrencyType, -1) >= BuildPrice;
+    public bool IsCanPayBuild => Player.GetValue(BuildCurrencyType) >= BuildPrice;
 
     private BigInteger BuildPrice => BuildCurrencyType == CurrencyType.Crystal ? PriceForBuildCrystal : PriceForBuild;
 
-    public bool IsCanBuild() => Player.GetValue(CurrencyType.Gold, -1) >= PriceForBuild;
+    public bool IsCanBuild() => Player.GetValue(CurrencyType.Gold) >= PriceForBuild;
 
-    public bool IsCanBuildCrystal() => Player.GetValue(CurrencyType.Crystal, -1) >= PriceForBuildCrystal;
+    public bool IsCanBuildCrystal() => Player.GetValue(CurrencyType.Crystal) >= PriceForBuildCrystal;
 
     public bool CheckForBuyInTutorial() => onBuyInTutorial?.Invoke() ?? true;
 
@@ -49,18 +49,18 @@ public sealed partial class Building
 
         ClearAllAdepts(true, countLiveAdepts);
         onBuildStart.Raise();
-        Player.Decrement(BuildPrice, BuildCurrencyType, -1);
+        Player.Decrement(BuildPrice, BuildCurrencyType);
         BuildingState = BuildingState.BuildingProcess;
         if (isFast)
             FinishBuild();
         else
-            timeProcessor.RunAfterTime(TimeBuild, BuildCompleteActionKey, false, 0, null);
+            timeProcessor.RunAfterTime(TimeBuild, BuildCompleteActionKey);
         return true;
     }
 
     public void CompleteBuildStateAfterChest()
     {
-        Player.Decrement(BuildPrice, BuildCurrencyType, -1);
+        Player.Decrement(BuildPrice, BuildCurrencyType);
         Player.IncrementOrderBuilding(true);
         Player.ChangeIcon();
     }

@@ -53,7 +53,7 @@ public sealed partial class Building
             isSpawnFirstCaves = true;
             if (AdeptMergeWorker.ModelsMerge.Count > 0)
                 CaveMergeWorker.DirectSetSpawnLevel(FindFirstCaveLevel());
-            timeProcessor.RunAfterTime(FirstCavesPeriod, SpawnAdditionalSlotsActionKey, true, 0, null);
+            timeProcessor.RunAfterTime(FirstCavesPeriod, SpawnAdditionalSlotsActionKey, isRepeat: true);
             isSpawnCavesFull = true;
         }
     }
@@ -85,6 +85,6 @@ public sealed partial class Building
             return;
 
         isSpawnFirstCaves = false;
-        timeProcessor.RunAfterTime(LaterCavesPeriod, SpawnAdditionalSlotsActionKey, true, 0, null);
+        timeProcessor.RunAfterTime(LaterCavesPeriod, SpawnAdditionalSlotsActionKey, isRepeat: true);
     }
 }

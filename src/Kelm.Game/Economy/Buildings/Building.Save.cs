@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kelm.Game.Core.Saves;
 using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Economy.Quests;
@@ -33,24 +32,24 @@ public sealed partial class Building
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem(BuildStateKey).SetValue(BuildingState);
-        saveGroup.GetItem(AdeptsCountKey).SetValue(CountBuyAdepts);
-        saveGroup.GetItem(CurrentRevenueKey).SetValue(CurrentRevenue);
-        saveGroup.GetItem(StorageRevenueKey).SetValue(StorageRevenue);
-        saveGroup.GetItem(IsPassedKey).SetValue(IsPassed);
-        saveGroup.GetItem(IsCompleteKey).SetValue(IsComplete);
-        saveGroup.GetItem(IsBonusCardActiveKey).SetValue(IsBonusCardActive);
-        saveGroup.GetItem(IsRewardIslandShowKey).SetValue(isShowRewardIsland);
-        saveGroup.GetItem(LevelMaxCapacityKey).SetValue(LevelMaxCapacity);
-        saveGroup.GetItem(IsWasLastBuildKey).SetValue(IsWasLast);
-        saveGroup.GetItem(QuestsKey).SetValue(quests);
-        saveGroup.GetItem(ActiveCardsKey).SetValue(activeCards);
-        saveGroup.GetItem(IndexQuestKey).SetValue(indexQuest);
-        saveGroup.GetItem(SpawnCavesFullKey).SetValue(isSpawnCavesFull);
-        saveGroup.GetItem(CountDestroyCavesKey).SetValue(CurrentCavesDestroy);
-        saveGroup.GetItem(QuestsCompleteKey).SetValue(CountComplete);
-        saveGroup.GetItem(AdeptsKey).SetValue(adepts);
-        saveGroup.GetItem(PrepareGoldKey).SetValue(PrepareAddGold);
+        saveGroup.Set(BuildStateKey, BuildingState);
+        saveGroup.Set(AdeptsCountKey, CountBuyAdepts);
+        saveGroup.Set(CurrentRevenueKey, CurrentRevenue);
+        saveGroup.Set(StorageRevenueKey, StorageRevenue);
+        saveGroup.Set(IsPassedKey, IsPassed);
+        saveGroup.Set(IsCompleteKey, IsComplete);
+        saveGroup.Set(IsBonusCardActiveKey, IsBonusCardActive);
+        saveGroup.Set(IsRewardIslandShowKey, isShowRewardIsland);
+        saveGroup.Set(LevelMaxCapacityKey, LevelMaxCapacity);
+        saveGroup.Set(IsWasLastBuildKey, IsWasLast);
+        saveGroup.Set(QuestsKey, quests);
+        saveGroup.Set(ActiveCardsKey, activeCards);
+        saveGroup.Set(IndexQuestKey, indexQuest);
+        saveGroup.Set(SpawnCavesFullKey, isSpawnCavesFull);
+        saveGroup.Set(CountDestroyCavesKey, CurrentCavesDestroy);
+        saveGroup.Set(QuestsCompleteKey, CountComplete);
+        saveGroup.Set(AdeptsKey, adepts);
+        saveGroup.Set(PrepareGoldKey, PrepareAddGold);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
@@ -58,23 +57,23 @@ public sealed partial class Building
         base.ProcessRestore(saveGroup);
         if (!IsBuilt)
             BuildingState = saveGroup.GetItem(BuildStateKey).GetEnum<BuildingState>();
-        CountBuyAdepts = saveGroup.GetItem(AdeptsCountKey).GetInt(0);
-        CurrentRevenue = saveGroup.GetItem(CurrentRevenueKey).GetBigInteger(0);
-        StorageRevenue = saveGroup.GetItem(StorageRevenueKey).GetBigInteger(0);
-        IsPassed = saveGroup.GetItem(IsPassedKey).GetBool(false);
-        IsComplete = saveGroup.GetItem(IsCompleteKey).GetBool(false);
-        IsBonusCardActive = saveGroup.GetItem(IsBonusCardActiveKey).GetBool(false);
-        isShowRewardIsland = saveGroup.GetItem(IsRewardIslandShowKey).GetBool(false);
-        LevelMaxCapacity = saveGroup.GetItem(LevelMaxCapacityKey).GetInt(0);
-        IsWasLast = saveGroup.GetItem(IsWasLastBuildKey).GetBool(false);
-        prepareIdQuests = ReadIdentities(saveGroup.GetItem(QuestsKey));
-        prepareIdActiveCards = ReadIdentities(saveGroup.GetItem(ActiveCardsKey));
-        indexQuest = saveGroup.GetItem(IndexQuestKey).GetInt(0);
-        isSpawnCavesFull = saveGroup.GetItem(SpawnCavesFullKey).GetBool(false);
-        CurrentCavesDestroy = saveGroup.GetItem(CountDestroyCavesKey).GetInt(0);
-        CountComplete = saveGroup.GetItem(QuestsCompleteKey).GetInt(0);
-        prepareIdAdepts = ReadIdentities(saveGroup.GetItem(AdeptsKey));
-        PrepareAddGold = saveGroup.GetItem(PrepareGoldKey).GetBigInteger(0);
+        CountBuyAdepts = saveGroup.GetItem(AdeptsCountKey).GetInt();
+        CurrentRevenue = saveGroup.GetItem(CurrentRevenueKey).GetBigInteger();
+        StorageRevenue = saveGroup.GetItem(StorageRevenueKey).GetBigInteger();
+        IsPassed = saveGroup.GetItem(IsPassedKey).GetBool();
+        IsComplete = saveGroup.GetItem(IsCompleteKey).GetBool();
+        IsBonusCardActive = saveGroup.GetItem(IsBonusCardActiveKey).GetBool();
+        isShowRewardIsland = saveGroup.GetItem(IsRewardIslandShowKey).GetBool();
+        LevelMaxCapacity = saveGroup.GetItem(LevelMaxCapacityKey).GetInt();
+        IsWasLast = saveGroup.GetItem(IsWasLastBuildKey).GetBool();
+        prepareIdQuests = saveGroup.GetItem(QuestsKey).GetIntList();
+        prepareIdActiveCards = saveGroup.GetItem(ActiveCardsKey).GetIntList();
+        indexQuest = saveGroup.GetItem(IndexQuestKey).GetInt();
+        isSpawnCavesFull = saveGroup.GetItem(SpawnCavesFullKey).GetBool();
+        CurrentCavesDestroy = saveGroup.GetItem(CountDestroyCavesKey).GetInt();
+        CountComplete = saveGroup.GetItem(QuestsCompleteKey).GetInt();
+        prepareIdAdepts = saveGroup.GetItem(AdeptsKey).GetIntList();
+        PrepareAddGold = saveGroup.GetItem(PrepareGoldKey).GetBigInteger();
     }
 
     public override void RestoreCopiesComplete()
@@ -92,12 +91,9 @@ public sealed partial class Building
         FinishBuildFromAbsence();
     }
 
-    private static List<int> ReadIdentities(SaveItem item) =>
-        item.GetList(element => int.TryParse(element?.ToString(), CultureInfo.InvariantCulture, out var id) ? id : 0);
-
     private void RunEverySecond(string action)
     {
         if (!timeProcessor.FindAction(action).IsRun)
-            timeProcessor.RunAfterTime(1, action, true, 0, null);
+            timeProcessor.RunAfterTime(1, action, isRepeat: true);
     }
 }

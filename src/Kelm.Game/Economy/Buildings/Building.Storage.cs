@@ -58,23 +58,23 @@ public sealed partial class Building
         StorageRevenue += amount;
         if (!isRestore)
             adept.ClearResources();
-        Player.Add(amount, CurrencyType.Gold, -1);
+        Player.Add(amount, CurrencyType.Gold);
         onAddStorage.Raise();
     }
 
     public void GetCapacityGold(bool isAutoCollect)
     {
-        var before = Player.GetValue(SpendCurrencyType, -1);
+        var before = Player.GetValue(SpendCurrencyType);
         var factor = Player.FactorAllRunes() * (isAutoCollect ? 1 : FactorGoldAdd);
         var amount = CurrentRevenue.FloatMultiply(factor);
-        Player.Add(amount, SpendCurrencyType, -1);
+        Player.Add(amount, SpendCurrencyType);
         Player.SendEvent("collect", new()
         {
             ["number_island"] = OrderOpen,
             ["location"] = CurrentLocation,
             ["add_gold"] = amount,
             ["last_value"] = before.ToString(CultureInfo.InvariantCulture),
-            ["current_value"] = Player.GetValue(SpendCurrencyType, -1).ToString(CultureInfo.InvariantCulture),
+            ["current_value"] = Player.GetValue(SpendCurrencyType).ToString(CultureInfo.InvariantCulture),
         });
         CurrentRevenue = 0;
         PrepareAddResource = 0;
@@ -84,28 +84,27 @@ public sealed partial class Building
 
     public BigInteger GetPriceUpgradeStorage(int level, bool isUseDiscount = true)
     {
-        var formula = MathParser.PreprocessExpression(formulaPriceStorage, level.ToString(CultureInfo.InvariantCulture));
-        var price = ApplyCards(MathParser.Calculate(formula), UpgradeCardParam.PriceStorage);
+        var price = ApplyCards(MathParser.Calculate(formulaPriceStorage, level), UpgradeCardParam.PriceStorage);
         return isUseDiscount ? CaveMergeWorker.DiscountWorker.Apply(price) : price;
     }
 
     public BigInteger GetNextPriceUpgradeStorage(int level) => GetPriceUpgradeStorage(level + 1);
 
-    public bool IsCanUpgradeStorage() => Player.GetValue(SpendCurrencyType, -1) >= GetPriceUpgradeStorage(LevelUpgrade);
+    public bool IsCanUpgradeStorage() => Player.GetValue(SpendCurrencyType) >= GetPriceUpgradeStorage(LevelUpgrade);
 
     /// <summary>Buys the next level for the storage price and the level table's own, or takes nothing.</summary>
     public bool UpgradeBuilding()
     {
-        if (GetUpgradeDependCategory() is null || !IsCanUpgrade(-1, 0))
+        if (GetUpgradeDependCategory() is null || !IsCanUpgrade())
             return false;
 
         var storagePrice = GetPriceUpgradeStorage(LevelUpgrade);
-        var isOneCurrency = GetPriceNextUpgrade(out var levelPrice, -1, 0) == SpendCurrencyType;
-        if (Player.GetValue(SpendCurrencyType, -1) < storagePrice + (isOneCurrency ? levelPrice : 0))
+        var isOneCurrency = GetPriceNextUpgrade(out var levelPrice) == SpendCurrencyType;
+        if (Player.GetValue(SpendCurrencyType) < storagePrice + (isOneCurrency ? levelPrice : 0))
             return false;
 
-        Player.Decrement(storagePrice, SpendCurrencyType, -1);
-        return UpgradeLevel(-1, null, 0);
+        Player.Decrement(storagePrice, SpendCurrencyType);
+        return UpgradeLevel();
     }
 
     public void FastUpgrade() => CompleteUpgrade(null, true);

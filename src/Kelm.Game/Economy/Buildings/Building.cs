@@ -70,7 +70,7 @@ public sealed partial class Building(IBuildingData data) : DarkEntity(data), ITi
     public bool IsDisplayed => LocationType == CurrentLocation;
 
     public float ProgressOpen =>
-        (float)((double)Player.GetValue(CurrencyType.DarkEnergy, -1) / (double)Player.NextBuilding.PriceForBuild);
+        (float)((double)Player.GetValue(CurrencyType.DarkEnergy) / (double)Player.NextBuilding.PriceForBuild);
 
     private LocationType CurrentLocation => Player.MainGameEntity.LocationType;
 
@@ -112,11 +112,11 @@ public sealed partial class Building(IBuildingData data) : DarkEntity(data), ITi
     public override void SetPlayer(KelmPlayer player)
     {
         base.SetPlayer(player);
-        timeProcessor = CreateTickTimeProcessor(false);
+        timeProcessor = CreateTickTimeProcessor();
         timeProcessor.RegisterRunAction(BuildCompleteActionKey, BuildCompleted, BuildProcess);
-        timeProcessor.RegisterRunAction(SpawnAdditionalSlotsActionKey, SpawnAdditionalSlot, null);
-        timeProcessor.RegisterRunAction(AdeptsWorkerOfflineActionKey, AdeptWorkOfflineComplete, null);
-        timeProcessor.RegisterRunAction(AutoCollectActionKey, AutoCollect, null);
+        timeProcessor.RegisterRunAction(SpawnAdditionalSlotsActionKey, SpawnAdditionalSlot);
+        timeProcessor.RegisterRunAction(AdeptsWorkerOfflineActionKey, AdeptWorkOfflineComplete);
+        timeProcessor.RegisterRunAction(AutoCollectActionKey, AutoCollect);
         CaveMergeWorker = new CaveMergeWorker(this);
         AdeptMergeWorker = new AdeptMergeWorker(this);
         player.onRemoveEntity.Add(RemoveAdept);

@@ -33,7 +33,7 @@ public sealed class OfflineEntity(IDarkEntityData data) : DarkEntity(data), ITic
 
     public float ProgressTime => (float)TimeOffline / MaxTime;
 
-    public bool IsCanBuyForCrystal => Player.GetValue(CurrencyType.Crystal, -1) >= PriceCrystal;
+    public bool IsCanBuyForCrystal => Player.GetValue(CurrencyType.Crystal) >= PriceCrystal;
 
     public override void InjectData(IDarkEntityData data)
     {
@@ -51,14 +51,14 @@ public sealed class OfflineEntity(IDarkEntityData data) : DarkEntity(data), ITic
     public override void SetPlayer(KelmPlayer player)
     {
         base.SetPlayer(player);
-        tickTimeProcessor = CreateTickTimeProcessor(false);
-        tickTimeProcessor.RegisterRunAction(RunOfflineActionKey, CompleteOfflineTick, null);
+        tickTimeProcessor = CreateTickTimeProcessor();
+        tickTimeProcessor.RegisterRunAction(RunOfflineActionKey, CompleteOfflineTick);
     }
 
     public override void FirstInitSave()
     {
         if (!tickTimeProcessor.FindAction(RunOfflineActionKey).IsRun)
-            tickTimeProcessor.RunAfterTime(1, RunOfflineActionKey, true, 0, null);
+            tickTimeProcessor.RunAfterTime(1, RunOfflineActionKey, isRepeat: true);
     }
 
     public void TickFrame(ulong passedTime) => tickTimeProcessor.TickFrame(passedTime);
@@ -84,7 +84,7 @@ public sealed class OfflineEntity(IDarkEntityData data) : DarkEntity(data), ITic
         if (!IsCanBuyForCrystal)
             return false;
 
-        Player.Decrement(PriceCrystal, CurrencyType.Crystal, -1);
+        Player.Decrement(PriceCrystal, CurrencyType.Crystal);
         Pay(CalculateReward().FloatMultiply(FactorCrystal));
         return true;
     }
@@ -108,7 +108,7 @@ public sealed class OfflineEntity(IDarkEntityData data) : DarkEntity(data), ITic
 
     private void Pay(BigInteger gold)
     {
-        Player.Add(gold, CurrencyType.Gold, -1);
+        Player.Add(gold, CurrencyType.Gold);
         ClearAllPrepare();
     }
 

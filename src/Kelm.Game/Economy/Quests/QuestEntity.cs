@@ -186,23 +186,23 @@ public sealed class QuestEntity : DarkEntity
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem(ValueKey).SetValue(CurrentValue);
-        saveGroup.GetItem(BeginValueKey).SetValue(BeginValue);
-        saveGroup.GetItem(InUseKey).SetValue(InUse);
+        saveGroup.Set(ValueKey, CurrentValue);
+        saveGroup.Set(BeginValueKey, BeginValue);
+        saveGroup.Set(InUseKey, InUse);
         if (InUse)
-            saveGroup.GetItem(UseBuildingKey).SetValue(UseBuilding.GetId());
-        saveGroup.GetItem(IndexParamKey).SetValue(IndexQuestParam);
+            saveGroup.Set(UseBuildingKey, UseBuilding.GetId());
+        saveGroup.Set(IndexParamKey, IndexQuestParam);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
         if (!isAlreadyComplete)
-            CurrentValue = saveGroup.GetItem(ValueKey).GetBigInteger(0);
-        BeginValue = saveGroup.GetItem(BeginValueKey).GetBigInteger(0);
-        IndexQuestParam = saveGroup.GetItem(IndexParamKey).GetInt(0);
-        useBuilding = Player.GetDarkEntityById<Building>(saveGroup.GetItem(UseBuildingKey).GetInt(0), true);
-        InUse = saveGroup.GetItem(InUseKey).GetBool(false) && useBuilding is not null;
+            CurrentValue = saveGroup.GetItem(ValueKey).GetBigInteger();
+        BeginValue = saveGroup.GetItem(BeginValueKey).GetBigInteger();
+        IndexQuestParam = saveGroup.GetItem(IndexParamKey).GetInt();
+        useBuilding = Player.GetDarkEntityById<Building>(saveGroup.GetItem(UseBuildingKey).GetInt(), true);
+        InUse = saveGroup.GetItem(InUseKey).GetBool() && useBuilding is not null;
     }
 
     public override void FirstInitSave()

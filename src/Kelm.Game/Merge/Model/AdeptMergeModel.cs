@@ -63,19 +63,19 @@ public sealed class AdeptMergeModel : MergeEntity
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem(MoveOnFieldKey).SetValue(IsMoveOnField);
-        saveGroup.GetItem(ResourceKey).SetValue(ResourceFromAdepts);
-        saveGroup.GetItem(BoxStateKey).SetValue(IsOpenBox);
-        saveGroup.GetItem(MovingModelKey).SetValue(MovingModel?.GetId() ?? 0);
+        saveGroup.Set(MoveOnFieldKey, IsMoveOnField);
+        saveGroup.Set(ResourceKey, ResourceFromAdepts);
+        saveGroup.Set(BoxStateKey, IsOpenBox);
+        saveGroup.Set(MovingModelKey, MovingModel?.GetId() ?? 0);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        IsMoveOnField = saveGroup.GetItem(MoveOnFieldKey).GetBool(false);
-        ResourceFromAdepts = saveGroup.GetItem(ResourceKey).GetBigInteger(0);
-        IsOpenBox = saveGroup.GetItem(BoxStateKey).GetBool(false);
-        prepareIdAdeptMove = saveGroup.GetItem(MovingModelKey).GetInt(0);
+        IsMoveOnField = saveGroup.GetItem(MoveOnFieldKey).GetBool();
+        ResourceFromAdepts = saveGroup.GetItem(ResourceKey).GetBigInteger();
+        IsOpenBox = saveGroup.GetItem(BoxStateKey).GetBool();
+        prepareIdAdeptMove = saveGroup.GetItem(MovingModelKey).GetInt();
     }
 
     /// <summary>Finds the saved adept again, once every entity is restored.</summary>

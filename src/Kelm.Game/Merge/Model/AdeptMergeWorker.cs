@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kelm.Game.Core.Entities;
 using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Saves;
@@ -56,7 +55,8 @@ public sealed class AdeptMergeWorker : MergeWorker<AdeptMergeModel>
     public void SetAdeptMaxLevel(int level) => MaxLevelAdept = Math.Max(level, 0);
 
     /// <summary>The token that sent this adept out.</summary>
-    public AdeptMergeModel? FindOwner(Adept adept) => ModelsMerge.FirstOrDefault(token => ReferenceEquals(token.MovingModel, adept));
+    public AdeptMergeModel? FindOwner(Adept adept) =>
+        ModelsMerge.FirstOrDefault(token => ReferenceEquals(token.MovingModel, adept));
 
     public void NotifyReturnAdeptFromField(BigInteger adeptModelCountResources)
     {
@@ -72,15 +72,15 @@ public sealed class AdeptMergeWorker : MergeWorker<AdeptMergeModel>
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem(MaxLevelAdeptKey).SetValue(MaxLevelAdept);
-        saveGroup.GetItem(CountBuyAdeptsKey).SetValue(CountBuyAdepts);
+        saveGroup.Set(MaxLevelAdeptKey, MaxLevelAdept);
+        saveGroup.Set(CountBuyAdeptsKey, CountBuyAdepts);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        MaxLevelAdept = saveGroup.GetItem(MaxLevelAdeptKey).GetInt(0);
-        CountBuyAdepts = saveGroup.GetItem(CountBuyAdeptsKey).GetInt(0);
+        MaxLevelAdept = saveGroup.GetItem(MaxLevelAdeptKey).GetInt();
+        CountBuyAdepts = saveGroup.GetItem(CountBuyAdeptsKey).GetInt();
     }
 
     protected override AdeptMergeModel? CreateModel(int position) => Player.CreateAdeptMerge(position, Building.LocationObjectId);
@@ -99,12 +99,7 @@ public sealed class AdeptMergeWorker : MergeWorker<AdeptMergeModel>
             model.NotifyUpdateView();
     }
 
-    private BigInteger CalculatePrice()
-    {
-        var formula = MathParser.PreprocessExpression(
-            Building.FormulaPriceAdept, CurrentSpawnLevel.ToString(CultureInfo.InvariantCulture));
-        return MathParser.Calculate(MathParser.PreprocessExpression2(formula, CountBuyAdepts.ToString(CultureInfo.InvariantCulture)));
-    }
+    private BigInteger CalculatePrice() => MathParser.Calculate(Building.FormulaPriceAdept, CurrentSpawnLevel, CountBuyAdepts);
 
     private void FindWorkers()
     {

@@ -13,7 +13,8 @@ public sealed class CaveMergeWorker(Building building) : MergeWorker<CellModel>(
 
     public override BigInteger PriceBuySlot(bool isUseDiscount = true, int level = -1, int addCount = 0) => BigInteger.Zero;
 
-    public BigInteger GetFullCapacitySlots() => ModelsMerge.Aggregate(BigInteger.Zero, (sum, cave) => sum + cave.GetMaxCapacitySlot());
+    public BigInteger GetFullCapacitySlots() =>
+        ModelsMerge.Aggregate(BigInteger.Zero, (sum, cave) => sum + cave.GetMaxCapacitySlot());
 
     public BigInteger AllRestoresPerSecond() =>
         ModelsMerge.Aggregate(BigInteger.Zero, (sum, cave) => sum + cave.RestoreResourcePerSecond());
@@ -37,13 +38,13 @@ public sealed class CaveMergeWorker(Building building) : MergeWorker<CellModel>(
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem(CountBuySlotsKey).SetValue(countBuySlots);
+        saveGroup.Set(CountBuySlotsKey, countBuySlots);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        countBuySlots = saveGroup.GetItem(CountBuySlotsKey).GetInt(0);
+        countBuySlots = saveGroup.GetItem(CountBuySlotsKey).GetInt();
     }
 
     protected override CellModel? CreateModel(int position) => Player.CreateCell(position, Building.LocationObjectId);

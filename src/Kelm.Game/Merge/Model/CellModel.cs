@@ -59,7 +59,7 @@ public sealed class CellModel : MergeEntity, ITick
 
     public float DeltaResources => (float)((double)CurrentResource / (double)GetMaxCapacitySlot());
 
-    public bool IsCanUpgradeCell => Player.IsCanUpgradeSlots && IsCanUpgrade(-1, 1);
+    public bool IsCanUpgradeCell => Player.IsCanUpgradeSlots && IsCanUpgrade(indexPrice: 1);
 
     private BonusDropEntity BonusDrops => Player.GetOneEntity<BonusDropEntity>();
 
@@ -85,8 +85,8 @@ public sealed class CellModel : MergeEntity, ITick
     public override void SetPlayer(KelmPlayer player)
     {
         base.SetPlayer(player);
-        timeProcessor = CreateTickTimeProcessor(false);
-        timeProcessor.RegisterRunAction(RestoreResActionKey, RestoreResourceComplete, null);
+        timeProcessor = CreateTickTimeProcessor();
+        timeProcessor.RegisterRunAction(RestoreResActionKey, RestoreResourceComplete);
         MaxResource();
     }
 
@@ -96,13 +96,13 @@ public sealed class CellModel : MergeEntity, ITick
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem(SlotBuyingPriceKey).SetValue(BuyingSlotPrice);
+        saveGroup.Set(SlotBuyingPriceKey, BuyingSlotPrice);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        BuyingSlotPrice = saveGroup.GetItem(SlotBuyingPriceKey).GetBigInteger(0);
+        BuyingSlotPrice = saveGroup.GetItem(SlotBuyingPriceKey).GetBigInteger();
     }
 
     public void TickFrame(ulong passedTime) => timeProcessor.TickFrame(passedTime);
@@ -136,7 +136,7 @@ public sealed class CellModel : MergeEntity, ITick
     public void TryRunRestore()
     {
         if (!timeProcessor.FindAction(RestoreResActionKey).IsRun && CurrentResource < GetMaxCapacitySlot())
-            timeProcessor.RunAfterTime(GetTimeRestore(), RestoreResActionKey, true, 0, null);
+            timeProcessor.RunAfterTime(GetTimeRestore(), RestoreResActionKey, isRepeat: true);
     }
 
     public override void CompleteUpgrade(object? dataUpg, bool isFast)
@@ -239,7 +239,7 @@ public sealed class CellModel : MergeEntity, ITick
         var wasFull = CurrentResource >= capacity;
         CurrentResource = BigInteger.Min(CurrentResource + RestoreStep(), capacity);
         if (CurrentResource == capacity)
-            timeProcessor.StopAction(RestoreResActionKey, true);
+            timeProcessor.StopAction(RestoreResActionKey, forceStopRun: true);
         if (!wasFull)
             onUpdateCountRes.Raise(true);
         IsLockUpdate = false;

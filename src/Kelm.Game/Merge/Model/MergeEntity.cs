@@ -65,13 +65,13 @@ public abstract class MergeEntity : DarkEntity
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem(PositionInContainerKey).SetValue(PositionInContainer);
+        saveGroup.Set(PositionInContainerKey, PositionInContainer);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        PositionInContainer = saveGroup.GetItem(PositionInContainerKey).GetInt(0);
+        PositionInContainer = saveGroup.GetItem(PositionInContainerKey).GetInt();
     }
 
     public override bool ConditionCanUpgrade() => !IsMax();
@@ -89,7 +89,7 @@ public abstract class MergeEntity : DarkEntity
 
     public virtual void IncreaseValue()
     {
-        UpgradeLevel(-1, null, 0);
+        UpgradeLevel();
         onIncreaseValue.Raise();
     }
 

@@ -68,10 +68,10 @@ public abstract class MergeWorker<T> : ISaveable
 
     public virtual string NameSaveGroup() => $"merge_worker_{Building.GetId()}";
 
-    public virtual void ProcessSave(SaveItemsGroup saveGroup) => saveGroup.GetItem(CurrentSpawnLevelKey).SetValue(CurrentSpawnLevel);
+    public virtual void ProcessSave(SaveItemsGroup saveGroup) => saveGroup.Set(CurrentSpawnLevelKey, CurrentSpawnLevel);
 
     public virtual void ProcessRestore(SaveItemsGroup saveGroup) =>
-        CurrentSpawnLevel = saveGroup.GetItem(CurrentSpawnLevelKey).GetInt(0);
+        CurrentSpawnLevel = saveGroup.GetItem(CurrentSpawnLevelKey).GetInt();
 
     public void FirstInitSave()
     {
@@ -151,7 +151,7 @@ public abstract class MergeWorker<T> : ISaveable
 
     public BigInteger PriceBuySlotNext() => PriceBuySlot(true, CurrentSpawnLevel, 1);
 
-    public BigInteger LeftPriceBuySlot() => BigInteger.Max(0, PriceBuySlot() - Player.GetValue(Building.SpendCurrencyType, -1));
+    public BigInteger LeftPriceBuySlot() => BigInteger.Max(0, PriceBuySlot() - Player.GetValue(Building.SpendCurrencyType));
 
     public CanSlotBuy IsCanBuySlot(bool isSetFreePos = true)
     {
@@ -171,7 +171,7 @@ public abstract class MergeWorker<T> : ISaveable
 
         // Whoever hears of the debit may look for a free cell again.
         var position = FreePositionSlot;
-        Player.Decrement(PriceBuySlot(), Building.SpendCurrencyType, -1);
+        Player.Decrement(PriceBuySlot(), Building.SpendCurrencyType);
         if (Building.LocationObjectId == LocationObjectId.InventorTower)
             Building.AddEnergyForOpen(SourceEnergy.Resource);
         BuySlotInner(position, -1, isUpdateData, isChangeEmptyData);
@@ -227,17 +227,19 @@ public abstract class MergeWorker<T> : ISaveable
         onUpgradeSlotLevel.Raise();
     }
 
-    public void SetCurrentSpawnLevel(int level) => CurrentSpawnLevel = Template is { } top ? Math.Min(level, top.MaxValue - 1) : level;
+    public void SetCurrentSpawnLevel(int level) =>
+        CurrentSpawnLevel = Template is { } top ? Math.Min(level, top.MaxValue - 1) : level;
 
     protected static void Raise(T piece, int levels)
     {
         for (var i = 0; i < levels; i++)
-            piece.UpgradeLevel(-1, null, 0);
+            piece.UpgradeLevel();
     }
 
     protected abstract T? CreateModel(int position);
 
-    protected abstract void CompleteBuySlot(BigInteger priceSlot, T model, int cellPosition, int levelUpgrade, bool isFromFreePlace);
+    protected abstract void CompleteBuySlot(
+        BigInteger priceSlot, T model, int cellPosition, int levelUpgrade, bool isFromFreePlace);
 
     protected virtual bool AdditionalConditionForFreeSlot(int indexSlot) => true;
 

@@ -8,7 +8,8 @@ public sealed class AdeptLevelChecker() : MergeChecker(QuestType.AdeptLevel, Kel
 {
     protected override bool ClaimMerge()
     {
-        if (Quest.UseBuilding.Adepts.FirstOrDefault(each => each.IsLastMerge && each.LevelUpgrade == TargetLevel) is not { } adept)
+        var adept = Quest.UseBuilding.Adepts.FirstOrDefault(each => each.IsLastMerge && each.LevelUpgrade == TargetLevel);
+        if (adept is null)
             return false;
 
         adept.IsLastMerge = false;

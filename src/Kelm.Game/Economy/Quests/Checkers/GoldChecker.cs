@@ -8,7 +8,7 @@ namespace Kelm.Game.Economy.Quests.Checkers;
 /// <summary>A checker that follows the gold balance.</summary>
 public abstract class GoldChecker(QuestType type) : QuestChecker(type)
 {
-    protected static BigInteger Gold => CurrencyController.Get.GetValue(CurrencyType.Gold, -1);
+    protected static BigInteger Gold => CurrencyController.Get.GetValue(CurrencyType.Gold);
 
     public override void StopCheck(QuestEntity quest) => CurrencyController.Get.onUpdateView.Remove(CurrencyChanged);
 

@@ -3,7 +3,7 @@ using Kelm.Game.Data.Quests;
 
 namespace Kelm.Game.Economy.Quests.Checkers;
 
-/// <summary>A checker that counts finished merges of one kind. It counts silently: the flying quest icon tells the views.</summary>
+/// <summary>Counts finished merges of one kind, silently: the flying quest icon tells the views.</summary>
 public abstract class MergeChecker(QuestType type, KelmPlayer.MergeType mergeType) : QuestChecker(type)
 {
     private bool isCheck;
