@@ -1,3 +1,5 @@
+using Kelm.Game.Economy.Chests;
+
 namespace Kelm.Game.Data.Pictures;
 
 /// <summary>The kinds of view that show the rewards of a chest.</summary>

@@ -1,4 +1,5 @@
 using Kelm.Game.Data.Checks;
+using Kelm.Game.Economy.Chests;
 
 namespace Kelm.Game.Data.Rewards;
 

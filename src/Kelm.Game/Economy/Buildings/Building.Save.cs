@@ -1,5 +1,6 @@
 using Kelm.Game.Core.Saves;
 using Kelm.Game.Economy.Adepts;
+using Kelm.Game.Economy.Cards;
 using Kelm.Game.Economy.Quests;
 
 namespace Kelm.Game.Economy.Buildings;

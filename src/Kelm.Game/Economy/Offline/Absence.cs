@@ -2,6 +2,7 @@ using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Data.Boosts;
 using Kelm.Game.Economy.Boosters;
+using Kelm.Game.Economy.Runes;
 
 namespace Kelm.Game.Economy.Offline;
 

@@ -1,0 +1,35 @@
+using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Rewards;
+
+namespace Kelm.Game.Economy.Rewards;
+
+/// <summary>A free adept of a set level on the selected island.</summary>
+public sealed class AdeptReward(IDarkEntityData data) : RewardEntity(data)
+{
+    public override bool IsStackable => false;
+
+    public override void Make(BigInteger amount) => Player.SelectBuilding.AddAdept(true, (int)amount, null);
+
+    public override void AddValue(BigInteger addValue)
+    {
+        // The amount is a level, and levels do not add up.
+    }
+
+    public override bool IsMultiplyReward() => false;
+
+    public override bool CheckEqualReward(RewardEntity? anotherReward) =>
+        anotherReward is AdeptReward other && CheckEqualValues(other);
+
+    public override bool TryGetFallBack(out RewardEntity rewardFallback)
+    {
+        var isFull = Player.SelectBuilding.IsMaxAdeptCount;
+        rewardFallback = isFull ? Fallback(0) : this;
+        return isFull;
+    }
+
+    public override TypePointReward GetTypePoint() => TypePointReward.Adept;
+
+    public override string Description() => Localized("ITEM_ADEPT");
+
+    public override string Format(BigInteger valueToFormat, int indexFormat) => $"{valueToFormat + 1} lvl";
+}

@@ -1,0 +1,179 @@
+using Kelm.Game.Core.Numbers;
+using Kelm.Game.Core.Player;
+using Kelm.Game.Core.Saves;
+using Kelm.Game.Core.Timers;
+using Kelm.Game.Core.Utilities;
+using Kelm.Game.Data.Boosts;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Settings;
+using Kelm.Game.Data.TimedEvents;
+using Kelm.Game.Economy.Rewards;
+using Kelm.Game.Events;
+
+namespace Kelm.Game.Economy.Thimble;
+
+/// <summary>The thimble game: its prize table and the three ways to play, free, for an advertisement and for crystals.</summary>
+public sealed class FortuneEntity(IDarkEntityData data) : BaseEventEntity(data)
+{
+    public new const string CountAdsKey = "c_ads";
+    public const string FreePlayTimeOutKey = "thimble_free_play";
+    public const string InfinityUpdateCheckKey = "in_update_check";
+
+    private const float IndicatorPeriod = 2;
+
+    public readonly Signal<long> onFreePlayTimeout = new();
+    public readonly Signal onFreePlayActive = new();
+    public readonly Signal onUpdateAds = new();
+    public readonly Signal onUpdateInidicator = new();
+    public readonly Signal onCompleteGenerate = new();
+
+    private int timeRefreshFreePlayTimeout;
+    private DelayRun freeplayTimeOutAction = null!;
+
+    public IReadOnlyList<RewardFortune> CurrentRewards { get; private set; } = [];
+
+    public int PriceCrystalRun { get; private set; }
+
+    public int AdsMax { get; private set; }
+
+    public int CountAds { get; private set; }
+
+    public bool CanUseFreePlay => !freeplayTimeOutAction.IsRun;
+
+    public bool CanUseAds => CountAds < AdsMax;
+
+    public bool IsCanAdsRun => CanUseAds;
+
+    public bool IsCanCrystalRun => Player.GetValue(CurrencyType.Crystal, -1) >= PriceCrystalRun;
+
+    protected override bool HasStartScreen => false;
+
+    public override void InjectData(IDarkEntityData data)
+    {
+        base.InjectData(data);
+        if (data is not IFortuneData fortune)
+            return;
+
+        CurrentRewards = fortune.Rewards;
+        PriceCrystalRun = fortune.PriceForCrystal;
+        AdsMax = fortune.CountAdsMax;
+        timeRefreshFreePlayTimeout = fortune.TimeRefreshFreePlay;
+    }
+
+    public override void SetPlayer(KelmPlayer player)
+    {
+        base.SetPlayer(player);
+        Timers.RegisterRunAction(FreePlayTimeOutKey, CompleteFreePLayTimeOutTimer, TickFreePlayTimeoutTimer);
+        Timers.RegisterRunAction(InfinityUpdateCheckKey, (_, _, _, _) => onUpdateInidicator.Raise(), null);
+        Timers.RunAfterTime(IndicatorPeriod, InfinityUpdateCheckKey, true, 0, null);
+        freeplayTimeOutAction = Timers.FindAction(FreePlayTimeOutKey);
+    }
+
+    public override void ProcessSave(SaveItemsGroup saveGroup)
+    {
+        base.ProcessSave(saveGroup);
+        saveGroup.GetItem(CountAdsKey, true).SetValue(CountAds);
+    }
+
+    public override void ProcessRestore(SaveItemsGroup saveGroup)
+    {
+        base.ProcessRestore(saveGroup);
+        CountAds = saveGroup.GetItem(CountAdsKey, true).GetInt(0);
+    }
+
+    public override PlaceAds PlaceForAds() => PlaceAds.Fortune;
+
+    public void StartFreePLayTimeout() => Timers.RunAfterTime(timeRefreshFreePlayTimeout, FreePlayTimeOutKey, false, 0, null);
+
+    public void RunForAds(Action? onComplete)
+    {
+        if (CanUseAds)
+            Player.GetOneEntity<AdsEntity>().ShowRewardWithPlace(Watched, PlaceForAds());
+
+        void Watched()
+        {
+            CountAds++;
+            onUpdateAds.Raise();
+            onComplete?.Invoke();
+        }
+    }
+
+    public bool RunCrystal()
+    {
+        var before = Player.GetValue(CurrencyType.Crystal, -1);
+        if (!Player.TrySpend(PriceCrystalRun, CurrencyType.Crystal))
+            return false;
+
+        Player.SendEvent(AnalyticEvents.BuyForCrystal, new()
+        {
+            ["name"] = "fortune",
+            ["count_crystal_before"] = before,
+            ["count_crystal"] = Player.GetValue(CurrencyType.Crystal, -1),
+        });
+        return true;
+    }
+
+    /// <summary>The prizes in a random order, to show before the shuffle.</summary>
+    public List<RewardFortune> GenerateValues() => Shuffled([.. CurrentRewards]);
+
+    /// <summary>The final layout. Only the picked place is drawn by weight.</summary>
+    public List<RewardFortune> GenerateCompleteValues(int selectIndex)
+    {
+        var others = CurrentRewards.ToList();
+        var won = P.Get.GetRandomIndexFromProbabilityArray([.. others.Select(prize => prize.Weight)]);
+        others.RemoveAt(won);
+
+        var layout = Shuffled(others);
+        layout.Insert(selectIndex, CurrentRewards[won]);
+        onCompleteGenerate.Raise();
+        return layout;
+    }
+
+    public void CreditPrize(RewardFortune prize)
+    {
+        var amount = (int)prize.RewardValue;
+        switch (prize.CurrencyType)
+        {
+            case CurrencyType.SpeedUp:
+                BoosterTime.Grant(Player, TypeBooster.SpeedUp, amount);
+                break;
+            case CurrencyType.Discount:
+                BoosterTime.Grant(Player, TypeBooster.Discount, amount);
+                break;
+            case CurrencyType.Gold:
+                Player.Add(Player.CalcAllOfflineForTime(amount), CurrencyType.Gold, -1);
+                break;
+            default:
+                Player.Add(amount, prize.CurrencyType, -1);
+                break;
+        }
+    }
+
+    protected override void CompleteStart()
+    {
+        // Plays and cool-downs carry over from one window to the next.
+    }
+
+    private static List<RewardFortune> Shuffled(List<RewardFortune> pool)
+    {
+        var shuffled = new List<RewardFortune>();
+        while (pool.Count > 0)
+        {
+            var index = KelmRandom.Range(0, pool.Count);
+            shuffled.Add(pool[index]);
+            pool.RemoveAt(index);
+        }
+
+        return shuffled;
+    }
+
+    private void TickFreePlayTimeoutTimer(float progress, object? otherData) =>
+        onFreePlayTimeout.Raise(freeplayTimeOutAction.SecondsLeft(progress));
+
+    private void CompleteFreePLayTimeOutTimer(bool isRestoreCall, int countCall, bool stopManual, object? otherData)
+    {
+        CountAds = 0;
+        onFreePlayActive.Raise();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Kelm.Game.Events.Battle;
+
+public enum TypeEnemy
+{
+    Low = 0,
+    Normal = 1,
+    Hard = 2,
+}

@@ -1,0 +1,194 @@
+using Kelm.Game.Core.Numbers;
+using Kelm.Game.Core.Saves;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Settings;
+using Kelm.Game.Data.TimedEvents;
+using Kelm.Game.Economy.Chests;
+using Kelm.Game.Economy.Rewards;
+
+namespace Kelm.Game.Events.Dig;
+
+/// <summary>The dig event: shovels uncover a level's finds one by one, and then the medallion that opens the next.</summary>
+public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(data)
+{
+    private const string LevelKey = "lvl";
+    private const string OpenPointsKey = "open_points";
+    private const string CountTapKey = "count_tap";
+    private const string PoolKey = "rewards";
+    private const int StartShovels = 2;
+
+    public readonly Signal onFlyReward = new();
+    public readonly Signal onClearItems = new();
+    public readonly Signal onWin = new();
+    public readonly Signal onUpdateLevel = new();
+    public readonly Signal onCantDig = new();
+
+    private IReadOnlyList<StageArtifactJson> stages = [];
+    private List<int> openPoints = [];
+    private List<int> pickRewards = [];
+    private int emptyChestId;
+    private int countTap;
+    private int? lastOpenedLevel;
+    private bool isLockDig;
+    private Chest? emptyChest;
+
+    public int CurrentLevel { get; private set; }
+
+    public int MaxLvl => stages.Count;
+
+    /// <summary>The last find; none for the medallion.</summary>
+    public RewardEntity? LastReward { get; private set; }
+
+    public IReadOnlyList<int> OpenPoints => openPoints;
+
+    public int AddPerBuyResource { get; private set; }
+
+    public bool IsCanBuy => Player.GetValue(CurrencyType.Shovel, -1) >= StartPrice;
+
+    public int CountRewards => GetChestReward().Rewards.Count;
+
+    /// <summary>The medallion was dug up and <see cref="AddLevel"/> has yet to open it.</summary>
+    public bool IsMedallionFound => countTap > stages[CurrentLevel].CountTap;
+
+    public override void InjectData(IDarkEntityData data)
+    {
+        base.InjectData(data);
+        if (data is not IArtifactEventData dig)
+            return;
+
+        stages = dig.Stages;
+        emptyChestId = dig.EmptyChest;
+        AddPerBuyResource = dig.AddPerBuyResource;
+    }
+
+    public override void ProcessSave(SaveItemsGroup saveGroup)
+    {
+        base.ProcessSave(saveGroup);
+        saveGroup.GetItem(LevelKey, true).SetValue(CurrentLevel);
+        saveGroup.GetItem(OpenPointsKey, true).SetValue(openPoints);
+        saveGroup.GetItem(CountTapKey, true).SetValue(countTap);
+        saveGroup.GetItem(PoolKey, true).SetValue(pickRewards);
+    }
+
+    public override void ProcessRestore(SaveItemsGroup saveGroup)
+    {
+        base.ProcessRestore(saveGroup);
+        CurrentLevel = Math.Max(Math.Min(saveGroup.GetItem(LevelKey, true).GetInt(0), MaxLvl - 1), 0);
+        countTap = saveGroup.GetItem(CountTapKey, true).GetInt(0);
+        openPoints = saveGroup.GetItem(OpenPointsKey, true).GetInts();
+        pickRewards = saveGroup.GetItem(PoolKey, true).GetInts();
+    }
+
+    public override PlaceAds PlaceForAds() => PlaceAds.ArtifactEvent;
+
+    public override void OpenLocation()
+    {
+        base.OpenLocation();
+
+        // The player may have left while a find was being shown.
+        DisableLockDig();
+    }
+
+    public Chest GetChestReward() => emptyChest ??= Chest.Require(Player, emptyChestId);
+
+    public bool TryDig()
+    {
+        if (isLockDig)
+            return false;
+        if (Player.TrySpend(StartPrice, CurrencyType.Shovel))
+            return true;
+
+        onCantDig.Raise();
+        return false;
+    }
+
+    public void OpenPoint(int idPoint) => openPoints.Add(idPoint);
+
+    /// <summary>Puts one dig's find into the chest and locks digging until it was shown; none for the medallion.</summary>
+    public RewardEntity? MakeReward()
+    {
+        isLockDig = true;
+        LastReward = countTap < stages[CurrentLevel].CountTap ? DrawFind() : null;
+        countTap++;
+        if (LastReward is not null)
+            AddReward(LastReward);
+        return LastReward;
+    }
+
+    /// <summary>Opens the medallion. The last level's ends the event.</summary>
+    public void AddLevel()
+    {
+        foreach (var reward in MedallionRewards())
+            AddReward(reward);
+
+        lastOpenedLevel = CurrentLevel;
+        ClearLevelState();
+        if (CurrentLevel < MaxLvl - 1)
+            CurrentLevel++;
+        else
+            FinishEvent();
+    }
+
+    public void NotifyUpdateLevel()
+    {
+        ClearLevelState();
+        onUpdateLevel.Raise();
+    }
+
+    public void ClearLevelState()
+    {
+        openPoints.Clear();
+        pickRewards.Clear();
+        LastReward = null;
+        countTap = 0;
+    }
+
+    public void DisableLockDig() => isLockDig = false;
+
+    public void CheckShowWin()
+    {
+        if (!IsEventRunning)
+            onWin.Raise();
+    }
+
+    public void FlyRewardNotify() => onFlyReward.Raise();
+
+    public void ClearItemsView() => onClearItems.Raise();
+
+    public void SetLastReward(RewardEntity? reward) => LastReward = reward;
+
+    public List<RewardEntity> MedallionRewards() => MedallionOf(CurrentLevel);
+
+    public List<RewardEntity> MedallionPastRewards() => MedallionOf(lastOpenedLevel ?? Math.Max(CurrentLevel - 1, 0));
+
+    public void AddReward(RewardEntity reward) => GetChestReward().AddReward(reward);
+
+    public void AddShovels() => Player.Add(CountAddResourceForAds, CurrencyType.Shovel, -1);
+
+    public void AddForBuyResource() => Player.Add(AddPerBuyResource, CurrencyType.Shovel, -1);
+
+    protected override void CompleteStart()
+    {
+        CurrentLevel = 0;
+        Player.Add(StartShovels, CurrencyType.Shovel, -1);
+        ClearLevelState();
+        GetChestReward().ClearItems();
+        SendEventStart(AnalyticEvents.StartArtifactEvent);
+    }
+
+    private RewardEntity? DrawFind()
+    {
+        if (pickRewards.Count == 0)
+            pickRewards.AddRange(stages[CurrentLevel].Rewards);
+
+        var index = KelmRandom.Range(0, pickRewards.Count);
+        var find = FindReward(pickRewards[index]);
+        pickRewards.RemoveAt(index);
+        return find;
+    }
+
+    private List<RewardEntity> MedallionOf(int level) => [.. stages[level].RewardsMedallion.Select(FindReward).OfType<RewardEntity>()];
+
+    private RewardEntity? FindReward(int rewardId) => Player.GetDarkEntityById<RewardEntity>(rewardId, true);
+}
