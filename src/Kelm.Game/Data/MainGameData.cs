@@ -9,6 +9,7 @@ using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Quests;
 using Kelm.Game.Data.Remote;
 using Kelm.Game.Data.Rewards;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Data.Store;
 using Kelm.Game.Data.TimedEvents;

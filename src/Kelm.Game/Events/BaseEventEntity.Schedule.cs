@@ -48,7 +48,7 @@ public abstract partial class BaseEventEntity
     protected virtual bool HasStartScreen => true;
 
     private long CurrentWindow =>
-        repeatTime > 0 ? (long)Math.Floor((TimeUtil.CurrentDate - runDate).TotalSeconds / repeatTime) : 0;
+        repeatTime > 0 ? (long)Math.Floor((TimeUtil.CurrentDate() - runDate).TotalSeconds / repeatTime) : 0;
 
     public string KeyPass() => string.Create(CultureInfo.InvariantCulture, $"{PassKey}{runDate}{runWindow}");
 

@@ -4,6 +4,7 @@ using Kelm.Game.Core.Player;
 using Kelm.Game.Core.Saves;
 using Kelm.Game.Core.Timers;
 using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Services.Ads;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Data.Store;
 using Kelm.Game.Data.TimedEvents;
@@ -71,7 +72,7 @@ public abstract partial class BaseEventEntity(IDarkEntityData data)
         Timers.RegisterRunAction(EventRunActionKey, (_, _, _, _) => CompleteEvent(), TickEvent);
         Timers.RegisterRunAction(CheckRunEventActionKey, OneCheckRun, null);
         Timers.RegisterRunAction(AdsTimerActionKey, (_, _, _, _) => countAds = 0, null);
-        Timers.RunAfterTime(1, CheckRunEventActionKey, true, 0, null);
+        Timers.RunAfterTime(1, CheckRunEventActionKey, isRepeat: true);
         currentAction = Timers.FindAction(EventRunActionKey);
     }
 
@@ -80,25 +81,25 @@ public abstract partial class BaseEventEntity(IDarkEntityData data)
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem(KeyPass(), true).SetValue(isPass);
-        saveGroup.GetItem(CountAdsKey, true).SetValue(countAds);
-        saveGroup.GetItem(ShowInfoKey, true).SetValue(isShowInfo);
-        saveGroup.GetItem(OpenLocationKey, true).SetValue(isOpenLocation);
-        saveGroup.GetItem(IsShowOfferKey, true).SetValue(isShowOffer);
-        saveGroup.GetItem(ShowPreviewScreenKey, true).SetValue(isShowPreviewScreen);
-        saveGroup.GetItem(RunWindowKey, true).SetValue(runWindow);
+        saveGroup.Set(KeyPass(), isPass);
+        saveGroup.Set(CountAdsKey, countAds);
+        saveGroup.Set(ShowInfoKey, isShowInfo);
+        saveGroup.Set(OpenLocationKey, isOpenLocation);
+        saveGroup.Set(IsShowOfferKey, isShowOffer);
+        saveGroup.Set(ShowPreviewScreenKey, isShowPreviewScreen);
+        saveGroup.Set(RunWindowKey, runWindow);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        runWindow = saveGroup.GetItem(RunWindowKey, true).GetLong(0);
-        isPass = saveGroup.GetItem(KeyPass(), true).GetBool(false);
-        isShowInfo = saveGroup.GetItem(ShowInfoKey, true).GetBool(false);
-        isShowOffer = saveGroup.GetItem(IsShowOfferKey, true).GetBool(false);
-        isOpenLocation = saveGroup.GetItem(OpenLocationKey, true).GetBool(false);
-        isShowPreviewScreen = saveGroup.GetItem(ShowPreviewScreenKey, true).GetBool(false);
-        countAds = saveGroup.GetItem(CountAdsKey, true).GetInt(0);
+        runWindow = saveGroup.GetItem(RunWindowKey).GetLong(0);
+        isPass = saveGroup.GetItem(KeyPass()).GetBool();
+        isShowInfo = saveGroup.GetItem(ShowInfoKey).GetBool();
+        isShowOffer = saveGroup.GetItem(IsShowOfferKey).GetBool();
+        isOpenLocation = saveGroup.GetItem(OpenLocationKey).GetBool();
+        isShowPreviewScreen = saveGroup.GetItem(ShowPreviewScreenKey).GetBool();
+        countAds = saveGroup.GetItem(CountAdsKey).GetInt();
     }
 
     public virtual void TickFrame(ulong passedTime) => Timers.TickFrame(passedTime);
@@ -168,7 +169,7 @@ public abstract partial class BaseEventEntity(IDarkEntityData data)
         countAds++;
         if (countAds >= adsTrying)
         {
-            Timers.RunAfterTime(adsTime, AdsTimerActionKey, false, 0, null);
+            Timers.RunAfterTime(adsTime, AdsTimerActionKey);
             onStartAdsWork.Raise();
         }
 

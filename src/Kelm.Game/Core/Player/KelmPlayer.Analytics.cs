@@ -3,6 +3,7 @@ using Kelm.Game.Core.Clocks;
 using Kelm.Game.Core.Saves;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Services.Analytics;
 
 namespace Kelm.Game.Core.Player;
 

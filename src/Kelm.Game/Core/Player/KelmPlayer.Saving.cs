@@ -3,7 +3,9 @@ using Kelm.Game.Core.Clocks;
 using Kelm.Game.Core.Currencies;
 using Kelm.Game.Core.Saves;
 using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Economy.Buildings;
+using Kelm.Game.Economy.Offers;
 using Kelm.Game.Ui.Controls.Tabs;
 
 namespace Kelm.Game.Core.Player;

@@ -6,6 +6,8 @@ using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Store;
 using Kelm.Game.Economy.Boosters;
+using Kelm.Game.Economy.Offers;
+using Kelm.Game.Economy.Runes;
 
 namespace Kelm.Game.Core.Player;
 

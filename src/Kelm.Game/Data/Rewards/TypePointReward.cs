@@ -1,4 +1,5 @@
 using Kelm.Game.Economy.Adepts;
+using Kelm.Game.Economy.Chests;
 
 namespace Kelm.Game.Data.Rewards;
 

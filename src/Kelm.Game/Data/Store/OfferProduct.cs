@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Serialization;
+using Kelm.Game.Data.Services.Purchases;
 
 namespace Kelm.Game.Data.Store;
 
@@ -7,8 +8,6 @@ namespace Kelm.Game.Data.Store;
 public sealed class OfferProduct : PurchaseProduct
 {
     public string IdItem { get; set; } = "";
-
-    public int BasePrice { get; set; }
 
     /// <summary>The discount as a fraction of the full price.</summary>
     public float Sale { get; set; }

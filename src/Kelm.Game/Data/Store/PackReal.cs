@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Serialization;
+using Kelm.Game.Data.Services.Purchases;
 
 namespace Kelm.Game.Data.Store;
 
@@ -9,8 +10,6 @@ public sealed class PackReal : PurchaseProduct
     public string IdItem { get; set; } = "";
 
     public int ValueReward { get; set; }
-
-    public int BasePrice { get; set; }
 
     [JsonIgnore]
     public override string ProductId => IdItem;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Currencies;
+using Kelm.Game.Economy.Runes;
 
 namespace Kelm.Game.Economy.Boosters;
 

@@ -6,6 +6,7 @@ using Kelm.Game.Core.Timers;
 using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Services.Ads;
 using Kelm.Game.Data.Settings;
 
 namespace Kelm.Game.Economy.Boosters;

@@ -2,6 +2,7 @@ using Kelm.Game.Core.Numbers;
 using Kelm.Game.Data.Cards;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Levels;
+using Kelm.Game.Economy.Cards;
 
 namespace Kelm.Game.Economy.Buildings;
 

@@ -1,5 +1,6 @@
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Quests;
+using Kelm.Game.Economy.Chests;
 using Kelm.Game.Economy.Quests;
 
 namespace Kelm.Game.Economy.Buildings;

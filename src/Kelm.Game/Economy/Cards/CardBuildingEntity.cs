@@ -4,6 +4,7 @@ using Kelm.Game.Core.Saves;
 using Kelm.Game.Data.Cards;
 using Kelm.Game.Data.Levels;
 using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Economy.Cards;
@@ -71,15 +72,15 @@ public sealed class CardBuildingEntity(IDarkEntityData data) : DarkEntity(data),
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem(InUseKey, true).SetValue(IsUse);
-        saveGroup.GetItem(BuildingKey, true).SetValue(BuildingId);
+        saveGroup.Set(InUseKey, IsUse);
+        saveGroup.Set(BuildingKey, BuildingId);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        IsUse = saveGroup.GetItem(InUseKey, true).GetBool(false);
-        BuildingId = saveGroup.GetItem(BuildingKey, true).GetInt(0);
+        IsUse = saveGroup.GetItem(InUseKey).GetBool();
+        BuildingId = saveGroup.GetItem(BuildingKey).GetInt();
     }
 
     public void SetUse() => IsUse = true;

@@ -84,7 +84,7 @@ public sealed partial class PackCard
 
     private void RunFreeTime(int seconds)
     {
-        tickTimeProcessor.RunAfterTime(seconds, FreeTimeActionKey, false, 0, null);
+        tickTimeProcessor.RunAfterTime(seconds, FreeTimeActionKey);
         TimeLeftFree = seconds;
         onUpdateStateFree.Raise();
     }

@@ -98,29 +98,29 @@ public sealed partial class PackCard(IDarkEntityData data) : DarkEntity(data), I
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem(ScrollsKey, true).SetValue(CurrentScrolls);
-        saveGroup.GetItem(OpenFactorKey, true).SetValue(OpenFactor);
-        saveGroup.GetItem(CountOpenFullKey, true).SetValue(CountOpenFull);
-        saveGroup.GetItem(ShowHintKey, true).SetValue(IsShowHint);
-        saveGroup.GetItem(LockFreeKey, true).SetValue(IsLockFreeOpen);
-        saveGroup.GetItem(CountOpenKey, true).SetValue(CountOpen);
-        saveGroup.GetItem(ReadyOpenFreeKey, true).SetValue(IsReadyRunWaitFreeOpen);
-        saveGroup.GetItem(WaitFreeOpenKey, true).SetValue(IsWaitFreeOpen);
-        saveGroup.GetItem(CanTakeFreeKey, true).SetValue(IsCanTakeFree);
+        saveGroup.Set(ScrollsKey, CurrentScrolls);
+        saveGroup.Set(OpenFactorKey, OpenFactor);
+        saveGroup.Set(CountOpenFullKey, CountOpenFull);
+        saveGroup.Set(ShowHintKey, IsShowHint);
+        saveGroup.Set(LockFreeKey, IsLockFreeOpen);
+        saveGroup.Set(CountOpenKey, CountOpen);
+        saveGroup.Set(ReadyOpenFreeKey, IsReadyRunWaitFreeOpen);
+        saveGroup.Set(WaitFreeOpenKey, IsWaitFreeOpen);
+        saveGroup.Set(CanTakeFreeKey, IsCanTakeFree);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        CurrentScrolls = saveGroup.GetItem(ScrollsKey, true).GetInt(0);
-        OpenFactor = saveGroup.GetItem(OpenFactorKey, true).GetInt(0);
-        CountOpenFull = saveGroup.GetItem(CountOpenFullKey, true).GetInt(0);
-        IsShowHint = saveGroup.GetItem(ShowHintKey, true).GetBool(false);
-        IsLockFreeOpen = saveGroup.GetItem(LockFreeKey, true).GetBool(false);
-        CountOpen = saveGroup.GetItem(CountOpenKey, true).GetInt(0);
-        IsReadyRunWaitFreeOpen = saveGroup.GetItem(ReadyOpenFreeKey, true).GetBool(false);
-        IsWaitFreeOpen = saveGroup.GetItem(WaitFreeOpenKey, true).GetBool(false);
-        IsCanTakeFree = saveGroup.GetItem(CanTakeFreeKey, true).GetBool(false);
+        CurrentScrolls = saveGroup.GetItem(ScrollsKey).GetInt();
+        OpenFactor = saveGroup.GetItem(OpenFactorKey).GetInt();
+        CountOpenFull = saveGroup.GetItem(CountOpenFullKey).GetInt();
+        IsShowHint = saveGroup.GetItem(ShowHintKey).GetBool();
+        IsLockFreeOpen = saveGroup.GetItem(LockFreeKey).GetBool();
+        CountOpen = saveGroup.GetItem(CountOpenKey).GetInt();
+        IsReadyRunWaitFreeOpen = saveGroup.GetItem(ReadyOpenFreeKey).GetBool();
+        IsWaitFreeOpen = saveGroup.GetItem(WaitFreeOpenKey).GetBool();
+        IsCanTakeFree = saveGroup.GetItem(CanTakeFreeKey).GetBool();
     }
 
     public void AddScrolls(int add)
@@ -168,7 +168,7 @@ public sealed partial class PackCard(IDarkEntityData data) : DarkEntity(data), I
         return chest;
     }
 
-    public CardReward? GetReward() => reward ??= Player.GetDarkEntityById<CardReward>(rewardCardId, true);
+    public CardReward? GetReward() => reward ??= Player.GetDarkEntityById<CardReward>(rewardCardId);
 
     public void DecrementFactor()
     {

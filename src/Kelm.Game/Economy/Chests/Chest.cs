@@ -3,6 +3,7 @@ using Kelm.Game.Core.Player;
 using Kelm.Game.Core.Saves;
 using Kelm.Game.Data.Records;
 using Kelm.Game.Data.Rewards;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Economy.Rewards;
 using Kelm.Game.Ui.Screens;
 
@@ -39,7 +40,7 @@ public sealed partial class Chest(IDarkEntityData data) : DarkEntity(data), IScr
     public bool IsLockOpenChest { get; set; }
 
     public static Chest Require(KelmPlayer player, int chestId) =>
-        player.GetDarkEntityById<Chest>(chestId, true) ?? throw new InvalidOperationException($"Chest {chestId} is not in play");
+        player.GetDarkEntityById<Chest>(chestId) ?? throw new InvalidOperationException($"Chest {chestId} is not in play");
 
     public override void InjectData(IDarkEntityData data)
     {
@@ -73,22 +74,22 @@ public sealed partial class Chest(IDarkEntityData data) : DarkEntity(data), IScr
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem(OpenKey, true).SetValue(IsOpen);
+        saveGroup.Set(OpenKey, IsOpen);
         if (isSaveReward)
-            saveGroup.GetItem(RewardsKey, true).SetValue(rewards);
+            saveGroup.Set(RewardsKey, rewards);
         SaveOwed(saveGroup);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        IsOpen = saveGroup.GetItem(OpenKey, true).GetBool(false);
+        IsOpen = saveGroup.GetItem(OpenKey).GetBool();
         RestoreOwed(saveGroup);
         if (!isSaveReward)
             return;
 
         rewards.Clear();
-        rewards.AddRange(saveGroup.GetItem(RewardsKey, true).GetInts().Select(FindReward).OfType<RewardEntity>());
+        rewards.AddRange(saveGroup.GetItem(RewardsKey).GetIntList().Select(FindReward).OfType<RewardEntity>());
         isListRestored = true;
     }
 

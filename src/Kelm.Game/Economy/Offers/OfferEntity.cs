@@ -2,6 +2,8 @@ using Kelm.Game.Core.Entities;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Core.Timers;
 using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Services.Analytics;
+using Kelm.Game.Data.Services.Purchases;
 using Kelm.Game.Data.Store;
 using Kelm.Game.Economy.Chests;
 using Kelm.Game.Ui.Screens;
@@ -55,7 +57,7 @@ public sealed class OfferEntity(IDarkEntityData data) : DarkEntity(data), ITick,
     public void TickFrame(ulong passedTime) => tickTimeProcessor.TickFrame(passedTime);
 
     public void StartTimeSale(float duration = 0) =>
-        tickTimeProcessor.RunAfterTime(duration > 0 ? duration : durationOffer, SaleActionKey, false, 0, null);
+        tickTimeProcessor.RunAfterTime(duration > 0 ? duration : durationOffer, SaleActionKey);
 
     /// <summary>Buys the offer. On success its chest is already promised when the callback runs.</summary>
     public void BuyOffer(Action<EndBuyType>? onComplete) => CurrentProduct.BuyThis(status =>
@@ -70,7 +72,7 @@ public sealed class OfferEntity(IDarkEntityData data) : DarkEntity(data), ITick,
         onComplete?.Invoke(status);
     });
 
-    public Chest? GetChest() => Player.GetDarkEntityById<Chest>(idChest, true);
+    public Chest? GetChest() => Player.GetDarkEntityById<Chest>(idChest);
 
     /// <summary>Ends the sale and makes the chest owed to the player.</summary>
     internal ChestPayout? Sell()

@@ -5,6 +5,7 @@ using Kelm.Game.Core.Timers;
 using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Services.Ads;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Economy.Buildings;
 

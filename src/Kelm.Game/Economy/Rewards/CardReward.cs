@@ -52,13 +52,13 @@ public sealed class CardReward(IDarkEntityData data) : RewardEntity(data)
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem(IsOpenDefaultCardKey, true).SetValue(isOpenDefCard);
+        saveGroup.Set(IsOpenDefaultCardKey, isOpenDefCard);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        isOpenDefCard = saveGroup.GetItem(IsOpenDefaultCardKey, true).GetBool(false);
+        isOpenDefCard = saveGroup.GetItem(IsOpenDefaultCardKey).GetBool();
     }
 
     public override void Make(BigInteger amount) => CardComplete?.SetUse();
@@ -131,7 +131,7 @@ public sealed class CardReward(IDarkEntityData data) : RewardEntity(data)
             return null;
 
         isOpenDefCard = true;
-        return Player.GetDarkEntityById<CardBuildingEntity>(defaultCardId, true);
+        return Player.GetDarkEntityById<CardBuildingEntity>(defaultCardId);
     }
 
     private CardBuildingEntity DrawByRarity(List<CardBuildingEntity> candidates)

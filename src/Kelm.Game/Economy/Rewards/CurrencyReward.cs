@@ -26,7 +26,7 @@ public class CurrencyReward(IDarkEntityData data) : RewardEntity(data)
             copy.CurrencyType = CurrencyType;
     }
 
-    public override void Make(BigInteger amount) => Player.Add(amount, CurrencyType, -1);
+    public override void Make(BigInteger amount) => Player.Add(amount, CurrencyType);
 
     public override bool CheckEqualReward(RewardEntity? anotherReward) =>
         base.CheckEqualReward(anotherReward) && anotherReward is CurrencyReward other && other.CurrencyType == CurrencyType;

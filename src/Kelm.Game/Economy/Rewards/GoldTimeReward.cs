@@ -10,7 +10,7 @@ public sealed class GoldTimeReward(IDarkEntityData data) : RewardEntity(data)
 {
     public override BigInteger CalculateValue(BigInteger amount) => Player.CalcAllOfflineForTime((int)amount);
 
-    public override void Make(BigInteger amount) => Player.Add(amount, CurrencyType.Gold, -1);
+    public override void Make(BigInteger amount) => Player.Add(amount, CurrencyType.Gold);
 
     public override TypePointReward GetTypePoint() => TypePointReward.Gold;
 

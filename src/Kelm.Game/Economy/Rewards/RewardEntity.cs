@@ -65,14 +65,14 @@ public abstract class RewardEntity(IDarkEntityData data) : DarkEntity(data)
     {
         base.ProcessSave(saveGroup);
         if (isSaveAddedValue)
-            saveGroup.GetItem(AddedValueKey, true).SetValue(addedValue);
+            saveGroup.Set(AddedValueKey, addedValue);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
         if (isSaveAddedValue)
-            addedValue = saveGroup.GetItem(AddedValueKey, true).GetBigInteger(0);
+            addedValue = saveGroup.GetItem(AddedValueKey).GetBigInteger(0);
     }
 
     public override DarkEntity CreateCopyEntity() => (DarkEntity)Activator.CreateInstance(GetType(), definition)!;
@@ -204,7 +204,7 @@ public abstract class RewardEntity(IDarkEntityData data) : DarkEntity(data)
     {
         CheckFallbacks();
         var fallbackId = fallbacksRewardId[Math.Clamp(index, 0, fallbacksRewardId.Count - 1)];
-        return Player.GetDarkEntityById<RewardEntity>(fallbackId, true)
+        return Player.GetDarkEntityById<RewardEntity>(fallbackId)
             ?? throw new InvalidOperationException($"The fallback {fallbackId} of reward {GetTrueId()} is not in play");
     }
 

@@ -12,7 +12,7 @@ public sealed class ScrollReward(IDarkEntityData data) : RewardEntity(data)
     private int idPack;
     private int endCount;
 
-    public PackCard Pack => Player.GetDarkEntityById<PackCard>(idPack, true)
+    public PackCard Pack => Player.GetDarkEntityById<PackCard>(idPack)
         ?? throw new InvalidOperationException($"The pack {idPack} of reward {GetTrueId()} is not in play");
 
     public override void InjectData(IDarkEntityData data)

@@ -5,6 +5,7 @@ using Kelm.Game.Core.Timers;
 using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Economy.Shops;
 
 namespace Kelm.Game.Economy.Runes;
@@ -38,7 +39,7 @@ public sealed class Rune : DarkEntity, ITick, ITimeLeft
 
     public float FactorAdd { get; private set; }
 
-    public float Factor => IsWork() ? FactorAdd : 0;
+    public float Factor => IsWork ? FactorAdd : 0;
 
     public BigInteger Price { get; private set; }
 
@@ -50,7 +51,7 @@ public sealed class Rune : DarkEntity, ITick, ITimeLeft
 
     public long TimeLeft { get; private set; }
 
-    public bool IsCanBuy => Player.GetValue(CurrencyType.Crystal, -1) >= Price;
+    public bool IsCanBuy => Player.GetValue(CurrencyType.Crystal) >= Price;
 
     public override void InjectData(IDarkEntityData data)
     {
@@ -74,8 +75,8 @@ public sealed class Rune : DarkEntity, ITick, ITimeLeft
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem(CountActiveKey, true).SetValue(CountActive);
-        saveGroup.GetItem(IndexWorkKey, true).SetValue(IndexWork);
+        saveGroup.Set(CountActiveKey, CountActive);
+        saveGroup.Set(IndexWorkKey, IndexWork);
 
         // Every absence begins with a save, so a run that ended during one is never counted for the next.
         restoreTimeSec = 0;
@@ -84,13 +85,13 @@ public sealed class Rune : DarkEntity, ITick, ITimeLeft
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        CountActive = saveGroup.GetItem(CountActiveKey, true).GetInt(0);
-        IndexWork = saveGroup.GetItem(IndexWorkKey, true).GetInt(0);
+        CountActive = saveGroup.GetItem(CountActiveKey).GetInt();
+        IndexWork = saveGroup.GetItem(IndexWorkKey).GetInt();
     }
 
     public override void FirstInitSave()
     {
-        if (!IsCopy || IsWork())
+        if (!IsCopy || IsWork)
             return;
 
         // A copy saved in the frame before it started still holds a paid activation.
@@ -120,14 +121,14 @@ public sealed class Rune : DarkEntity, ITick, ITimeLeft
             StartWork();
     }
 
-    public bool IsWork() => runTime.IsRun;
+    public bool IsWork => runTime.IsRun;
 
     public bool BuyOneActive()
     {
         if (!IsCanBuy)
             return false;
 
-        Player.Decrement(Price, CurrencyType.Crystal, -1);
+        Player.Decrement(Price, CurrencyType.Crystal);
         SetFlagBuy();
         BuyOneForFree();
         return true;
@@ -157,7 +158,7 @@ public sealed class Rune : DarkEntity, ITick, ITimeLeft
         }
 
         CountActive--;
-        if (IsWork())
+        if (IsWork)
         {
             var copy = Player.AddEntityWithCopy(this) as Rune;
             onStartWithCopy.Raise();
@@ -166,7 +167,7 @@ public sealed class Rune : DarkEntity, ITick, ITimeLeft
         }
 
         isStartOnNextTick = false;
-        tickTimeProcessor.RunAfterTime(TimeWork, RuneTimeWorkActionKey, false, 0, null);
+        tickTimeProcessor.RunAfterTime(TimeWork, RuneTimeWorkActionKey);
         TickWorkTime(1);
         onStartWork.Raise();
     }
@@ -174,7 +175,7 @@ public sealed class Rune : DarkEntity, ITick, ITimeLeft
     public void ForwardTime(float seconds) => tickTimeProcessor.ForwardTime(RuneTimeWorkActionKey, seconds);
 
     /// <summary>The milliseconds of the last absence during which the rune worked.</summary>
-    public float PassedTime() => IsWork() ? tickTimeProcessor.PassedRestoreTime : restoreTimeSec;
+    public float PassedTime() => IsWork ? tickTimeProcessor.PassedRestoreTime : restoreTimeSec;
 
     public void StartAnalytic() =>
         Player.SendEvent(AnalyticEvents.ApplyRune, new() { ["factor"] = FactorAdd, ["time_work"] = TimeWork });

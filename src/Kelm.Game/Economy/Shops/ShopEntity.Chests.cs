@@ -36,7 +36,7 @@ public sealed partial class ShopEntity
         if (IsActiveAdsChestTimer())
             return false;
 
-        tickTimeProcessor.RunAfterTime(timeRefreshAdsChest, AdsChestKey, false, 0, null);
+        tickTimeProcessor.RunAfterTime(timeRefreshAdsChest, AdsChestKey);
         timeLeftToRefreshChestFree = timeRefreshAdsChest;
         VibrationData.Vibrate();
         onObtainAdsChest.Raise();

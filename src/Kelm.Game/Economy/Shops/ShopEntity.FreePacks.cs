@@ -48,13 +48,13 @@ public sealed partial class ShopEntity
     /// <inheritdoc cref="ApplyCoinsReward"/>
     public bool ApplyDarkEnergyReward(Action? onUpdate) => Claim(DarkEnergyPackState, PlaceAds.DarkEnergyFree, onUpdate);
 
-    public void CompleteAddGold() => Player.Add(GoldRewardCalc, CurrencyType.Gold, -1);
+    public void CompleteAddGold() => Player.Add(GoldRewardCalc, CurrencyType.Gold);
 
-    public void CompleteAddCrystal() => Player.Add(FreeRewards.CountCrystal, CurrencyType.Crystal, -1);
+    public void CompleteAddCrystal() => Player.Add(FreeRewards.CountCrystal, CurrencyType.Crystal);
 
-    public void CompleteAddDarkEnergy() => Player.Add(FreeRewards.CountDarkEnergy, CurrencyType.DarkEnergy, -1);
+    public void CompleteAddDarkEnergy() => Player.Add(FreeRewards.CountDarkEnergy, CurrencyType.DarkEnergy);
 
-    public Chest? CompleteAddScrolls() => Player.GetDarkEntityById<Chest>(emptyScrollsChestId, true);
+    public Chest? CompleteAddScrolls() => Player.GetDarkEntityById<Chest>(emptyScrollsChestId);
 
     public string GetCountScrollsReward() =>
         CompleteAddScrolls()?.GetRewardByType<ScrollReward>()?.FormatValue(false, false, 0) ?? "0";
@@ -89,7 +89,7 @@ public sealed partial class ShopEntity
     {
         IsFreeFirst = false;
         VibrationData.Vibrate();
-        tickTimeProcessor.RunAfterTime(FreeRewards.TimeRefresh, RefreshFreePacksKey, false, 0, null);
+        tickTimeProcessor.RunAfterTime(FreeRewards.TimeRefresh, RefreshFreePacksKey);
         onObtainFreePackItem.Raise();
     }
 

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Services.Analytics;
+using Kelm.Game.Data.Services.Purchases;
 using Kelm.Game.Data.Store;
 using Kelm.Game.Economy.Offers;
 
@@ -48,7 +50,7 @@ public sealed partial class ShopEntity : IPurchaseLedger
     {
         if (RealPacks.FirstOrDefault(pack => pack.ProductId == productId) is { } crystals)
         {
-            Player.Add(crystals.ValueReward, CurrencyType.Crystal, -1);
+            Player.Add(crystals.ValueReward, CurrencyType.Crystal);
             IteratePurchase();
             AddAmountPurchase(crystals.GetPriceDescribe());
             return true;

@@ -54,7 +54,7 @@ public sealed partial class ShopEntity
         if (refreshRunesAction.IsRun && Math.Abs(refreshRunesAction.SaveItemRun.DelayTime - timeRefreshRunes * 1000f) <= 0.001)
             return;
 
-        tickTimeProcessor.RunAfterTime(timeRefreshRunes, RefreshRuneActionKey, true, 0, null);
+        tickTimeProcessor.RunAfterTime(timeRefreshRunes, RefreshRuneActionKey, isRepeat: true);
     }
 
     private static int DrawOffer(RunePackModel pack)
@@ -73,7 +73,7 @@ public sealed partial class ShopEntity
     private IEnumerable<int> PacksListing(Rune rune) =>
         runesId.Where(pack => pack.IdRunes.Contains(rune.GetId())).Select(pack => pack.IDPack);
 
-    private Rune? FindRune(int runeId) => Player.GetDarkEntityById<Rune>(runeId, true);
+    private Rune? FindRune(int runeId) => Player.GetDarkEntityById<Rune>(runeId);
 
     private void TickRefreshRunes(float progress, object? otherData) =>
         onRefreshRunesTimeLeft.Raise(refreshRunesAction.SecondsLeft(progress));

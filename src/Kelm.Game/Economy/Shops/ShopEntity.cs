@@ -3,6 +3,7 @@ using Kelm.Game.Core.Player;
 using Kelm.Game.Core.Saves;
 using Kelm.Game.Core.Timers;
 using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Services.Ads;
 using Kelm.Game.Data.Store;
 using Kelm.Game.Economy.Cards;
 using Kelm.Game.Economy.Runes;
@@ -71,20 +72,20 @@ public sealed partial class ShopEntity(IDarkEntityData data) : DarkEntity(data),
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem(PackStateCoinsKey, true).SetValue(GoldPackState);
-        saveGroup.GetItem(PackStateHardCoinsKey, true).SetValue(HardPackState);
-        saveGroup.GetItem(RunesForSoldKey, true).SetValue(runesForSold);
-        saveGroup.GetItem(PackStateSpeedUpKey, true).SetValue(ScrollsPackState);
-        saveGroup.GetItem(PackStateDiscountKey, true).SetValue(DarkEnergyPackState);
-        saveGroup.GetItem(LockIdRandomPackKey, true).SetValue(lockIdRandomRunePack);
-        saveGroup.GetItem(LockIdPackKey, true).SetValue(lockIdRunePack);
-        saveGroup.GetItem(FreeFirstKey, true).SetValue(IsFreeFirst);
-        saveGroup.GetItem(CountPurchaseKey, true).SetValue(countPurchase);
-        saveGroup.GetItem(AmountPurchaseKey, true).SetValue(amountPurchase);
+        saveGroup.Set(PackStateCoinsKey, GoldPackState);
+        saveGroup.Set(PackStateHardCoinsKey, HardPackState);
+        saveGroup.Set(RunesForSoldKey, runesForSold);
+        saveGroup.Set(PackStateSpeedUpKey, ScrollsPackState);
+        saveGroup.Set(PackStateDiscountKey, DarkEnergyPackState);
+        saveGroup.Set(LockIdRandomPackKey, lockIdRandomRunePack);
+        saveGroup.Set(LockIdPackKey, lockIdRunePack);
+        saveGroup.Set(FreeFirstKey, IsFreeFirst);
+        saveGroup.Set(CountPurchaseKey, countPurchase);
+        saveGroup.Set(AmountPurchaseKey, amountPurchase);
         foreach (var pack in runesId)
-            saveGroup.GetItem(RunesAlreadyBuyKey + pack.IDPack, true).SetValue(pack.AlreadyBuyRunes);
+            saveGroup.Set(RunesAlreadyBuyKey + pack.IDPack, pack.AlreadyBuyRunes);
         if (grantedPurchases.Count > 0)
-            saveGroup.GetItem(GrantedPurchasesKey, true).SetValue(grantedPurchases);
+            saveGroup.Set(GrantedPurchasesKey, grantedPurchases);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
@@ -94,23 +95,23 @@ public sealed partial class ShopEntity(IDarkEntityData data) : DarkEntity(data),
         Restore(HardPackState, PackStateHardCoinsKey);
         Restore(ScrollsPackState, PackStateSpeedUpKey);
         Restore(DarkEnergyPackState, PackStateDiscountKey);
-        runesForSold = [.. saveGroup.GetItem(RunesForSoldKey, true).GetInts().Select(FindRune).OfType<Rune>()];
-        lockIdRandomRunePack = saveGroup.GetItem(LockIdRandomPackKey, true).GetInts();
-        lockIdRunePack = saveGroup.GetItem(LockIdPackKey, true).GetInts();
-        IsFreeFirst = saveGroup.GetItem(FreeFirstKey, true).GetBool(true);
-        countPurchase = saveGroup.GetItem(CountPurchaseKey, true).GetInt(0);
-        amountPurchase = saveGroup.GetItem(AmountPurchaseKey, true).GetDecimal(0);
+        runesForSold = [.. saveGroup.GetItem(RunesForSoldKey).GetIntList().Select(FindRune).OfType<Rune>()];
+        lockIdRandomRunePack = saveGroup.GetItem(LockIdRandomPackKey).GetIntList();
+        lockIdRunePack = saveGroup.GetItem(LockIdPackKey).GetIntList();
+        IsFreeFirst = saveGroup.GetItem(FreeFirstKey).GetBool(true);
+        countPurchase = saveGroup.GetItem(CountPurchaseKey).GetInt();
+        amountPurchase = saveGroup.GetItem(AmountPurchaseKey).GetDecimal(0);
         grantedPurchases = saveGroup.GetItem(GrantedPurchasesKey, false)?.GetList(id => $"{id}") ?? [];
         foreach (var pack in runesId)
         {
             pack.AlreadyBuyRunes.Clear();
-            pack.AlreadyBuyRunes.AddRange(saveGroup.GetItem(RunesAlreadyBuyKey + pack.IDPack, true).GetInts());
+            pack.AlreadyBuyRunes.AddRange(saveGroup.GetItem(RunesAlreadyBuyKey + pack.IDPack).GetIntList());
         }
 
         // In place, because an open shop holds these objects across a pause.
         void Restore(PackState state, string key)
         {
-            var saved = saveGroup.GetItem(key, true).GetObject<PackState>();
+            var saved = saveGroup.GetItem(key).GetObject<PackState>();
             state.CountAds = saved.CountAds;
             state.IsComplete = saved.IsComplete;
         }
@@ -119,7 +120,7 @@ public sealed partial class ShopEntity(IDarkEntityData data) : DarkEntity(data),
     public void TickFrame(ulong passedTime) => tickTimeProcessor.TickFrame(passedTime);
 
     public List<PackCard> GetPacksForSold() =>
-        [.. packsId.Select(packId => Player.GetDarkEntityById<PackCard>(packId, true)).OfType<PackCard>()];
+        [.. packsId.Select(packId => Player.GetDarkEntityById<PackCard>(packId)).OfType<PackCard>()];
 
     private DelayRun Register(string actionKey, Action onEnd, ProcessRun onProgress)
     {

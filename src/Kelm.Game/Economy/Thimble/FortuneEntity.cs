@@ -6,6 +6,8 @@ using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Services.Ads;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Data.TimedEvents;
 using Kelm.Game.Economy.Rewards;
@@ -45,7 +47,7 @@ public sealed class FortuneEntity(IDarkEntityData data) : BaseEventEntity(data)
 
     public bool IsCanAdsRun => CanUseAds;
 
-    public bool IsCanCrystalRun => Player.GetValue(CurrencyType.Crystal, -1) >= PriceCrystalRun;
+    public bool IsCanCrystalRun => Player.GetValue(CurrencyType.Crystal) >= PriceCrystalRun;
 
     protected override bool HasStartScreen => false;
 
@@ -66,25 +68,25 @@ public sealed class FortuneEntity(IDarkEntityData data) : BaseEventEntity(data)
         base.SetPlayer(player);
         Timers.RegisterRunAction(FreePlayTimeOutKey, CompleteFreePLayTimeOutTimer, TickFreePlayTimeoutTimer);
         Timers.RegisterRunAction(InfinityUpdateCheckKey, (_, _, _, _) => onUpdateInidicator.Raise(), null);
-        Timers.RunAfterTime(IndicatorPeriod, InfinityUpdateCheckKey, true, 0, null);
+        Timers.RunAfterTime(IndicatorPeriod, InfinityUpdateCheckKey, isRepeat: true);
         freeplayTimeOutAction = Timers.FindAction(FreePlayTimeOutKey);
     }
 
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem(CountAdsKey, true).SetValue(CountAds);
+        saveGroup.Set(CountAdsKey, CountAds);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        CountAds = saveGroup.GetItem(CountAdsKey, true).GetInt(0);
+        CountAds = saveGroup.GetItem(CountAdsKey).GetInt();
     }
 
     public override PlaceAds PlaceForAds() => PlaceAds.Fortune;
 
-    public void StartFreePLayTimeout() => Timers.RunAfterTime(timeRefreshFreePlayTimeout, FreePlayTimeOutKey, false, 0, null);
+    public void StartFreePLayTimeout() => Timers.RunAfterTime(timeRefreshFreePlayTimeout, FreePlayTimeOutKey);
 
     public void RunForAds(Action? onComplete)
     {
@@ -101,7 +103,7 @@ public sealed class FortuneEntity(IDarkEntityData data) : BaseEventEntity(data)
 
     public bool RunCrystal()
     {
-        var before = Player.GetValue(CurrencyType.Crystal, -1);
+        var before = Player.GetValue(CurrencyType.Crystal);
         if (!Player.TrySpend(PriceCrystalRun, CurrencyType.Crystal))
             return false;
 
@@ -109,7 +111,7 @@ public sealed class FortuneEntity(IDarkEntityData data) : BaseEventEntity(data)
         {
             ["name"] = "fortune",
             ["count_crystal_before"] = before,
-            ["count_crystal"] = Player.GetValue(CurrencyType.Crystal, -1),
+            ["count_crystal"] = Player.GetValue(CurrencyType.Crystal),
         });
         return true;
     }
@@ -142,10 +144,10 @@ public sealed class FortuneEntity(IDarkEntityData data) : BaseEventEntity(data)
                 BoosterTime.Grant(Player, TypeBooster.Discount, amount);
                 break;
             case CurrencyType.Gold:
-                Player.Add(Player.CalcAllOfflineForTime(amount), CurrencyType.Gold, -1);
+                Player.Add(Player.CalcAllOfflineForTime(amount), CurrencyType.Gold);
                 break;
             default:
-                Player.Add(amount, prize.CurrencyType, -1);
+                Player.Add(amount, prize.CurrencyType);
                 break;
         }
     }

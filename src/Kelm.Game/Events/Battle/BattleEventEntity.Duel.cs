@@ -1,6 +1,7 @@
 using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Core.Timers;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.TimedEvents;
 
 namespace Kelm.Game.Events.Battle;
@@ -90,7 +91,7 @@ public sealed partial class BattleEventEntity
         if (CurrentHearts <= 0)
             return false;
 
-        Timers.RunAfterTime(rules.BattleDuration, BattleActionKey, false, 0, null);
+        Timers.RunAfterTime(rules.BattleDuration, BattleActionKey);
         RefillEnergy();
         EnemyNick = nicksArray[KelmRandom.Range(0, nicksArray.Length)];
         EnemyIconId = KelmRandom.Range(0, rules.MaxCountIcons);
@@ -160,7 +161,7 @@ public sealed partial class BattleEventEntity
         for (var hit = 0; hit < rules.CountHitForWin; hit++)
         {
             seconds += CurrentEnemy.Hits[hit].ObtainTimeHit();
-            Timers.RunAfterTime(seconds, EnemyHitActionKey + hit, false, 0, null);
+            Timers.RunAfterTime(seconds, EnemyHitActionKey + hit);
         }
 
         isMayDrawOnRestore = seconds > rules.BattleDuration;

@@ -1,6 +1,7 @@
 using Kelm.Game.Core.Saves;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Data.TimedEvents;
 using Kelm.Game.Economy.Chests;
@@ -54,41 +55,41 @@ public sealed partial class BattleEventEntity(IDarkEntityData data) : BaseEventE
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem("nick_enemy", true).SetValue(EnemyNick);
-        saveGroup.GetItem("win", true).SetValue(IsWin);
-        saveGroup.GetItem("lose", true).SetValue(IsLose);
-        saveGroup.GetItem("count_win", true).SetValue(CountWin);
-        saveGroup.GetItem("draw", true).SetValue(IsDraw);
-        saveGroup.GetItem("count_win_order", true).SetValue(countWinInOrder);
-        saveGroup.GetItem("count_lose", true).SetValue(countLoseInOrder);
-        saveGroup.GetItem("desc_en", true).SetValue(EnemyDesc);
-        saveGroup.GetItem("desc_pl", true).SetValue(PlayerDesc);
-        saveGroup.GetItem("icon_enemy", true).SetValue(EnemyIconId);
-        saveGroup.GetItem("add_t_rew", true).SetValue(addToRewardCount);
-        saveGroup.GetItem("enemy_type", true).SetValue(EnemyTypeInUse);
-        saveGroup.GetItem("is_draw_on_restore", true).SetValue(isMayDrawOnRestore);
-        saveGroup.GetItem("hearts", true).SetValue(CurrentHearts);
-        saveGroup.GetItem("current_reward", true).SetValue(CurrentIndexReward);
+        saveGroup.Set("nick_enemy", EnemyNick);
+        saveGroup.Set("win", IsWin);
+        saveGroup.Set("lose", IsLose);
+        saveGroup.Set("count_win", CountWin);
+        saveGroup.Set("draw", IsDraw);
+        saveGroup.Set("count_win_order", countWinInOrder);
+        saveGroup.Set("count_lose", countLoseInOrder);
+        saveGroup.Set("desc_en", EnemyDesc);
+        saveGroup.Set("desc_pl", PlayerDesc);
+        saveGroup.Set("icon_enemy", EnemyIconId);
+        saveGroup.Set("add_t_rew", addToRewardCount);
+        saveGroup.Set("enemy_type", EnemyTypeInUse);
+        saveGroup.Set("is_draw_on_restore", isMayDrawOnRestore);
+        saveGroup.Set("hearts", CurrentHearts);
+        saveGroup.Set("current_reward", CurrentIndexReward);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        EnemyNick = saveGroup.GetItem("nick_enemy", true).GetString("");
-        IsWin = saveGroup.GetItem("win", true).GetBool(false);
-        IsLose = saveGroup.GetItem("lose", true).GetBool(false);
-        CountWin = saveGroup.GetItem("count_win", true).GetInt(0);
-        IsDraw = saveGroup.GetItem("draw", true).GetBool(false);
-        countWinInOrder = saveGroup.GetItem("count_win_order", true).GetInt(0);
-        countLoseInOrder = saveGroup.GetItem("count_lose", true).GetInt(0);
-        EnemyDesc.CopyFrom(saveGroup.GetItem("desc_en", true).GetObject<PlayerDescriptor>());
-        PlayerDesc.CopyFrom(saveGroup.GetItem("desc_pl", true).GetObject<PlayerDescriptor>());
-        EnemyIconId = saveGroup.GetItem("icon_enemy", true).GetInt(0);
-        addToRewardCount = saveGroup.GetItem("add_t_rew", true).GetInt(0);
-        EnemyTypeInUse = saveGroup.GetItem("enemy_type", true).GetEnum<TypeEnemy>();
-        isMayDrawOnRestore = saveGroup.GetItem("is_draw_on_restore", true).GetBool(false);
-        CurrentHearts = saveGroup.GetItem("hearts", true).GetInt(0);
-        CurrentIndexReward = Math.Max(Math.Min(saveGroup.GetItem("current_reward", true).GetInt(0), rewards.Count - 1), 0);
+        EnemyNick = saveGroup.GetItem("nick_enemy").GetString("");
+        IsWin = saveGroup.GetItem("win").GetBool();
+        IsLose = saveGroup.GetItem("lose").GetBool();
+        CountWin = saveGroup.GetItem("count_win").GetInt();
+        IsDraw = saveGroup.GetItem("draw").GetBool();
+        countWinInOrder = saveGroup.GetItem("count_win_order").GetInt();
+        countLoseInOrder = saveGroup.GetItem("count_lose").GetInt();
+        EnemyDesc.CopyFrom(saveGroup.GetItem("desc_en").GetObject<PlayerDescriptor>());
+        PlayerDesc.CopyFrom(saveGroup.GetItem("desc_pl").GetObject<PlayerDescriptor>());
+        EnemyIconId = saveGroup.GetItem("icon_enemy").GetInt();
+        addToRewardCount = saveGroup.GetItem("add_t_rew").GetInt();
+        EnemyTypeInUse = saveGroup.GetItem("enemy_type").GetEnum<TypeEnemy>();
+        isMayDrawOnRestore = saveGroup.GetItem("is_draw_on_restore").GetBool();
+        CurrentHearts = saveGroup.GetItem("hearts").GetInt();
+        CurrentIndexReward = Math.Max(Math.Min(saveGroup.GetItem("current_reward").GetInt(), rewards.Count - 1), 0);
     }
 
     public override PlaceAds PlaceForAds() => PlaceAds.BattleEvent;
@@ -164,5 +165,5 @@ public sealed partial class BattleEventEntity(IDarkEntityData data) : BaseEventE
         SendEventStart(AnalyticEvents.StartBattleEvent);
     }
 
-    private RewardEntity? FindReward(int rewardId) => Player.GetDarkEntityById<RewardEntity>(rewardId, true);
+    private RewardEntity? FindReward(int rewardId) => Player.GetDarkEntityById<RewardEntity>(rewardId);
 }

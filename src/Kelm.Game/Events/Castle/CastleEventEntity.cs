@@ -1,6 +1,7 @@
 using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Data.TimedEvents;
 using Kelm.Game.Economy.Chests;
@@ -41,7 +42,7 @@ public sealed class CastleEventEntity(IDarkEntityData data) : BaseEventEntity(da
 
     public Chest FullChestReward => fullChestReward ??= Chest.Require(Player, emptyChestId);
 
-    public bool IsCanBuy => Player.GetValue(CurrencyType.CastleCrown, -1) >= StartPrice;
+    public bool IsCanBuy => Player.GetValue(CurrencyType.CastleCrown) >= StartPrice;
 
     public int PriceContinue => countContinue == 0 ? priceContinue : (int)(factorPriceContinue * (countContinue * priceContinue));
 
@@ -112,13 +113,13 @@ public sealed class CastleEventEntity(IDarkEntityData data) : BaseEventEntity(da
         return true;
     }
 
-    public void AddCrowns() => Player.Add(CountAddResourceForAds, CurrencyType.CastleCrown, -1);
+    public void AddCrowns() => Player.Add(CountAddResourceForAds, CurrencyType.CastleCrown);
 
-    public void AddForUpgradeCastle() => Player.Add(AddPerUpgrade, CurrencyType.CastleCrown, -1);
+    public void AddForUpgradeCastle() => Player.Add(AddPerUpgrade, CurrencyType.CastleCrown);
 
     protected override void CompleteStart()
     {
-        Player.Add(StartCrowns, CurrencyType.CastleCrown, -1);
+        Player.Add(StartCrowns, CurrencyType.CastleCrown);
         ClearProgress();
         SendEventStart(AnalyticEvents.StartCastleEvent);
     }
@@ -129,6 +130,6 @@ public sealed class CastleEventEntity(IDarkEntityData data) : BaseEventEntity(da
         var index = P.Get.GetRandomIndexFromProbabilityArray([.. barrels.Select(barrel => barrel.Chance), CurrentStage.ChanceFrog]);
         var isFrog = index >= barrels.Count;
         SendWithIsland(AnalyticEvents.OpenBarrel, ("stage_step", CurrentStageNumber), ("is_fail", isFrog));
-        return isFrog ? null : Player.GetDarkEntityById<RewardEntity>(barrels[index].RewardId, true);
+        return isFrog ? null : Player.GetDarkEntityById<RewardEntity>(barrels[index].RewardId);
     }
 }

@@ -2,6 +2,7 @@ using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Saves;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Data.TimedEvents;
 using Kelm.Game.Economy.Chests;
@@ -44,7 +45,7 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
 
     public int AddPerBuyResource { get; private set; }
 
-    public bool IsCanBuy => Player.GetValue(CurrencyType.Shovel, -1) >= StartPrice;
+    public bool IsCanBuy => Player.GetValue(CurrencyType.Shovel) >= StartPrice;
 
     public int CountRewards => GetChestReward().Rewards.Count;
 
@@ -65,19 +66,19 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem(LevelKey, true).SetValue(CurrentLevel);
-        saveGroup.GetItem(OpenPointsKey, true).SetValue(openPoints);
-        saveGroup.GetItem(CountTapKey, true).SetValue(countTap);
-        saveGroup.GetItem(PoolKey, true).SetValue(pickRewards);
+        saveGroup.Set(LevelKey, CurrentLevel);
+        saveGroup.Set(OpenPointsKey, openPoints);
+        saveGroup.Set(CountTapKey, countTap);
+        saveGroup.Set(PoolKey, pickRewards);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        CurrentLevel = Math.Max(Math.Min(saveGroup.GetItem(LevelKey, true).GetInt(0), MaxLvl - 1), 0);
-        countTap = saveGroup.GetItem(CountTapKey, true).GetInt(0);
-        openPoints = saveGroup.GetItem(OpenPointsKey, true).GetInts();
-        pickRewards = saveGroup.GetItem(PoolKey, true).GetInts();
+        CurrentLevel = Math.Max(Math.Min(saveGroup.GetItem(LevelKey).GetInt(), MaxLvl - 1), 0);
+        countTap = saveGroup.GetItem(CountTapKey).GetInt();
+        openPoints = saveGroup.GetItem(OpenPointsKey).GetIntList();
+        pickRewards = saveGroup.GetItem(PoolKey).GetIntList();
     }
 
     public override PlaceAds PlaceForAds() => PlaceAds.ArtifactEvent;
@@ -164,14 +165,14 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
 
     public void AddReward(RewardEntity reward) => GetChestReward().AddReward(reward);
 
-    public void AddShovels() => Player.Add(CountAddResourceForAds, CurrencyType.Shovel, -1);
+    public void AddShovels() => Player.Add(CountAddResourceForAds, CurrencyType.Shovel);
 
-    public void AddForBuyResource() => Player.Add(AddPerBuyResource, CurrencyType.Shovel, -1);
+    public void AddForBuyResource() => Player.Add(AddPerBuyResource, CurrencyType.Shovel);
 
     protected override void CompleteStart()
     {
         CurrentLevel = 0;
-        Player.Add(StartShovels, CurrencyType.Shovel, -1);
+        Player.Add(StartShovels, CurrencyType.Shovel);
         ClearLevelState();
         GetChestReward().ClearItems();
         SendEventStart(AnalyticEvents.StartArtifactEvent);
@@ -190,5 +191,5 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
 
     private List<RewardEntity> MedallionOf(int level) => [.. stages[level].RewardsMedallion.Select(FindReward).OfType<RewardEntity>()];
 
-    private RewardEntity? FindReward(int rewardId) => Player.GetDarkEntityById<RewardEntity>(rewardId, true);
+    private RewardEntity? FindReward(int rewardId) => Player.GetDarkEntityById<RewardEntity>(rewardId);
 }

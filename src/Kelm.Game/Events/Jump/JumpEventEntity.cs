@@ -3,6 +3,7 @@ using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Saves;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Data.TimedEvents;
 using Kelm.Game.Economy.Chests;
@@ -36,7 +37,7 @@ public sealed class JumpEventEntity(IDarkEntityData data) : BaseEventEntity(data
 
     public bool IsProcessJumping { get; set; }
 
-    public bool IsCanBuy => Player.GetValue(CurrencyType.Silver, -1) >= StartPrice;
+    public bool IsCanBuy => Player.GetValue(CurrencyType.Silver) >= StartPrice;
 
     public override void InjectData(IDarkEntityData data)
     {
@@ -54,15 +55,15 @@ public sealed class JumpEventEntity(IDarkEntityData data) : BaseEventEntity(data
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem(CurrentPointKey, true).SetValue(CurrentPoint);
-        saveGroup.GetItem(CountSpinsKey, true).SetValue(CountSpins);
+        saveGroup.Set(CurrentPointKey, CurrentPoint);
+        saveGroup.Set(CountSpinsKey, CountSpins);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        CurrentPoint = saveGroup.GetItem(CurrentPointKey, true).GetInt(0);
-        CountSpins = saveGroup.GetItem(CountSpinsKey, true).GetInt(0);
+        CurrentPoint = saveGroup.GetItem(CurrentPointKey).GetInt();
+        CountSpins = saveGroup.GetItem(CountSpinsKey).GetInt();
     }
 
     public override PlaceAds PlaceForAds() => PlaceAds.BlackForuna;
@@ -113,9 +114,9 @@ public sealed class JumpEventEntity(IDarkEntityData data) : BaseEventEntity(data
         return true;
     }
 
-    public void AddSilver() => Player.Add(CountAddResourceForAds, CurrencyType.Silver, -1);
+    public void AddSilver() => Player.Add(CountAddResourceForAds, CurrencyType.Silver);
 
-    public void AddMergeSilver() => Player.Add(silverCoinsPerMerge, CurrencyType.Silver, -1);
+    public void AddMergeSilver() => Player.Add(silverCoinsPerMerge, CurrencyType.Silver);
 
     public Chest GetChestEmpty()
     {
@@ -137,7 +138,7 @@ public sealed class JumpEventEntity(IDarkEntityData data) : BaseEventEntity(data
         CountSpins = 0;
         CurrentPoint = 0;
         onContinueChest = null;
-        Player.Add(StartSilver, CurrencyType.Silver, -1);
+        Player.Add(StartSilver, CurrencyType.Silver);
         SendEventStart(AnalyticEvents.StartBlackFortuneEvent);
     }
 

@@ -43,13 +43,13 @@ public sealed class InventorTowerEventEntity(IDarkEntityData data) : BaseEventEn
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.GetItem(TowerLevelKey, true).SetValue(CurrentTowerLevel);
+        saveGroup.Set(TowerLevelKey, CurrentTowerLevel);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        CurrentTowerLevel = saveGroup.GetItem(TowerLevelKey, true).GetInt(0);
+        CurrentTowerLevel = saveGroup.GetItem(TowerLevelKey).GetInt();
     }
 
     public override PlaceAds PlaceForAds() => PlaceAds.InventorEvent;
@@ -62,7 +62,7 @@ public sealed class InventorTowerEventEntity(IDarkEntityData data) : BaseEventEn
         if (type != CurrencyType.InventorScrolls || upgradesTower.Count == 0)
             return;
 
-        var scrolls = Player.GetValue(type, -1);
+        var scrolls = Player.GetValue(type);
         if (scrolls.IsZero || scrolls < CurrentUpgrade.ThresholdScrolls)
             return;
 

@@ -1,0 +1,7 @@
+namespace Kelm.Game.Data.Services.Crashes;
+
+/// <summary>What the game needs of a crash-reporting service.</summary>
+public interface ICrashService
+{
+    void Report(string message, Exception? exception);
+}
