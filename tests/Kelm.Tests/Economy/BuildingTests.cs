@@ -8,6 +8,7 @@ using Kelm.Game.Data.TimedEvents;
 using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Economy.Bonuses;
 using Kelm.Game.Economy.Buildings;
+using Kelm.Game.Economy.Cards;
 
 namespace Kelm.Tests.Economy;
 

@@ -10,6 +10,7 @@ using Kelm.Game.Data.Quests;
 using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Economy.Boosters;
 using Kelm.Game.Economy.Buildings;
+using Kelm.Game.Economy.Runes;
 using Kelm.Game.Merge.Model;
 using Kelm.Tests.Core;
 

@@ -108,6 +108,16 @@ public sealed partial class KelmPlayer : ITick, ICurrency, IPausable, ISaveable
 
     public BigInteger GetValue(CurrencyType type, int level = ICurrency.Plain) => CurrencyController.Get.GetValue(type, level);
 
+    /// <summary>Takes a price when the balance covers it, and otherwise nothing.</summary>
+    public bool TrySpend(BigInteger price, CurrencyType type)
+    {
+        if (GetValue(type) < price)
+            return false;
+
+        Decrement(price, type);
+        return true;
+    }
+
     public IProductionBoosterWorker GetBoosterWorker(TypeBooster type)
     {
         foreach (var worker in workerBoosters)

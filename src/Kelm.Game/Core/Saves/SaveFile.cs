@@ -16,6 +16,9 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
     // An unreadable file that could not be moved aside must not be written over.
     private bool isBlockedByDamagedFile;
 
+    /// <summary>The last state that was written has reached the disk.</summary>
+    public bool IsUpToDate => unwritten is null;
+
     private string EntryName => fileWorker.NamePrefix + ".json";
 
     public void Write(string json)

@@ -35,6 +35,9 @@ public sealed class SaveWorker : ITick, IPausable
     /// <summary>The first initialisation is done: the groups hold the saved state, if there was one.</summary>
     public bool IsFirstInit { get; private set; }
 
+    /// <summary>The last save has reached the disk.</summary>
+    public bool IsWritten => IsFirstInit && file.IsUpToDate;
+
     /// <summary>Registers a model that gets its group at the first initialisation.</summary>
     public void AddSaveable(ISaveable saveable) => saveables.Add(saveable);
 

@@ -27,5 +27,8 @@ public sealed class DelayRun : IArrayItem
     /// <summary>The milliseconds that were still left when a restore found this one-shot timer expired.</summary>
     public float RestoredTimeLeft { get; set; }
 
+    /// <summary>The whole seconds left at a reported progress.</summary>
+    public long SecondsLeft(float progress) => (long)(SaveItemRun.DelayTime / 1000 * progress);
+
     public object GetArrayValue() => SaveItemRun;
 }

@@ -37,6 +37,8 @@ public sealed class Rune : DarkEntity, ITick, ITimeLeft
     {
     }
 
+    public bool IsWork => runTime.IsRun;
+
     public float FactorAdd { get; private set; }
 
     public float Factor => IsWork ? FactorAdd : 0;
@@ -120,8 +122,6 @@ public sealed class Rune : DarkEntity, ITick, ITimeLeft
         else if (isStartOnNextTick && IsCopy)
             StartWork();
     }
-
-    public bool IsWork => runTime.IsRun;
 
     public bool BuyOneActive()
     {

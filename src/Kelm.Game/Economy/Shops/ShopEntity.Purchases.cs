@@ -64,7 +64,8 @@ public sealed partial class ShopEntity : IPurchaseLedger
     bool IPurchaseLedger.Record(string transactionId)
     {
         grantedPurchases = [.. grantedPurchases.Union([transactionId]).TakeLast(RememberedPurchases)];
-        return Player.SaveWorker.SaveAll();
+        Player.SaveWorker.SaveAll();
+        return Player.SaveWorker.IsWritten;
     }
 
     private void OpenLedger()
