@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+
 namespace Kelm.Game.Data.Services.Purchases;
 
 /// <summary>Something sold for real money: it starts its own purchase and formats its own price.</summary>
