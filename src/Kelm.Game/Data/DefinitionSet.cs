@@ -20,8 +20,6 @@ public sealed class DefinitionSet
     /// <summary>The content folder that the set was read from.</summary>
     public string Folder { get; internal init; } = ContentFolder.Root;
 
-    public string SaveSalt { get; set; } = "";
-
     [ReplaceValue(typeof(IslandsGroup))]
     public List<BuildingData> Buildings { get; set; } = [];
 

@@ -1,4 +1,5 @@
 using Kelm.Game.Core.Loading;
+using Kelm.Game.Core.Saves;
 using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Cards;
 using Kelm.Game.Data.Currencies;
@@ -99,7 +100,7 @@ public sealed partial class MainGameData
 
     public List<DefaultAnalyticData> Analytics { get; set; } = [];
 
-    public string SaveSalt => Assets.SaveSalt;
+    public string SaveSalt => SaveSettings.Current.PlayerSalt;
 
     public LocaleData LocaleData => FindLocaleData();
 

@@ -50,6 +50,8 @@ internal static class EconomyRules
                 owners.TryAdd(param, card.TypeCard);
                 context.Require(owners[param] == card.TypeCard, card,
                     $"{param} belongs to {owners[param]} cards: the percentages of two types would add up");
+                context.Require(!context.Assets.Cards.Exists(other => other.KitName == card.KitName && other.BonusParam == param),
+                    card, $"{param} is also its kit's bonus, which would then give more than it shows");
             }
         }
     }

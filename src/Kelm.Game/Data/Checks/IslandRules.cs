@@ -71,12 +71,12 @@ internal static class IslandRules
 
         foreach (var param in Enum.GetValues<UpgradeAdeptParam>())
         {
-            for (var level = 0; level <= token.MaxValue; level++)
+            for (var level = 0; level < token.MaxValue; level++)
                 context.Require(adept.Upgrade.GetParam(param, level) > 0, adept, $"{param} is 0 at level {level}");
         }
 
-        var topLoad = adept.Upgrade.GetParam(UpgradeAdeptParam.AdeptCapacity, token.MaxValue);
-        context.Require(Capacity(cave.MaxValue) >= topLoad * LoadsInTopCave, cave,
+        var topLoad = adept.Upgrade.GetParam(UpgradeAdeptParam.AdeptCapacity, token.MaxValue - 1);
+        context.Require(Capacity(cave.MaxValue - 1) >= topLoad * LoadsInTopCave, cave,
             $"the top cave must hold {LoadsInTopCave} times the top load of {topLoad}");
 
         BigInteger Capacity(int level) => cave.Upgrade.GetParam(UpgradeCellParam.MaxSlotCapacity, level);
