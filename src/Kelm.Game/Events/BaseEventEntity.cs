@@ -8,6 +8,7 @@ using Kelm.Game.Data.Services.Ads;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Data.Store;
 using Kelm.Game.Data.TimedEvents;
+using Kelm.Game.Economy.Boosters;
 using Kelm.Game.Economy.Offers;
 using Kelm.Game.Ui.Screens;
 

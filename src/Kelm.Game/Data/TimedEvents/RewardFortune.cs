@@ -1,6 +1,7 @@
 using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Data.Currencies;
+using Kelm.Game.Economy.Bonuses;
 
 namespace Kelm.Game.Data.TimedEvents;
 
@@ -18,17 +19,9 @@ public sealed record RewardFortune(CurrencyType CurrencyType, float Weight, floa
     };
 
     /// <summary>The prize as it reads on an island's bonus drop.</summary>
-    public string FormatRewardValueBonus(KelmPlayer player) => $"+{FormatDigits.Format(BonusAmount(player))}";
-
-    /// <summary>What a bonus drop pays. Its gold is counted in minutes of the selected island's income.</summary>
-    public BigInteger BonusAmount(KelmPlayer player)
+    public string FormatRewardValueBonus(KelmPlayer player)
     {
-        if (CurrencyType != CurrencyType.Gold)
-            return (int)RewardValue;
-
-        const int Scale = 1_000_000;
-        var scaled = player.CalcOfflineForSelectBuilding(SecondsPerMinute) * (BigInteger)((decimal)RewardValue * Scale);
-        var (whole, rest) = BigInteger.DivRem(scaled, Scale);
-        return rest * 2 > Scale || (rest * 2 == Scale && !whole.IsEven) ? whole + 1 : whole;
+        var amount = CurrencyType == CurrencyType.Gold ? BonusDropEntity.GoldPrize(player, RewardValue) : (int)RewardValue;
+        return $"+{FormatDigits.Format(amount)}";
     }
 }

@@ -5,6 +5,7 @@ using Kelm.Game.Data.Records;
 using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Services.Purchases;
 using Kelm.Game.Data.Store;
+using Kelm.Game.Economy.Boosters;
 using Kelm.Game.Economy.Chests;
 using Kelm.Game.Ui.Screens;
 

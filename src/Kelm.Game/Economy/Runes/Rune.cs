@@ -6,6 +6,7 @@ using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Records;
 using Kelm.Game.Data.Services.Analytics;
+using Kelm.Game.Economy.Boosters;
 using Kelm.Game.Economy.Shops;
 
 namespace Kelm.Game.Economy.Runes;
