@@ -7,7 +7,7 @@ namespace Kelm.Game.Core.Entities;
 public partial class DarkEntity
 {
     /// <summary>As a level argument: the entity's present level.</summary>
-    public const int CurrentLevel = -1;
+    public const int PresentLevel = -1;
 
     public readonly Signal onCompleteUpgrade = new();
 
@@ -20,7 +20,7 @@ public partial class DarkEntity
 
     public IUpgradable? GetUpgradeDependCategory() => upgrade;
 
-    public CurrencyType GetPriceNextUpgrade(out BigInteger price, int level = CurrentLevel, int indexPrice = 0) =>
+    public CurrencyType GetPriceNextUpgrade(out BigInteger price, int level = PresentLevel, int indexPrice = 0) =>
         LevelTable.PriceUpgrade(Resolve(level), out price, indexPrice);
 
     public void GetPriceNextUpgradeCurrency(out BigInteger price, int level, CurrencyType currencyType) =>
@@ -28,19 +28,19 @@ public partial class DarkEntity
 
     public int IndexPriceInUpgrade(CurrencyType currencyType) => LevelTable.GetIndexPrice(currencyType);
 
-    public bool IsCanUpgrade(int level = CurrentLevel, int indexPrice = 0) =>
+    public bool IsCanUpgrade(int level = PresentLevel, int indexPrice = 0) =>
         LeftMoneyForUpgrade(level, indexPrice).IsZero && ConditionCanUpgrade();
 
     public virtual bool ConditionCanUpgrade() => true;
 
-    public BigInteger LeftMoneyForUpgrade(int level = CurrentLevel, int indexPrice = 0)
+    public BigInteger LeftMoneyForUpgrade(int level = PresentLevel, int indexPrice = 0)
     {
         var currency = GetPriceNextUpgrade(out var price, level, indexPrice);
         return BigInteger.Max(price - CurrencyController.Get.GetValue(currency), 0);
     }
 
     /// <summary>The paid upgrade. False, with nothing changed, when it is refused.</summary>
-    public bool UpgradeLevel(int level = CurrentLevel, object? dataUpg = null, int indexPrice = 0)
+    public bool UpgradeLevel(int level = PresentLevel, object? dataUpg = null, int indexPrice = 0)
     {
         if (upgrade is null || !IsCanUpgrade(level, indexPrice))
             return false;
@@ -67,11 +67,11 @@ public partial class DarkEntity
         NotifyCompleteUpgrade();
     }
 
-    public BigInteger GetUpgradeValue<T>(T param, int level = CurrentLevel)
+    public BigInteger GetUpgradeValue<T>(T param, int level = PresentLevel)
         where T : struct, Enum => upgrade?.GetParam(param, Resolve(level)) ?? 0;
 
     public List<T> GetUsedUpgradeParam<T>()
         where T : struct, Enum => upgrade is null ? [] : [.. upgrade.GetUseParams<T>()];
 
-    private int Resolve(int level) => level == CurrentLevel ? levelUpgrade : level;
+    private int Resolve(int level) => level == PresentLevel ? levelUpgrade : level;
 }

@@ -1,3 +1,5 @@
+using Kelm.Engine.Animation;
+
 namespace Kelm.Game.Core.Loading;
 
 /// <summary>The components of a location that take their look from a <see cref="LocationResource"/>.</summary>
@@ -47,6 +49,9 @@ public sealed class LocationResourceComponents : Component
                 break;
             case SpriteMask mask:
                 mask.Art = art;
+                break;
+            case Rig rig:
+                rig.Source = resource as string;
                 break;
         }
     }

@@ -1,6 +1,7 @@
 using Kelm.Game.Core.Currencies;
 using Kelm.Game.Core.Entities;
 using Kelm.Game.Data;
+using Kelm.Game.Data.Notifications;
 using Kelm.Game.Data.Rewards;
 using Kelm.Game.Data.Services.Ads;
 using Kelm.Game.Economy.Adepts;

@@ -1,0 +1,67 @@
+using Kelm.Game.Core.Currencies;
+using Kelm.Game.Core.Saves;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Ui.Look;
+
+namespace Kelm.Tests.Core;
+
+public sealed class CurrencyTests : StageTest
+{
+    private const CurrencyType Gold = CurrencyType.Gold;
+
+    private readonly CurrencyController store = new();
+
+    [Fact]
+    public void A_debit_stops_at_zero()
+    {
+        store.Add(100, Gold);
+        store.Decrement(150, Gold);
+        Assert.Equal((0, 150, true), (store.GetValue(Gold), store.LastDecrement, store.IsDecrement));
+    }
+
+    [Fact]
+    public void An_exchange_loses_its_remainder_and_survives_a_save()
+    {
+        store.Add(300, Gold);
+        Assert.False(store.UpgradeCurrency(Gold, 99, 100, 0));
+        Assert.False(store.UpgradeCurrency(Gold, 0, 0, 0));
+        Assert.True(store.UpgradeCurrency(Gold, 250, 100, 0));
+
+        var saved = new SaveItemsGroup(store);
+        saved.Save();
+        Assert.True(saved.FillArray(out var items));
+        var restored = new CurrencyController();
+        new SaveItemsGroup(restored).Restore(items, isOnlyNotRestored: false);
+
+        Assert.Equal((50, 2, 1), (restored.GetValue(Gold), restored.GetValue(Gold, 1), restored.TryGetLevelCurrency(Gold)));
+    }
+
+    [Fact]
+    public void A_credit_during_a_flight_does_not_replace_the_amount_in_the_air()
+    {
+        var shown = new List<string>();
+        store.onUpdateProgressView.Add((_, text, _) => shown.Add(text));
+        store.Add(100, Gold);
+
+        store.UpdateProgressViewAdd(Gold, 0);
+        store.Add(7, Gold);
+        store.UpdateProgressViewAdd(Gold, 0.5f);
+        store.UpdateProgressViewAdd(Gold, 1);
+
+        Assert.Equal(["0", "57", "107"], shown);
+    }
+
+    [Fact]
+    public void Labels_follow_the_balance_while_they_live()
+    {
+        var (gone, kept) = (Stage.Root.Spawn(Kit.Label(Theme.Body)), Stage.Root.Spawn(Kit.Label(Theme.Body)));
+        store.SetUpdateText(gone, Gold);
+        store.SetUpdateText(kept, Gold, "{0} {1}/{2}", 1, ICurrency.Plain, "Gold", 9);
+        gone.Node.DestroyNow();
+
+        store.Add(5, Gold);
+        store.UpdateParamForText(kept, Gold, 2, 10);
+
+        Assert.Equal(("0", "Gold 5/10"), (gone.Text, kept.Text));
+    }
+}

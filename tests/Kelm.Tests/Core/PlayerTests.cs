@@ -1,0 +1,209 @@
+using Kelm.Game.Core.Entities;
+using Kelm.Game.Core.Player;
+using Kelm.Game.Core.Timers;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Records;
+using Kelm.Game.Economy.Cards;
+using Kelm.Game.Ui.Controls.Tabs;
+
+namespace Kelm.Tests.Core;
+
+[Collection(StageCollection.Name)]
+public sealed class PlayerTests : IDisposable
+{
+    private readonly ModelGame game = new(beforeFirstTick: player => player.AddEntity(new Candle(new CandleData())));
+
+    private List<Candle> Candles => game.Player.GetList<Candle>();
+
+    private string PlayerFile => Path.Combine(game.Folder, "sav_pl.bin");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_restart_brings_back_balances_profile_and_place()
+    {
+        var name = game.Player.NamePlayer;
+        game.SetBalance(CurrencyType.Gold, BigInteger.Pow(10, 30));
+        game.Player.UnlockTab(TabButtonType.Shop);
+        game.Player.SetPlayMusic(false);
+        game.Player.MainGameEntity.SetLocation(LocationType.Archipelago2);
+
+        game.Restart();
+
+        var player = game.Player;
+        Assert.Equal(BigInteger.Pow(10, 30), game.Balance(CurrencyType.Gold));
+        Assert.Equal((name, 2, false, true), (player.NamePlayer, player.CountEnterGame, player.IsPlayMusic, player.IsPlaySound));
+        Assert.True(player.CheckTabIsOpen(TabButtonType.Shop));
+        Assert.Equal(LocationType.Archipelago2, player.MainGameEntity.SoftLocation);
+    }
+
+    [Fact]
+    public void Every_definition_has_an_identity_of_its_own_even_among_copies()
+    {
+        var ids = game.Player.GetList<DarkEntity>().Select(entity => entity.GetTrueId()).ToList();
+        var identities = ids.SelectMany(id => Enumerable.Range(0, 200).Select(copy => id ^ (copy * DarkEntity.XorIdFactor)));
+        Assert.Equal(ids.Count * 200, identities.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Time_away_is_credited_once(bool isRestart)
+    {
+        Light(600);
+        game.Play(100);
+
+        Leave(120, isRestart);
+        Leave(0, isRestart);
+        game.Frame(0);
+
+        Assert.Equal(380, Candles[1].SecondsLeft);
+    }
+
+    [Theory]
+    [InlineData(false, 20, 0)]
+    [InlineData(false, 0, 20)]
+    [InlineData(true, 20, 0)]
+    [InlineData(true, 0, 20)]
+    public void A_copy_keeps_its_timer_when_an_earlier_one_ends(bool isRestart, int played, int away)
+    {
+        Light(10);
+        Light(100);
+        Light(200);
+        game.Play(played);
+
+        Leave(away, isRestart);
+        game.Restart();
+        game.Frame(0);
+
+        Assert.Equal([(0, 0), (1, 80), (2, 180)], Candles.Select(candle => (candle.NumberCopy, candle.SecondsLeft)));
+    }
+
+    [Fact]
+    public void The_first_copy_succeeds_its_primary_and_the_last_one_waits_out_of_play()
+    {
+        var heir = Light(100);
+        Light(200);
+        game.Player.RemoveUsedEntity(Candles[0]);
+        Assert.Equal((CandleData.CandleId, 1), (heir.GetId(), heir.CountCopy));
+
+        game.Restart();
+        game.Frame(0);
+        Assert.Equal([100, 200], Candles.Select(candle => candle.SecondsLeft));
+
+        Candles.ForEach(game.Player.RemoveUsedEntity);
+        var last = Assert.Single(game.Player.GetListUnused<Candle>());
+        Assert.Null(game.Player.AddEntityWithCopy(last));
+        Assert.Same(last, Assert.Single(Candles));
+    }
+
+    [Fact]
+    public void A_level_is_saved_and_a_cleared_one_stays_cleared()
+    {
+        Card().DirectUpgrade();
+        game.Restart();
+        Assert.Equal(1, Card().LevelUpgrade);
+
+        Card().ClearUpgrade();
+        game.Restart();
+        Assert.Equal(0, Card().LevelUpgrade);
+
+        DarkEntity Card() => game.Player.GetList<CardBuildingEntity>()[0];
+    }
+
+    [Fact]
+    public void A_crash_loses_only_what_came_after_the_last_autosave()
+    {
+        game.SetBalance(CurrencyType.Crystal, 77);
+        game.Play(9.9);
+        Assert.False(File.Exists(PlayerFile));
+        game.Play(0.1);
+        game.SetBalance(CurrencyType.Crystal, 78);
+
+        game.Launch();
+
+        Assert.Equal(77, game.Balance(CurrencyType.Crystal));
+    }
+
+    [Theory]
+    [InlineData("truncated", true)]
+    [InlineData("empty", true)]
+    [InlineData("random", true)]
+    [InlineData("truncated", false)]
+    public void A_damaged_save_is_kept_and_the_one_before_it_is_used(string damage, bool hasEarlierSave)
+    {
+        var starting = game.Balance(CurrencyType.Crystal);
+        game.SetBalance(CurrencyType.Crystal, 77);
+        if (hasEarlierSave)
+            game.Away(0);
+        game.SetBalance(CurrencyType.Crystal, 78);
+        var damaged = new byte[damage == "random" ? 4096 : 0];
+        new Random(1).NextBytes(damaged);
+
+        game.Restart(whileClosed: () =>
+            File.WriteAllBytes(PlayerFile, damage == "truncated" ? damaged = File.ReadAllBytes(PlayerFile)[..^320] : damaged));
+        game.Play(25);
+
+        Assert.Equal(hasEarlierSave ? 77 : starting, game.Balance(CurrencyType.Crystal));
+        Assert.Equal(damaged, File.ReadAllBytes(PlayerFile + ".damaged1"));
+    }
+
+    private Candle Light(float seconds)
+    {
+        var copy = game.Player.AddEntityWithCopy(Candles[0])!;
+        copy.Light(seconds);
+        return copy;
+    }
+
+    private void Leave(int seconds, bool isRestart)
+    {
+        if (isRestart)
+            game.Restart(seconds);
+        else
+            game.Away(seconds);
+    }
+
+    private sealed class CandleData : IDarkEntityData
+    {
+        public const int CandleId = 99_999;
+
+        public int Id => CandleId;
+
+        public string NameEntity => "candle";
+
+        public string LocalizedKeyName => "";
+    }
+
+    /// <summary>An entity whose copies burn for a time and then leave play.</summary>
+    private sealed class Candle : DarkEntity, ITick
+    {
+        private const string Burn = "burn";
+
+        private TickTimeProcessor timers = null!;
+
+        public Candle(IDarkEntityData data)
+            : base(data)
+        {
+        }
+
+        private Candle()
+        {
+        }
+
+        public int SecondsLeft => (int)MathF.Round(timers.FindAction(Burn).SaveItemRun.TimeLeft / 1000);
+
+        public override void SetPlayer(KelmPlayer player)
+        {
+            base.SetPlayer(player);
+            timers = CreateTickTimeProcessor(isRootSaveable: true);
+            timers.RegisterRunAction(Burn, (_, _, _, _) => player.RemoveUsedEntity(this));
+        }
+
+        public override DarkEntity CreateCopyEntity() => new Candle();
+
+        public void Light(float seconds) => timers.RunAfterTime(seconds, Burn);
+
+        public void TickFrame(ulong passedTime) => timers.TickFrame(passedTime);
+    }
+}

@@ -1,0 +1,127 @@
+using System.Globalization;
+using System.IO.Compression;
+using System.Text;
+using Kelm.Game.Core.Saves;
+using Kelm.Game.Ui.Controls.Tabs;
+
+namespace Kelm.Tests.Core;
+
+public sealed class SaveStoreTests : StageTest
+{
+    private const string Salt = "salt";
+
+    [Fact]
+    public void The_cipher_gives_the_published_answer()
+    {
+        var cipher = new BlowfishProcessor(
+            Convert.FromHexString("0123456789ABCDEFF0E1D2C3B4A59687"), Convert.FromHexString("FEDCBA9876543210"));
+
+        var text = Encoding.ASCII.GetString(cipher.Encode("7654321 Now is the time for \0"u8.ToArray()));
+
+        Assert.Equal(
+            "6B77B4D63006DEE605B156E27403979358DEB9E7154616D959F1652BD5FF92CC", Convert.ToHexString(Convert.FromBase64String(text)));
+    }
+
+    [Fact]
+    public void The_file_is_compact_zipped_json_that_reads_back_in_any_culture()
+    {
+        var disk = new MemoryFile();
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        Open(disk, save: group =>
+        {
+            group.Set("x", 1.5f);
+            group.Set("tab", TabButtonType.Shop);
+            group.Set("list", new List<object?> { TabButtonType.Card, null, new[] { "a" } });
+            group.Set("record", new Prize { Amount = BigInteger.Pow(10, 20) });
+        }).SaveAll();
+        CultureInfo.CurrentCulture = culture;
+
+        using var zip = new ZipArchive(new MemoryStream(new BlowfishProcessor(Salt).Decode(disk.Bytes!)));
+        Assert.Equal("pl.json", Assert.Single(zip.Entries).Name);
+        Assert.Equal(
+            """{"probe":[{"key":"x","value":"1.5"},{"key":"tab","value":"Shop"},{"key":"list","value":[2,["a"]]},"""
+            + """{"key":"record","value":{"Amount":"100000000000000000000"}}]}""",
+            new StreamReader(zip.Entries[0].Open()).ReadToEnd());
+
+        SaveItemsGroup? read = null;
+        Open(disk, restore: group => read = group);
+        Assert.Equal(1.5f, read!.GetItem("x").GetFloat());
+        Assert.Equal(TabButtonType.Shop, read.GetItem("tab").GetEnum<TabButtonType>());
+        Assert.Equal([2L, new List<object> { "a" }], read.GetItem("list").GetList(element => element));
+        Assert.Equal(BigInteger.Pow(10, 20), read.GetItem("record").GetObject<Prize>().Amount);
+        Assert.Equal(9, read.GetItem("missing").GetInt(9));
+    }
+
+    [Fact]
+    public void After_a_failed_write_a_restore_does_not_go_back_to_the_older_file()
+    {
+        var disk = new MemoryFile();
+        var gold = 1;
+        var store = Open(disk, group => group.Set("gold", gold), group => gold = group.GetItem("gold").GetInt());
+        store.SaveAll();
+
+        (gold, disk.IsFull) = (2, true);
+        store.SaveAll();
+        store.TryRestoreSaves(isOnlyNotRestored: false);
+
+        Assert.Equal(2, gold);
+        Assert.Contains("could not be written", Assert.Single(Errors).Message);
+        Errors.Clear();
+    }
+
+    [Fact]
+    public void A_group_that_fails_to_restore_is_logged_and_the_store_carries_on()
+    {
+        var disk = new MemoryFile();
+        Open(disk, group => group.Set("x", 1)).SaveAll();
+
+        Assert.True(Open(disk, restore: _ => throw new InvalidOperationException("Broken")).IsFirstInit);
+
+        Assert.Equal("Error restore save item group: probe. Broken", Assert.Single(Errors).Message);
+        Errors.Clear();
+    }
+
+    private static SaveWorker Open(MemoryFile disk, Action<SaveItemsGroup>? save = null, Action<SaveItemsGroup>? restore = null)
+    {
+        var store = new SaveWorker(new SaveFile(new BlowfishProcessor(Salt), disk));
+        store.AddSaveable(new Probe(save, restore));
+        store.FirstInit();
+        return store;
+    }
+
+    private sealed class Prize : ISingleObject
+    {
+        public BigInteger Amount { get; set; }
+    }
+
+    private sealed class Probe(Action<SaveItemsGroup>? save, Action<SaveItemsGroup>? restore) : ISaveable
+    {
+        public void ProcessSave(SaveItemsGroup saveGroup) => save?.Invoke(saveGroup);
+
+        public void ProcessRestore(SaveItemsGroup saveGroup) => restore?.Invoke(saveGroup);
+
+        public string NameSaveGroup() => "probe";
+
+        public void FirstInitSave()
+        {
+        }
+    }
+
+    private sealed class MemoryFile : IFileWorker
+    {
+        public byte[]? Bytes { get; private set; }
+
+        public bool IsFull { get; set; }
+
+        public string NamePrefix => "pl";
+
+        public void SaveBytes(byte[] bytes, string originalJson) => Bytes = IsFull ? throw new IOException("Disk full") : bytes;
+
+        public byte[] ReadBytes() => Bytes!;
+
+        public bool CheckSavesExist() => Bytes is not null;
+
+        public string SetAside() => throw new InvalidOperationException("The file should have been readable.");
+    }
+}
