@@ -28,7 +28,7 @@ public sealed partial class BattleEventEntity(IDarkEntityData data) : BaseEventE
     public int MaxRewardCount => rewards.Count;
 
     /// <summary>The number of the duel being fought, from 1.</summary>
-    public new int CurrentLevel => CurrentIndexReward + addToRewardCount + 1;
+    public int CurrentLevel => CurrentIndexReward + addToRewardCount + 1;
 
     public RewardEntity? CurrentReward => FindReward(rewards[CurrentIndexReward]);
 

@@ -34,7 +34,7 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
     private bool isLockDig;
     private Chest? emptyChest;
 
-    public new int CurrentLevel { get; private set; }
+    public int CurrentLevel { get; private set; }
 
     public int MaxLvl => stages.Count;
 
