@@ -71,7 +71,7 @@ public partial class DarkEntity
         where T : struct, Enum => upgrade?.GetParam(param, Resolve(level)) ?? 0;
 
     public List<T> GetUsedUpgradeParam<T>()
-        where T : struct, Enum => upgrade is null ? [] : [.. upgrade.GetUseParams<T>()];
+        where T : struct, Enum => upgrade is null ? [] : [.. upgrade.GetUseParams().Cast<T>()];
 
     private int Resolve(int level) => level == PresentLevel ? levelUpgrade : level;
 }

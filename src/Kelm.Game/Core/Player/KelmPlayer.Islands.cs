@@ -14,14 +14,14 @@ public sealed partial class KelmPlayer
 
     public LocationObjectId LastVisitedIsland { get; set; }
 
-    public Building? CurrentBuilding => FirstDisplayed(static building => building.IsCurrentOrder);
+    public Building? CurrentBuilding => FirstDisplayed(static building => building.IsCurrentOrder());
 
     /// <summary>The island after the current one; the last island is its own successor.</summary>
     public Building NextBuilding => CurrentBuilding is { } current
         ? FirstDisplayed(current.OrderOpen + 1) ?? GetDisplayedBuildings().Last()
         : FirstDisplayed(static _ => true) ?? throw new InvalidOperationException("The location shown has no island.");
 
-    public Building? PrevBuilding => FirstDisplayed(static building => building.IsPrevOrder)
+    public Building? PrevBuilding => FirstDisplayed(static building => building.IsPrevOrder())
         ?? (FirstDisplayed(static _ => true) is { } first ? GetDarkEntityById<Building>(first.PrevBuildingId) : null);
 
     public Building SelectBuilding =>

@@ -139,7 +139,7 @@ public sealed partial class KelmPlayer : ITick, ICurrency, IPausable, ISaveable
                 sum += rune.Factor;
         }
 
-        if (GetBoosterWorker(TypeBooster.SpeedUp) is SpeedWorker { IsActive: true } speedUp)
+        if (GetBoosterWorker(TypeBooster.SpeedUp) is SpeedWorker speedUp && speedUp.IsActive())
             sum += speedUp.CurrentFactorSpeed;
         return sum == 0 ? 1 : sum;
     }

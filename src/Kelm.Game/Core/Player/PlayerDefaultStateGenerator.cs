@@ -44,6 +44,7 @@ public sealed class PlayerDefaultStateGenerator(MainGameData data) : IDefaultPla
 
         AddedTestCurrency();
         AddAll(player, SingleEntities());
+        player.GetOneEntity<BattleEventEntity>().SetNicks(data.Nicks.Split('\n'));
         AddAll(player, Collectables());
         AddAll(player, Rewards(data.RewardPresent));
         foreach (var adept in data.AdeptDatas)
@@ -100,7 +101,7 @@ public sealed class PlayerDefaultStateGenerator(MainGameData data) : IDefaultPla
         new CastleEventEntity(data.CastleEventData),
         new ArtifactEventEntity(data.ArtifactEventData),
         new InventorTowerEventEntity(data.InventorTowerData),
-        new BattleEventEntity(data.BattleEventData) { NicksArray = data.Nicks.Split('\n') },
+        new BattleEventEntity(data.BattleEventData),
         new NotificationEntity(data.NotificationData),
         new AdsEntity(data.AdsData),
         new BonusDropEntity(data.BonusDrop),
