@@ -14,6 +14,8 @@ internal static class Program
         {
             PlayCommand.Create(),
             BenchCommand.Create(),
+            RemoteTemplateCommand.Create(),
+            SheetsCommand.Create(),
         };
         try
         {

@@ -12,16 +12,13 @@ public sealed class LocaleFiles
 {
     private const string LanguagesFile = "languages.json";
 
-    private LocaleFiles(LocaleData table, Dictionary<string, string> fileOfKey, List<ContentProblem> problems)
+    private LocaleFiles(LocaleData table, List<ContentProblem> problems)
     {
         Table = table;
-        FileOfKey = fileOfKey;
         Problems = problems;
     }
 
     public LocaleData Table { get; }
-
-    public IReadOnlyDictionary<string, string> FileOfKey { get; }
 
     /// <summary>Missing translations and keys that two files give different texts. The table works in spite of them.</summary>
     public IReadOnlyList<ContentProblem> Problems { get; }
@@ -35,8 +32,7 @@ public sealed class LocaleFiles
         var fileOfKey = new Dictionary<string, string>();
         var problems = new List<ContentProblem>();
 
-        var files = Directory.GetFiles(folder, "*.json").Select(path => Path.GetFileName(path));
-        foreach (var file in files.Where(file => file != LanguagesFile).Order(StringComparer.Ordinal))
+        foreach (var file in FeatureFiles(folder))
         {
             foreach (var (key, row) in Parse(folder, file, root => ReadRows(root, offered)))
             {
@@ -57,8 +53,13 @@ public sealed class LocaleFiles
         }
 
         var languages = offered.Select((language, index) => new LanguageDescription(language.IsoCodeName, texts[index]));
-        return new(new LocaleData(offered, keys, [.. languages]), fileOfKey, problems);
+        return new(new LocaleData(offered, keys, [.. languages]), problems);
     }
+
+    public static IEnumerable<string> FeatureFiles(string folder) => Directory.GetFiles(folder, "*.json")
+        .Select(path => Path.GetFileName(path))
+        .Where(file => file != LanguagesFile)
+        .Order(StringComparer.Ordinal);
 
     private static List<(string Key, string[] Row)> ReadRows(JsonElement root, List<LangKey> offered) =>
     [
