@@ -3,10 +3,10 @@ using System.Text.Json.Serialization;
 
 namespace Kelm.Engine;
 
-/// <summary>Reads the engine's hand-written JSON files strictly, so that a misspelt key is an error.</summary>
-internal static class ContentJson
+/// <summary>Reads hand-written JSON files strictly, so that a misspelt key is an error.</summary>
+public static class ContentJson
 {
-    private static readonly JsonSerializerOptions options = new(JsonSerializerDefaults.Web)
+    public static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
@@ -19,7 +19,7 @@ internal static class ContentJson
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(file), options) ?? throw new JsonException("It is empty.");
+            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(file), Options) ?? throw new JsonException("It is empty.");
         }
         catch (Exception error) when (error is JsonException or IOException)
         {

@@ -14,6 +14,7 @@ using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Data.Store;
 using Kelm.Game.Data.TimedEvents;
+using Kelm.Game.Tutorial.Graphs;
 
 namespace Kelm.Game.Data;
 

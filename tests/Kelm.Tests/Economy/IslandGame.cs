@@ -12,6 +12,7 @@ using Kelm.Game.Economy.Boosters;
 using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Economy.Runes;
 using Kelm.Game.Merge.Model;
+using Kelm.Game.World.Objects;
 using Kelm.Tests.Core;
 
 namespace Kelm.Tests.Economy;

@@ -1,5 +1,6 @@
 using Kelm.Engine.Drawing;
 using Kelm.Engine.Input;
+using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Tests.Engine;
 

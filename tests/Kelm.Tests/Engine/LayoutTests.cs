@@ -1,5 +1,6 @@
 using Kelm.Engine.Layout;
 using Kelm.Engine.Text;
+using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Tests.Engine;
 

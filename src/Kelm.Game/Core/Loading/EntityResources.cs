@@ -41,6 +41,9 @@ public sealed class EntityResources(params EntityResources[] commonResources) : 
 
     public ModelResource? GetResourceByType<T>() => TryMergeCommon().Resources.Find(resource => resource.EntityData is T);
 
+    public bool HasScreen(ScreenIdentificator screenId) =>
+        TryMergeCommon().Screens.Exists(screen => screen.Id == screenId) || FindScreenScene(screenId) is not null;
+
     /// <summary>Hands over a screen that is not showing yet: a new one at once, or a scene's when that has loaded.</summary>
     /// <returns>Whether the screen comes from a scene of its own.</returns>
     public bool FindScreen(ScreenIdentificator screenId, Action<BaseScreen>? onComplete)

@@ -1,4 +1,5 @@
 using Kelm.Game.Data.Islands;
+using Kelm.Game.World.Locations;
 
 namespace Kelm.Game.Core.Loading;
 
@@ -18,6 +19,8 @@ public sealed class LoadResourceDescription(LoadResourceType nameResources, para
 
     public void LoadStartLocation(Action<Node>? onComplete) => StartScene.StartLoad(onComplete);
 
+    public LoadScene<LocationType>? FindSceneById(LocationType id) => Array.Find(scenesObject, scene => scene.IDScene == id);
+
     public LoadScene<LocationType> GetSceneById(LocationType id) =>
-        Array.Find(scenesObject, scene => scene.IDScene == id) ?? throw new ArgumentException($"Not find load scene for id \"{id}\"");
+        FindSceneById(id) ?? throw new ArgumentException($"Not find load scene for id \"{id}\"");
 }

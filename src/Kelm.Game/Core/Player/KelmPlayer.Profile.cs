@@ -1,5 +1,6 @@
 using Kelm.Game.Core.Numbers;
 using Kelm.Game.Ui.Controls.Tabs;
+using Kelm.Game.Ui.Hud;
 
 namespace Kelm.Game.Core.Player;
 

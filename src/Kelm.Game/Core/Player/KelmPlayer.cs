@@ -8,11 +8,12 @@ using Kelm.Game.Data.Store;
 using Kelm.Game.Economy.Boosters;
 using Kelm.Game.Economy.Offers;
 using Kelm.Game.Economy.Runes;
+using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Core.Player;
 
 /// <summary>The root of the game state: owns, ticks and saves every entity.</summary>
-public sealed partial class KelmPlayer : ITick, ICurrency, IPausable, ISaveable
+public sealed partial class KelmPlayer : ITick, ICurrency, IPausable, ISaveable, IScreenParam
 {
     private const int TimerSetId = 3344;
     private const string SavePrefix = "pl";

@@ -1,6 +1,7 @@
 using Kelm.Game.Data.Checks;
 using Kelm.Game.Data.Levels;
 using Kelm.Game.Data.Records;
+using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.Data.Islands;
 

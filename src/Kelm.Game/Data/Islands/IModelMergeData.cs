@@ -1,4 +1,5 @@
 using Kelm.Game.Data.Records;
+using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.Data.Islands;
 

@@ -2,6 +2,7 @@ using Kelm.Engine.Audio;
 using Kelm.Game.Core.Currencies;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Settings;
+using Kelm.Game.World.Locations;
 
 namespace Kelm.Game.Data.Sounds;
 
@@ -38,7 +39,12 @@ public sealed class AudioManager : Component
     public bool IsMusic { get; private set; } = true;
 
     [Inject]
-    public void Construct(MainGameData data) => this.data = data;
+    public void Construct(MainGameData data, Container container)
+    {
+        this.data = data;
+        if (container.TryResolve<LocationManager>() is { } locations)
+            Listen(locations.onSpeedUp, SetSpeedUp);
+    }
 
     public void PlaySound(ClipType clip, bool isLoop = false, int index = 0) => PlaySound(Find(clip), isLoop, index);
 

@@ -8,6 +8,7 @@ using Kelm.Game.Data.Levels;
 using Kelm.Game.Data.Records;
 using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Economy.Bonuses;
+using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.Merge.Model;
 

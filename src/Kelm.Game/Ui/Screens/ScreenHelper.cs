@@ -1,0 +1,16 @@
+namespace Kelm.Game.Ui.Screens;
+
+/// <summary>The one way to open a screen.</summary>
+public static class ScreenHelper
+{
+    private static readonly PerRun<ScreenRoot?> Root = new();
+
+    /// <summary>Returns at once; the screen shows when its gate opens, and <paramref name="onClose"/> hears of its end.</summary>
+    public static void ShowScreen(
+        ScreenIdentificator identificator, IScreenParam? param = null, Action<object?>? onClose = null, bool isHideWorld = false)
+    {
+        if (Root.Value is not { IsAlive: true })
+            Root.Value = Stage.Find<ScreenRoot>();
+        Root.Value?.ShowScreen(new(param, identificator, onClose, isHideWorld));
+    }
+}

@@ -1,0 +1,211 @@
+using Kelm.Game.Core.Player;
+using Kelm.Game.Data;
+using Kelm.Game.World.Locations;
+
+namespace Kelm.Game.Ui.Screens;
+
+/// <summary>The stack of open screens. It hides and locks what their flags ask for, and undoes that as they close.</summary>
+public sealed partial class ScreenRoot : Component
+{
+    public readonly Signal<ScreenIdentificator> onShowScreen = new();
+    public readonly Signal<ScreenIdentificator> onCloseScreen = new();
+    public readonly Signal onAllClosed = new();
+
+    // Bottom first.
+    private readonly List<OpenScreen> screens = [];
+    private MainGameData data = null!;
+    private KelmPlayer? player;
+
+    public required LocationManager LocationManager { get; init; }
+
+    /// <summary>The parent of the screens that lie below the HUD.</summary>
+    public required Node UnderMainUiParent { get; init; }
+
+    public ScreenIdentificator TopShowScreen => Top?.ScreenIdentificator ?? ScreenIdentificator.none;
+
+    public int CountScreens => screens.Count;
+
+    private BaseScreen? Top => screens.Count > 0 ? screens[^1].Screen : null;
+
+    private BuildRoot? Islands => LocationManager.SelectLocation?.Root as BuildRoot;
+
+    [Inject]
+    public void Init(MainGameData data, KelmPlayer player) => (this.data, this.player) = (data, player);
+
+    /// <summary>The topmost open screen of that identifier.</summary>
+    public BaseScreen? FindScreen(ScreenIdentificator screenId)
+    {
+        for (var i = screens.Count - 1; i >= 0; i--)
+        {
+            if (screens[i].Screen.ScreenIdentificator == screenId)
+                return screens[i].Screen;
+        }
+
+        return null;
+    }
+
+    public int CountQueueScreens()
+    {
+        var count = 0;
+        foreach (var open in screens)
+            count += open.Screen.IsIgnoreQueue ? 0 : 1;
+        return count;
+    }
+
+    public void HideLast() => Top?.SetActive(false);
+
+    public void ShowLast() => Top?.SetActive(true);
+
+    /// <summary>
+    /// Closes the top screen. A screen that it hid comes back: first of all with <paramref name="isUseHideOverScreen"/>,
+    /// and otherwise once everybody has heard of the closing.
+    /// </summary>
+    public void CloseLast(bool isUseHideOverScreen)
+    {
+        var hidden = screens.Count > 0 ? screens[^1].Hides : null;
+        CloseTop(isUseHideOverScreen);
+        Reveal(hidden);
+    }
+
+    public void CloseAllScreens()
+    {
+        while (screens.Count > 0)
+            CloseTop(isRevealBelow: false);
+    }
+
+    /// <summary>Closes screens down to the topmost one of that identifier.</summary>
+    public void CloseAllScreensExcept(ScreenIdentificator screenId)
+    {
+        BaseScreen? hidden = null;
+        while (screens.Count > 0 && TopShowScreen != screenId)
+        {
+            hidden = screens[^1].Hides;
+            CloseTop(isRevealBelow: false);
+        }
+
+        Reveal(hidden);
+    }
+
+    /// <summary>Closes that very screen, wherever it lies in the stack. Nothing happens when it is closed already.</summary>
+    public void Close(BaseScreen screen)
+    {
+        var index = screens.FindIndex(open => open.Screen == screen);
+        if (index < 0)
+            return;
+
+        var closing = screens[index];
+        if (index < screens.Count - 1)
+            screens[index + 1].Inherit(closing);
+        CloseAt(index, isRevealBelow: true);
+    }
+
+    /// <summary>Forgets screens without closing them or undoing anything.</summary>
+    public void RemoveFromScreens(ScreenIdentificator screenId) =>
+        screens.RemoveAll(open => open.Screen.ScreenIdentificator == screenId);
+
+    public void ClearEntityResource() => data.ClearEntityResource();
+
+    private void CompleteShowScreen(BaseScreen screen, ScreenData request)
+    {
+        screen.ScreenIdentificator = request.ScreenId;
+        screen.Named(request.ScreenId.ToString()).Stretched();
+        (screen.IsUnderMainUi ? UnderMainUiParent : Node).Spawn(screen).SetActive(true);
+        if (request.OnClose is { } onClose)
+            screen.onClose.Add(onClose);
+        screen.InitParam(request.Param);
+
+        if (Top is { IsCloseByOpenAnotherScreen: true })
+            CloseLast(false);
+
+        var open = new OpenScreen(screen, request.isHideWorld);
+        if (screen.IsHideOverScreen())
+        {
+            open.Hides = Top;
+            HideLast();
+        }
+
+        if (!screen.IsEnableInputLocation && LocationManager.SelectLocation is { } location)
+        {
+            (open.Locks, open.LastDrag) = (location, location.IsLockDrag);
+            location.IsLockDrag = location.IsLockInput = true;
+        }
+
+        screens.Add(open);
+        if (screen.IsHideMainUi)
+            SetActiveMainUI(false);
+        if (screen.IsHideAllIslands)
+            After(Wait.Frame, () => HideIslandsFor(open));
+        if (request.isHideWorld)
+            LocationManager.SetActiveWorld(false);
+        onShowScreen.Raise(request.ScreenId);
+    }
+
+    private void HideIslandsFor(OpenScreen open)
+    {
+        if (screens.Contains(open))
+            Islands?.DisableAll();
+    }
+
+    private void CloseTop(bool isRevealBelow)
+    {
+        if (screens.Count > 0)
+            CloseAt(screens.Count - 1, isRevealBelow);
+    }
+
+    private void CloseAt(int index, bool isRevealBelow)
+    {
+        var open = screens[index];
+        var screen = open.Screen;
+        screens.RemoveAt(index);
+
+        if (isRevealBelow)
+            open.Hides?.SetActive(true);
+        if (screen.IsHideMainUi)
+            SetActiveMainUI(true);
+        if (open.Locks is { IsAlive: true } location)
+        {
+            location.IsLockInput = screens.Exists(other => other.Locks == location);
+            location.IsLockDrag = open.LastDrag;
+        }
+
+        if (screen.IsHideAllIslands)
+            Islands?.EnableAll();
+
+        screen.Node.Destroy();
+        onCloseScreen.Raise(screen.ScreenIdentificator);
+        if (!screens.Exists(other => other.IsHideWorld))
+            LocationManager.SetActiveWorld(true);
+        if (screens.Count == 0)
+            onAllClosed.Raise();
+        UnloadSceneOf(screen.ScreenIdentificator);
+    }
+
+    private void Reveal(BaseScreen? hidden)
+    {
+        if (hidden is not null && !screens.Exists(open => open.Hides == hidden))
+            hidden.SetActive(true);
+    }
+
+    /// <summary>A screen on the stack, with what has to be undone when it leaves.</summary>
+    private sealed class OpenScreen(BaseScreen screen, bool isHideWorld)
+    {
+        public BaseScreen Screen => screen;
+
+        public bool IsHideWorld => isHideWorld;
+
+        public BaseScreen? Hides { get; set; }
+
+        public Location? Locks { get; set; }
+
+        public bool LastDrag { get; set; }
+
+        /// <summary>Takes over from the screen below, which leaves first, what this one would otherwise restore wrongly.</summary>
+        public void Inherit(OpenScreen below)
+        {
+            if (Hides == below.Screen)
+                (Hides, below.Hides) = (below.Hides, null);
+            if (Locks is not null && Locks == below.Locks)
+                (LastDrag, below.Locks) = (below.LastDrag, null);
+        }
+    }
+}

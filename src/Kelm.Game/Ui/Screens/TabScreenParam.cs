@@ -1,0 +1,19 @@
+using Kelm.Game.Economy.Boosters;
+
+namespace Kelm.Game.Ui.Screens;
+
+/// <summary>Opens the shop at a section, or with a booster to fly in.</summary>
+public sealed record TabScreenParam(ProductionBoosterEntity? FlyBoosterEntity = null) : IScreenParam
+{
+    public ScrollToShop ScrollTo { get; set; }
+}
+
+public enum ScrollToShop
+{
+    none,
+    ToRune,
+    ToFree,
+    ToChestFree,
+    ToDarkEnergy,
+    ToCrystal,
+}

@@ -1,0 +1,20 @@
+namespace Kelm.Game.Ui;
+
+/// <summary>The sorting orders of the main scene's canvases, with room between them for world objects.</summary>
+public static class UiOrder
+{
+    // On the UI layer.
+    public const int UnderHud = 100;
+    public const int Hud = 200;
+    public const int Screens = 300;
+    public const int OverScreens = 400;
+
+    // On the OverUI layer.
+    public const int Flights = 500;
+
+    // On the TintScreen layer.
+    public const int Tutorial = 1000;
+
+    // On the Overlay layer.
+    public const int WaitOverlays = 0;
+}

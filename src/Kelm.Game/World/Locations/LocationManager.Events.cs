@@ -1,0 +1,68 @@
+using Kelm.Game.Core.Utilities;
+using Kelm.Game.Economy.Thimble;
+using Kelm.Game.Events;
+using Kelm.Game.Events.Battle;
+using Kelm.Game.Events.Castle;
+using Kelm.Game.Events.Dig;
+using Kelm.Game.Events.Jump;
+using Kelm.Game.Events.Tower;
+using Kelm.Game.Ui.Screens;
+
+namespace Kelm.Game.World.Locations;
+
+// When a timed event may put its start screen or its first offer over the world.
+public sealed partial class LocationManager
+{
+    private const float FirstOfferDelay = 0.1f;
+    private const int SaleEndsBeforeEventSeconds = 600;
+
+    private bool isFirstOffer;
+
+    private void WireEventStartScreens()
+    {
+        Wire<JumpEventEntity>(ScreenIdentificator.JumpEventStart);
+        Wire<ArtifactEventEntity>(ScreenIdentificator.ArtifactEventStart);
+        Wire<BattleEventEntity>(ScreenIdentificator.BattleEventStart);
+        Wire<InventorTowerEventEntity>(ScreenIdentificator.InventorEventStart);
+        Wire<CastleEventEntity>(ScreenIdentificator.CastleEventStart);
+        player.GetOneEntity<FortuneEntity>()?.conditionShowPreview = () => true;
+    }
+
+    private void Wire<TEvent>(ScreenIdentificator startScreen)
+        where TEvent : BaseEventEntity
+    {
+        if (player.GetOneEntity<TEvent>() is not { } timed)
+            return;
+
+        timed.conditionShowPreview = CanShowPreview;
+        Listen(timed.onShowPreviewScreen, () => ScreenHelper.ShowScreen(startScreen, player));
+    }
+
+    private bool CanShowPreview() => !screenRoot.Tutorial.IsTutorialProcess
+        && screenRoot is { CountScreens: 0 } or { CountScreens: 1, TopShowScreen: ScreenIdentificator.IslandScreen };
+
+    private void CheckOffer()
+    {
+        if (isFirstOffer)
+            ShowFirstDueOffer();
+        else
+            After(FirstOfferDelay, ShowFirstDueOffer);
+        isFirstOffer = true;
+    }
+
+    private void ShowFirstDueOffer()
+    {
+        if (screenRoot.Tutorial.IsTutorialProcess || SelectLocation?.LocationType.IsMain() != true)
+            return;
+
+        foreach (var timed in player.GetList<BaseEventEntity>())
+        {
+            if (!timed.IsEventRunning || timed.CheckShowOfferFirstTime() is not { } offer)
+                continue;
+
+            offer.StartTimeSale((int)timed.LeftTime - SaleEndsBeforeEventSeconds);
+            ScreenHelper.ShowScreen(ScreenIdentificator.Offer, offer);
+            return;
+        }
+    }
+}
