@@ -26,7 +26,8 @@ public class BoardModelTests
     public void AnyPlayIsTheSameAfterARestart()
     {
         var cell = Gen.Int[0, IslandGame.Cells - 1];
-        var move = Gen.Frequency((3, Gen.OneOfConst(Move.BuyToken, Move.DropToken, Move.Throw)), (2, Gen.Enum<Move>()));
+        Move[] mostlyTokens = [.. Enum.GetValues<Move>(), .. Enumerable.Repeat(Move.DropToken, 5), Move.BuyToken, Move.Throw];
+        var move = Gen.Int[0, mostlyTokens.Length - 1].Select(index => mostlyTokens[index]);
         Gen.Select(move, cell, cell).Array[10, 80].Sample(
             moves =>
             {
