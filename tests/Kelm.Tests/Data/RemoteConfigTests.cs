@@ -16,6 +16,7 @@ namespace Kelm.Tests.Data;
 public sealed class RemoteConfigTests : StageTest, IDisposable
 {
     private const string Runes = """ "groupParams_rne": [{ "id": 799, "factor": 9, "timeWork": 60, "price": 5 }] """;
+    private const string Notice = """{ "notificationId": 1001, "titleKey": "A", "descKey": "B", "icon": "" }""";
 
     private readonly string folder = Directory.CreateTempSubdirectory("kelm-remote").FullName;
 
@@ -82,7 +83,7 @@ public sealed class RemoteConfigTests : StageTest, IDisposable
     [Theory]
     [InlineData(""" "stages_ca": [{ "chanceFrog": 1 }] """)]
     [InlineData(""" "stages_ca": { "not": "a list" } """)]
-    [InlineData(""" "notifications_not": [{ "notificationId": 1001 }, { "notificationId": 1001 }] """)]
+    [InlineData($$""" "notifications_not": [{{Notice}}, {{Notice}}] """)]
     public void An_unusable_list_keeps_its_stored_value_and_spares_the_rest(string member)
     {
         var data = Start($$""" {{member}}, "maxTime_off": 5 """);

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Levels;
 using Kelm.Game.Data.Loading;
@@ -7,7 +6,7 @@ namespace Kelm.Tests.Data;
 
 public sealed class UpgradeDataTests
 {
-    private readonly IUpgradable table = JsonSerializer.Deserialize<UpgradeData<UpgradeBuildingParam>>(
+    private readonly IUpgradable table = (IUpgradable)RecordReader.Content.Read(
         """
         {
           "formulas": [{ "param": 0, "formula": "100*1.15pLVL" }],
@@ -19,7 +18,7 @@ public sealed class UpgradeDataTests
           ]
         }
         """,
-        DefinitionJson.Content)!;
+        typeof(UpgradeData<UpgradeBuildingParam>));
 
     [Theory]
     [InlineData(UpgradeBuildingParam.MaxCapacity, 10, "405")]

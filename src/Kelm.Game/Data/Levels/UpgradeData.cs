@@ -7,13 +7,13 @@ namespace Kelm.Game.Data.Levels;
 public sealed class UpgradeData<T> : IUpgradable
     where T : struct, Enum
 {
-    public List<FormulaParam> Formulas { get; set => field = value ?? []; } = [];
+    public List<FormulaParam> Formulas { get; set; } = [];
 
-    public List<FormulaParamPrice> FormulaPrice { get; set => field = value ?? []; } = [];
+    public List<FormulaParamPrice> FormulaPrice { get; set; } = [];
 
-    public List<RewriteValuesPrice> RewritePrices { get; set => field = value ?? []; } = [];
+    public List<RewriteValuesPrice> RewritePrices { get; set; } = [];
 
-    public List<RewriteValuesParam> RewriteValues { get; set => field = value ?? []; } = [];
+    public List<RewriteValuesParam> RewriteValues { get; set; } = [];
 
     public BigInteger GetParam<TKey>(TKey keyParam, int level)
     {

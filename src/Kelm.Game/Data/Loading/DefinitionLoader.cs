@@ -99,7 +99,7 @@ public sealed class DefinitionLoader
     {
         try
         {
-            var record = json.Deserialize(type, DefinitionJson.Content) ?? throw new JsonException("It is null.");
+            var record = RecordReader.Content.Read(json, type);
             records.Add(new(file, record is DefaultEntityData entity ? $"{name} (id {entity.Id})" : name, record));
             return record;
         }

@@ -185,13 +185,13 @@ public sealed partial class RemoteConfigRoot
     private static string JoinKey(string name, string? postfix) => postfix is null ? name : $"{name}_{postfix}";
 
     private static List<RuneJsonData> ReadRunes(RemoteValues remoteValues) =>
-        (List<RuneJsonData>)Parse(remoteValues[new RunesGroup().ListKey], typeof(List<RuneJsonData>));
+        (List<RuneJsonData>)RecordReader.Remote.Read(remoteValues[new RunesGroup().ListKey].Text, typeof(List<RuneJsonData>));
 
     private static object? ReadJson(PropertyInfo member, RemoteValue value)
     {
         try
         {
-            return Parse(value, member.PropertyType);
+            return RecordReader.Remote.Read(value.Text, member.PropertyType);
         }
         catch (JsonException error)
         {
@@ -199,12 +199,4 @@ public sealed partial class RemoteConfigRoot
             return null;
         }
     }
-
-    private static object Parse(RemoteValue value, Type type) =>
-        JsonSerializer.Deserialize(value.Text, type, DefinitionJson.Remote) switch
-        {
-            null => throw new JsonException(IsArrayType(type) ? "An array is expected." : "An object is expected."),
-            IEnumerable<object> items when items.Contains(null) => throw new JsonException("An element is null."),
-            var parsed => parsed,
-        };
 }
