@@ -82,7 +82,8 @@ public sealed class AudioManager : Component
         Mixer.Current.BlendTo(lowAllSnapshot, 0.4f);
         PlaySound(isFast ? ClipType.RewardFastChest : ClipType.RewardFirst, index: JingleChannel);
         middleReward?.Stop();
-        middleReward = After(sound[JingleChannel].Clip?.Seconds ?? 0, () => PlaySound(ClipType.RewardMiddle, true, JingleChannel));
+        var opening = sound[JingleChannel].Clip?.Seconds ?? 0;
+        middleReward = After(opening, () => PlaySound(ClipType.RewardMiddle, true, JingleChannel));
     }
 
     public void EndReward()
