@@ -20,6 +20,9 @@ public sealed class DefinitionSet
     /// <summary>The content folder that the set was read from.</summary>
     public string Folder { get; internal init; } = ContentFolder.Root;
 
+    /// <summary>The ids that the files use, which records from elsewhere must keep clear of.</summary>
+    public HashSet<int> Ids { get; } = [];
+
     [ReplaceValue(typeof(IslandsGroup))]
     public List<BuildingData> Buildings { get; set; } = [];
 

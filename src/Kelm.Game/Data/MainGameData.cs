@@ -2,6 +2,7 @@ using Kelm.Game.Core.Loading;
 using Kelm.Game.Core.Saves;
 using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Cards;
+using Kelm.Game.Data.Checks;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Hints;
 using Kelm.Game.Data.Islands;
@@ -36,7 +37,15 @@ public sealed partial class MainGameData
     public ResourceLoader ResourceLoader { get; set; } = null!;
 
     /// <summary>The tutorial graphs, which have a loader of their own.</summary>
-    public List<GameTutorialGraphData> Tutorials { get; set; } = [];
+    public List<GameTutorialGraphData> Tutorials
+    {
+        get;
+        set
+        {
+            IdRules.RequireFree(value, Assets, "tutorials");
+            field = value;
+        }
+    } = [];
 
     public List<IBuildingData> Buildings => RemoteConfig.GetBuildings([.. Assets.Buildings]);
 

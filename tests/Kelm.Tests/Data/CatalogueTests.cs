@@ -42,10 +42,16 @@ public sealed class CatalogueTests : StageTest
     [InlineData("""{ "packs": [{ "id": 60000 }] }""", "countScrolls: must be above 0")]
     [InlineData("""{ "adeptDatas": [{ "id": 60000, "upgrade": { "formulas": [{ "formula": "2**LVL" }] } }] }""", "fails")]
     [InlineData("""{ "adeptDatas": [{ "id": 60000, "upgrade": { "formulas": [{ "formula": "8/LVL" }] } }] }""", "fails")]
-    [InlineData("""{ "adeptMerges": [{ "id": 60000, "maxValue": 2, "upgrade": { "formulaPrice": [{ "currency": "Gold", "formula": "1" }] } }] }""", "no price")]
+    [InlineData(
+        """
+        { "adeptDatas": [{ "id": 60000, "upgrade": { "formulaPrice": [{ "currency": "Gold", "formula": "1" }] } }] }
+        """,
+        "no price")]
     [InlineData("""{ "rewardPresent": { "goldTimeRewards": [{ "id": 60000 }] } }""", "has no icon")]
     [InlineData("""{ "rewardPresent": { "slotRewards": [{ "id": 60000 }] } }""", "needs 1 in fallBackReward")]
-    [InlineData("""{ "rewardPresent": { "goldTimeRewards": [{ "id": 60000, "iconsReward": [{ "icon": "no/such" }] }] } }""", "no picture")]
+    [InlineData(
+        """{ "rewardPresent": { "goldTimeRewards": [{ "id": 60000, "iconsReward": [{ "icon": "no/such" }] }] } }""",
+        "no picture")]
     public void A_broken_record_is_reported_with_its_file(string json, string expected)
     {
         using var content = new ContentCopy();
@@ -53,8 +59,8 @@ public sealed class CatalogueTests : StageTest
 
         var error = Assert.Throws<ContentException>(() => DefinitionLoader.Load(content.Folder));
 
-        Assert.Contains(error.Message.Split('\n'), line => line.StartsWith("definitions/zz/broken.json") && line.Contains(expected));
-        Errors.Clear();
+        var ofFile = error.Message.Split('\n').Where(line => line.StartsWith("definitions/zz/broken.json"));
+        Assert.Contains(ofFile, line => line.Contains(expected));
     }
 
     [Fact]

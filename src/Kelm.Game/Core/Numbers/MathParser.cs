@@ -41,6 +41,17 @@ public static partial class MathParser
     /// <exception cref="FormatException">Something else stands where a number is expected.</exception>
     public static BigInteger Calculate(string input)
     {
+        var result = Evaluate(input);
+        if (double.IsFinite(result))
+            return new BigInteger(Math.Ceiling(result));
+
+        Log.Error($"The formula \"{input}\" has no finite value.");
+        return 0;
+    }
+
+    /// <summary>The value before rounding, which a division by zero makes infinite.</summary>
+    public static double Evaluate(string input)
+    {
         var numStack = new Stack<double>();
         var opStack = new Stack<string>();
         var isNumberExpected = true;
@@ -69,13 +80,7 @@ public static partial class MathParser
         }
 
         Walk(numStack, opStack, close: false);
-        if (!numStack.TryPop(out var result))
-            return 0;
-        if (double.IsFinite(result))
-            return new BigInteger(Math.Ceiling(result));
-
-        Log.Error($"The formula \"{input}\" has no finite value.");
-        return 0;
+        return numStack.TryPop(out var result) ? result : 0;
     }
 
     private static void Walk(Stack<double> numStack, Stack<string> opStack, bool close)

@@ -14,8 +14,8 @@ internal static class EventRules
         foreach (var timed in context.All<DefaultEventData>())
         {
             context.Require(DateTime.TryParse(timed.RunDate, CultureInfo.InvariantCulture, out _), timed, "runDate is no date");
-            context.Require(timed.OfferType == OfferType.none || assets.Offers.Exists(offer => offer.TypeOffer == timed.OfferType),
-                timed, $"no offer has the type {timed.OfferType}");
+            var hasOffer = assets.Offers.Exists(offer => offer.TypeOffer == timed.OfferType);
+            context.Require(hasOffer || timed.OfferType == OfferType.none, timed, $"no offer has the type {timed.OfferType}");
         }
 
         var (jump, castle, dig, battle) =
@@ -36,7 +36,7 @@ internal static class EventRules
         foreach (var enemy in new[] { battle.LowEnemy, battle.NormalEnemy, battle.HardEnemy })
         {
             context.Require(enemy.Hits.Count >= battle.CountHitForWin, battle, "an enemy has fewer hits than countHitForWin");
-            context.Require(enemy.Hits.TrueForAll(hit => hit.MinTime <= hit.MaxTime), battle, "a hit's minTime is above its maxTime");
+            context.Require(enemy.Hits.TrueForAll(hit => hit.MinTime <= hit.MaxTime), battle, "a minTime is above its maxTime");
         }
     }
 

@@ -15,33 +15,20 @@ public sealed class FormulaAttribute : CheckedAttribute
         if (formula.Length == 0 || formula.Count(c => c == '(') != formula.Count(c => c == ')'))
             return $"the formula \"{formula}\" is empty or its brackets do not match";
 
-        // The parser answers a division by zero with a logged error, not an exception.
-        string? problem = null;
-        var thread = Environment.CurrentManagedThreadId;
-        Log.onEntry.Add(Overhear);
         try
         {
-            foreach (var level in sampleLevels)
-            {
-                var text = MathParser.PreprocessExpression(formula, level);
-                MathParser.Calculate(HasCount ? MathParser.PreprocessExpression2(text, level) : text);
-            }
+            var level = Array.Find(sampleLevels, level => !double.IsFinite(Evaluate(formula, level)));
+            return level is null ? null : $"the formula \"{formula}\" fails: it has no finite value at level {level}";
         }
         catch (FormatException error)
         {
-            problem = error.Message;
+            return $"the formula \"{formula}\" fails: {error.Message}";
         }
-        finally
-        {
-            Log.onEntry.Remove(Overhear);
-        }
+    }
 
-        return problem is null ? null : $"the formula \"{formula}\" fails: {problem}";
-
-        void Overhear(LogEntry entry)
-        {
-            if (entry.Level == LogLevel.Error && thread == Environment.CurrentManagedThreadId)
-                problem = entry.Message;
-        }
+    private double Evaluate(string formula, string level)
+    {
+        var text = MathParser.PreprocessExpression(formula, level);
+        return MathParser.Evaluate(HasCount ? MathParser.PreprocessExpression2(text, level) : text);
     }
 }

@@ -10,7 +10,16 @@ public static class IdRules
     /// <summary>The id of the player's own timers.</summary>
     public const int ReservedId = 3344;
 
-    public static bool IsAllowed(int id) => id is >= 1 and <= MaxId and not ReservedId;
+    /// <summary>Holds records that have a loader of their own to the same rules.</summary>
+    public static void RequireFree(IEnumerable<IDarkEntityData> records, DefinitionSet assets, string source)
+    {
+        var taken = new HashSet<int>(assets.Ids);
+        foreach (var record in records)
+        {
+            if (!IsAllowed(record.Id) || !taken.Add(record.Id))
+                throw new ContentException(source, $"{record.NameEntity}: the id {record.Id} is taken or not allowed");
+        }
+    }
 
     internal static void Check(CheckContext context)
     {
@@ -31,4 +40,6 @@ public static class IdRules
         foreach (var single in singles)
             context.Require(context.All<DefaultEntityData>().Contains(single), single, "no file gives it");
     }
+
+    private static bool IsAllowed(int id) => id is >= 1 and <= MaxId and not ReservedId;
 }

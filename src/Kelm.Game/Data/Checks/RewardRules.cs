@@ -2,7 +2,7 @@ using Kelm.Game.Data.Rewards;
 
 namespace Kelm.Game.Data.Checks;
 
-/// <summary>What the chest screen needs of rewards: an icon, a fallback where one may be refused, a range that runs upward.</summary>
+/// <summary>What the chest screen needs of rewards: an icon, a fallback where one may be refused, a rising range.</summary>
 internal static class RewardRules
 {
     public static void Check(CheckContext context)

@@ -20,9 +20,11 @@ public sealed class LocationDescriptor
 
     public bool IsPrevLocation(LocationType id) => KnownIndex(id) > 0;
 
-    public LocationData GetNextLocation(LocationType id) => IsNextLocation(id) ? Locations[KnownIndex(id) + 1] : throw NotFound(id);
+    public LocationData GetNextLocation(LocationType id) =>
+        IsNextLocation(id) ? Locations[KnownIndex(id) + 1] : throw NotFound(id);
 
-    public LocationData GetPrevLocation(LocationType id) => IsPrevLocation(id) ? Locations[KnownIndex(id) - 1] : throw NotFound(id);
+    public LocationData GetPrevLocation(LocationType id) =>
+        IsPrevLocation(id) ? Locations[KnownIndex(id) - 1] : throw NotFound(id);
 
     public LocationData GetLocationData(LocationType id) => Locations[KnownIndex(id)];
 

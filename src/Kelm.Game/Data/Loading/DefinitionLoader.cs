@@ -26,6 +26,7 @@ public sealed class DefinitionLoader
         foreach (var path in files.Order(StringComparer.Ordinal))
             ReadFile(path, Path.GetRelativePath(contentFolder, path).Replace('\\', '/'));
 
+        Assets.Ids.UnionWith(records.Select(record => record.Value).OfType<DefaultEntityData>().Select(entity => entity.Id));
         foreach (var location in Assets.LocationDescriptor.Locations)
             location.ChestReward = Assets.Chests.Find(chest => chest.Id == location.ChestRewardId);
     }

@@ -67,7 +67,7 @@ public sealed class RecordReader
         }
         catch (Exception error) when (error is FormatException or InvalidOperationException)
         {
-            var found = json.ValueKind is JsonValueKind.Array or JsonValueKind.Object ? $"an {json.ValueKind}" : json.GetRawText();
+            var found = json.ValueKind is JsonValueKind.Array or JsonValueKind.Object ? "the value" : json.GetRawText();
             throw new JsonException($"{path}: {found} does not fit {type.Name}", error);
         }
     }

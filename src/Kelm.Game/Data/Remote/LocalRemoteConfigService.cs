@@ -75,7 +75,8 @@ public sealed class LocalRemoteConfigService(string dataFolder) : IRemoteConfigS
 
             return (text, values);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{Path.GetFileName(file)} cannot be read as a JSON object: {error.Message}");
             return null;

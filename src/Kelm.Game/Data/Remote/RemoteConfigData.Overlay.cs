@@ -64,5 +64,7 @@ public sealed partial class RemoteConfigData
 
     private T GetValue<T>(T asset, T? twin)
         where T : class =>
-        twin is null or BaseJsonValue { IsDisableAccept: true } || root is { ServiceJsonData.IsDisableAccept: true } ? asset : twin;
+        twin is null or BaseJsonValue { IsDisableAccept: true } || root is { ServiceJsonData.IsDisableAccept: true }
+            ? asset
+            : twin;
 }

@@ -15,7 +15,7 @@ using RemoteValues = System.Collections.Generic.IReadOnlyDictionary<string, Kelm
 
 namespace Kelm.Game.Data.Remote;
 
-/// <summary>Holds a twin of every overridable definition, filled from the stored record and then from the remote values.</summary>
+/// <summary>A twin of every overridable definition, filled from the stored record and then from the remote values.</summary>
 public sealed partial class RemoteConfigRoot
 {
     private const int NoIndex = -1;
@@ -80,7 +80,8 @@ public sealed partial class RemoteConfigRoot
         return root;
     }
 
-    public static void CopyPropertiesTo<T>(T asset, T twin, RemoteValues? remoteValues, int indexArray, BaseGroupDescription group)
+    public static void CopyPropertiesTo<T>(
+        T asset, T twin, RemoteValues? remoteValues, int indexArray, BaseGroupDescription group)
         where T : class
     {
         var postfix = group.CreatePostfix(indexArray);

@@ -20,7 +20,7 @@ public abstract class BaseGroupDescription(string name, string? prefixField = nu
 
     public string CreateNameGroup(int index) => $"{Name}_{index}";
 
-    /// <summary>What follows a member's name and "_" in its key: "shp", "3_i" or "af_0_ad". A single record has index -1.</summary>
+    /// <summary>What follows a member's name and "_" in its key: "shp", "3_i" or "af_0_ad". A single record is -1.</summary>
     public string? CreatePostfix(int index)
     {
         if (index < 0)
