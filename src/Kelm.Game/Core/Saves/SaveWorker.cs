@@ -18,7 +18,6 @@ public sealed class SaveWorker : ITick, IPausable
     private readonly TickTimeProcessor tickTimeProcessor = new(0, isSave: false);
     private readonly SaveFile file;
     private bool isInit;
-    private bool isRestoreProcess;
 
     public SaveWorker(string salt, string namePrefix)
         : this(new SaveFile(new BlowfishProcessor(salt), new DeviceFileWorker(namePrefix)))
@@ -37,6 +36,8 @@ public sealed class SaveWorker : ITick, IPausable
 
     /// <summary>The last save has reached the disk.</summary>
     public bool IsWritten => IsFirstInit && file.IsUpToDate;
+
+    public bool IsRestoring { get; private set; }
 
     /// <summary>Registers a model that gets its group at the first initialisation.</summary>
     public void AddSaveable(ISaveable saveable) => saveables.Add(saveable);
@@ -82,7 +83,7 @@ public sealed class SaveWorker : ITick, IPausable
     public void SaveAll()
     {
         // Half-restored models would overwrite the very file they are being filled from.
-        if (!IsFirstInit || isRestoreProcess)
+        if (!IsFirstInit || IsRestoring)
             return;
 
         var groups = new JsonObject();
@@ -98,7 +99,7 @@ public sealed class SaveWorker : ITick, IPausable
 
     public void TryRestoreSaves(bool isOnlyNotRestored)
     {
-        if (isRestoreProcess)
+        if (IsRestoring)
             return;
 
         using var document = file.Read();
@@ -113,14 +114,14 @@ public sealed class SaveWorker : ITick, IPausable
                 saved.Add((group, items));
         }
 
-        isRestoreProcess = true;
+        IsRestoring = true;
         foreach (var (group, items) in saved)
         {
             if (root.Contains(group))
                 group.Restore(items, isOnlyNotRestored);
         }
 
-        isRestoreProcess = false;
+        IsRestoring = false;
         onAllRestore.Raise();
     }
 

@@ -1,0 +1,130 @@
+using Kelm.Game.Core.Loading;
+using Kelm.Game.Core.Player;
+using Kelm.Game.Core.Startup;
+using Kelm.Game.Data;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Locale;
+using Kelm.Game.Data.Store;
+using Kelm.Game.Ui.Screens;
+using Kelm.Game.World.Locations;
+using Kelm.Tools.Piloting;
+
+namespace Kelm.Tests.Core;
+
+[Collection(StageCollection.Name)]
+public sealed class StartupTests
+{
+    private const string LoadingScreen = nameof(LoadingCanvas);
+
+    private static KelmPlayer Player => Pilot.Resolve<KelmPlayer>();
+
+    [Fact]
+    public void The_game_loads_fades_in_and_saves_after_ten_seconds()
+    {
+        using var game = Pilot.Launch();
+        game.Until(() => game.TextOf("LoadText") == "Loading 100 %...");
+        Assert.DoesNotContain(LoadingCanvas.HintKey, game.TextOf("LoadHint"));
+
+        game.UntilGone(LoadingScreen, seconds: 1);
+        Assert.Equal(LocationType.Archipelago1, Pilot.Resolve<LocationManager>().SelectLocation?.LocationType);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "sav_*"));
+
+        game.Wait(10);
+        Assert.Equal(["sav_mn.bin", "sav_pl.bin"], Directory.GetFiles(game.DataFolder, "sav_*").Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void Pausing_or_quitting_at_any_frame_of_loading_loses_nothing()
+    {
+        using var game = Loaded();
+        Player.Add(1234, CurrencyType.Silver);
+        LocaleData.Instance.SwitchLanguage("RU");
+        var silver = Player.GetValue(CurrencyType.Silver);
+
+        for (var frames = 0; frames < 14; frames++)
+        {
+            game.Restart();
+            game.Step(frames);
+            game.Away(1);
+        }
+
+        game.UntilGone(LoadingScreen);
+        Assert.Equal((silver, "RU"), (Player.GetValue(CurrencyType.Silver), LocaleData.Instance.CurrentLangKey));
+    }
+
+    [Fact]
+    public void The_starter_offer_opens_once_at_its_threshold()
+    {
+        using var game = Loaded();
+        Player.CheckOffer();
+        var offer = Player.GetOffer(OfferType.Chibi)!;
+        ScreenTemplates.Register(ScreenIdentificator.Offer, () => new BlankScreen());
+
+        Player.Add(11_225 - Player.GetValue(CurrencyType.DarkEnergy), CurrencyType.DarkEnergy);
+        Assert.False(Player.StartShowingStartedPack);
+        Player.Add(1, CurrencyType.DarkEnergy);
+        Assert.True(Player.StartShowingStartedPack);
+        game.Step();
+
+        Player.StartShowingStartedPack = false;
+        Player.Add(1, CurrencyType.DarkEnergy);
+        game.Away(5);
+        Assert.Equal((true, false), (offer.AlreadyWork, Player.StartShowingStartedPack));
+    }
+
+    [Fact]
+    public void Without_the_platform_services_the_loading_screen_stays()
+    {
+        var services = new SlowServices();
+        using var game = Pilot.Launch(new() { Launch = () => KelmGame.Launch(MainGameData.Load(), services) });
+        game.IsErrorExpected = entry => entry.Message.Contains("Unavailable");
+        services.Answer!(ServicesStatus.Unavailable);
+        var hint = game.TextOf("LoadHint");
+
+        game.Wait(6.1);
+
+        Assert.NotEqual(hint, game.TextOf("LoadHint"));
+        Assert.False(game.IsShown("MainScene"));
+    }
+
+    [Fact]
+    public void The_story_is_loaded_only_until_it_has_been_seen()
+    {
+        using var game = Pilot.Launch(new() { Launch = LaunchWithStory });
+        game.UntilGone(LoadingScreen);
+        Assert.True(game.IsShown("TestStory"));
+
+        Player.MainGameEntity.ShowStory();
+        game.Restart();
+        game.UntilGone(LoadingScreen);
+        Assert.False(game.IsShown("TestStory"));
+
+        static void LaunchWithStory()
+        {
+            var data = MainGameData.Load();
+            var scenes = GameScenes.CreateLoader(data);
+            data.ResourceLoader = new ResourceLoader(
+                scenes.FindResourcesByType(LoadResourceType.Location)!,
+                scenes.FindResourcesByType(LoadResourceType.Other)!,
+                new(LoadResourceType.StartStory) { StartScene = new(LocationType.StartStory, () => new Node("TestStory")) });
+            Stage.Root.Spawn(new LoadGame(data, new LocalPlatformServices()));
+        }
+    }
+
+    private static Pilot Loaded()
+    {
+        var game = Pilot.Launch();
+        game.UntilGone(LoadingScreen);
+        return game;
+    }
+
+    private sealed class BlankScreen : BaseScreen;
+
+    private sealed class SlowServices : IPlatformServices
+    {
+        public Action<ServicesStatus>? Answer { get; private set; }
+
+        public void Check(Action<ServicesStatus> onChecked) => Answer = onChecked;
+    }
+}
