@@ -1,3 +1,5 @@
+using Kelm.Game.World.Objects;
+
 namespace Kelm.Game.Data.Hints;
 
 /// <summary>The kind of thing that a hinting finger points at.</summary>

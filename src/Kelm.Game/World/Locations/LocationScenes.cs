@@ -26,7 +26,7 @@ public static class LocationScenes
         if (Builders.GetValueOrDefault(type) is not { } builder)
         {
             Log.Warning($"Location \"{type}\" has no scene");
-            return new Location { LocationType = type };
+            return new Location(type, null);
         }
 
         object[] arguments = builder.GetParameters().Length == 0 ? [] : [type];

@@ -1,0 +1,46 @@
+namespace Kelm.Game.World.Islands;
+
+/// <summary>Where things stand on an island, in world units from the middle of its grass.</summary>
+public static class IslandPlan
+{
+    public const int GroundOrder = -20;
+    public const int PropsOrder = -10;
+    public const int LabelsOrder = 100;
+
+    public const float BackRoadY = -0.25f;
+    public const float FrontRoadY = -1.85f;
+
+    /// <summary>The building's door, where the middle road begins.</summary>
+    public static readonly Vector2 Door = new(0, 1.3f);
+
+    /// <summary>Where the middle road crosses the back road.</summary>
+    public static readonly Vector2 Junction = new(0, BackRoadY);
+
+    /// <summary>Where the middle road meets the front road.</summary>
+    public static readonly Vector2 FrontJunction = new(0, FrontRoadY);
+
+    public static readonly Vector2 Portal = new(-2.9f, 1.4f);
+
+    /// <summary>The walkable top, which is also where a token can be thrown.</summary>
+    public static readonly Vector2 GrassSize = new(9.8f, 5.2f);
+
+    /// <summary>The foot of each cave, in board order: the nearest to the door come first.</summary>
+    public static IReadOnlyList<Vector2> Cells { get; } =
+    [
+        new(-2, 0.2f), new(2, 0.2f), new(-1.35f, -1.4f), new(1.35f, -1.4f),
+        new(-3.75f, 0.2f), new(3.75f, 0.2f), new(-3.1f, -1.4f), new(3.1f, -1.4f),
+    ];
+
+    /// <summary>Free ground for a barrel and for what falls out of it.</summary>
+    public static IReadOnlyList<Vector2> DropPoints { get; } =
+    [
+        new(0, -1), new(-0.9f, -2.15f), new(0.9f, -2.15f), new(-0.85f, 0.55f),
+        new(0.85f, 0.55f), new(-2.2f, -2), new(2.2f, -2), new(3, 1.1f),
+    ];
+
+    /// <summary>The height of the road that passes a cell.</summary>
+    public static float RoadOf(int cell) => Cells[cell].Y > BackRoadY ? BackRoadY : FrontRoadY;
+
+    /// <summary>Where a miner stands: beside the cave, on the side of the middle road.</summary>
+    public static Vector2 MiningSpot(int cell) => Cells[cell] - new Vector2(0.8f * Math.Sign(Cells[cell].X), 0.25f);
+}

@@ -1,0 +1,162 @@
+using Kelm.Game.World.Gestures;
+using Kelm.Game.World.Objects;
+
+namespace Kelm.Game.World.Locations;
+
+public sealed partial class Location : IPressTarget, IDragTarget, IWheelTarget
+{
+    private const float ZoomStep = 0.2f;
+
+    /// <summary>By how much the squared distance between two fingers must change in a frame to make a step.</summary>
+    private const float PinchThreshold = 4000;
+
+    private const float SwipeGain = 5;
+    private const float MaxCoastSpeed = 20;
+    private const float CoastDrag = 20;
+
+    private readonly KelmControl kelmControl = new();
+    private Vector2 startDownPos;
+    private double timeDown;
+    private float velocityToMove;
+    private float? fingerSpread;
+    private bool isDrag;
+    private bool isZooming;
+    private bool isZoomEnd;
+
+    public bool IsCantDrag { get; init; }
+
+    public bool IsCanZoom { get; init; }
+
+    /// <summary>Stops panning. A pinch holds it too, without touching what a screen has set.</summary>
+    public bool IsLockDrag
+    {
+        get => field || isZooming;
+        set;
+    }
+
+    /// <summary>Stops grabbing and tapping. A pinch holds it too, without touching what a screen has set.</summary>
+    public bool IsLockInput
+    {
+        get => field || isZooming;
+        set;
+    }
+
+    public bool IsLockBackSwipe { get; set; }
+
+    private bool CanStartZoom => IsCanZoom && !locationManager.IsLockZoom && !IsLockDrag && CheckLockInputBySelectedObject();
+
+    private bool CanPan =>
+        !IsBlockDrag() && !isZoomEnd && CheckLockInputBySelectedObject()
+        && !(IsFitCamera && Math.Abs(locationCameraZoom - maxZoom) < 0.0001f);
+
+    public bool IsBlockDrag() => IsLockDrag || IsCantDrag;
+
+    /// <summary>True while the selected object, if there is one, leaves the location its gestures.</summary>
+    public bool CheckLockInputBySelectedObject() => SelectObject is not { IsLockInputWhenSelect: true };
+
+    public void OnPointerDown(Pointer pointer)
+    {
+        if (pointer != Touches.Primary)
+            return;
+        isZoomEnd = isDrag = false;
+        (startDownPos, lastMovePos) = (pointer.WorldPosition, CameraPosition);
+        (velocityToMove, timeDown) = (0, Stage.Time);
+        if (IsUseMovableObjects && !IsLockInput)
+            Grab(startDownPos);
+    }
+
+    public void OnDrag(Pointer pointer)
+    {
+        if (pointer != Touches.Primary)
+            return;
+        if (moveCurrentObj is not null)
+        {
+            if (moveCurrentObj.IsAlive)
+                moveCurrentObj.MoveObject(pointer.WorldPosition);
+        }
+        else if (CanPan)
+        {
+            SetCameraPosition(lastMovePos - pointer.WorldPosition + startDownPos);
+            screenRoot.Hint?.CloseHint();
+            isDrag = true;
+            onCameraMove.Raise();
+        }
+    }
+
+    public void OnPointerUp(Pointer pointer)
+    {
+        if (pointer != Touches.Primary)
+            return;
+        if (moveCurrentObj is not null)
+            ReleaseObject();
+        else if (isDrag)
+            StartCoasting(startDownPos - pointer.WorldPosition);
+        else if (!pointer.IsDragging && !IsLockInput && !isZoomEnd && CheckLockInputBySelectedObject())
+            RayOneObject(pointer.WorldPosition, isMovableSelect: false);
+    }
+
+    public bool OnWheel(float notches)
+    {
+        if (!CanStartZoom)
+            return false;
+        StepZoom(notches);
+        return true;
+    }
+
+    private void StartCoasting(Vector2 slip)
+    {
+        var duration = (float)(Stage.Time - timeDown);
+        if (!DragOnlyYAxis || duration <= 0)
+            return;
+        velocityToMove = Math.Min(slip.Length() / duration * SwipeGain, MaxCoastSpeed) * (slip.Y < 0 ? -1 : 1);
+    }
+
+    private void Coast()
+    {
+        if (IsLockDrag)
+            velocityToMove = 0;
+        if (velocityToMove == 0)
+            return;
+        SetCameraPosition(CameraPosition + new Vector2(0, velocityToMove * Stage.DeltaTime));
+        velocityToMove = Math.Sign(velocityToMove) * Math.Max(Math.Abs(velocityToMove) - (CoastDrag * Stage.DeltaTime), 0);
+    }
+
+    private void ListenToPinches()
+    {
+        var fingers = kelmControl.ZoomLocation;
+        Listen(fingers.SecondaryTouchContact.onStarted, StartZoom);
+        Listen(fingers.SecondaryTouchContact.onCanceled, EndZoom);
+        Listen(fingers.PrimaryTouchContact.onCanceled, EndZoom);
+    }
+
+    private void StartZoom()
+    {
+        if (CanStartZoom)
+            (isZooming, fingerSpread) = (true, null);
+    }
+
+    private void EndZoom()
+    {
+        if (isZooming)
+            (isZooming, isZoomEnd, isDrag) = (false, true, false);
+    }
+
+    private void Pinch()
+    {
+        if (!isZooming)
+            return;
+        var fingers = kelmControl.ZoomLocation;
+        var spread = Vector2.DistanceSquared(fingers.PrimaryFingerPos.Position, fingers.SecondFingerPos.Position);
+        var change = spread - (fingerSpread ?? spread);
+        fingerSpread = spread;
+        if (Math.Abs(change) > PinchThreshold)
+            StepZoom(Math.Sign(change));
+    }
+
+    private void StepZoom(float stepsIn)
+    {
+        MainCamera.Size = locationCameraZoom = Math.Max(Math.Min(MainCamera.Size - (stepsIn * ZoomStep), maxZoom), MinZoom);
+        SetCameraPosition(CameraPosition);
+        onCameraMove.Raise();
+    }
+}
