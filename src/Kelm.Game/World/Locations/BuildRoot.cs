@@ -2,6 +2,7 @@ using Kelm.Game.Data.Islands;
 using Kelm.Game.Economy.Bonuses;
 using Kelm.Game.Tutorial.Conditions;
 using Kelm.Game.Ui.Adapt;
+using Kelm.Game.Ui.Picking;
 
 namespace Kelm.Game.World.Locations;
 
@@ -16,10 +17,7 @@ public class BuildRoot : SelectedLocationRoot
     private bool isLockExceptFading;
     private bool isFastFade;
 
-    /// <summary>Filters the hits on the map's own canvases.</summary>
-    public CustomGraphicRaycaster CustomGraphicRaycaster { get; }
-
-    public BuildRoot() => CustomGraphicRaycaster = Node.Attach(new CustomGraphicRaycaster());
+    public CustomGraphicRaycaster CustomGraphicRaycaster { get; } = new();
 
     public override void Init()
     {

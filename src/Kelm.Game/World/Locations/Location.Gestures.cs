@@ -77,7 +77,6 @@ public sealed partial class Location : IPressTarget, IDragTarget, IWheelTarget
         else if (CanPan)
         {
             SetCameraPosition(lastMovePos - pointer.WorldPosition + startDownPos);
-            screenRoot.Hint?.CloseHint();
             isDrag = true;
             onCameraMove.Raise();
         }

@@ -2,6 +2,7 @@ using Kelm.Game.Core.Loading;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Ui.Screens;
+using Kelm.Game.World.Islands;
 using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.World.Locations;

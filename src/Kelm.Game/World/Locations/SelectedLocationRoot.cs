@@ -1,6 +1,7 @@
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Ui.Screens;
+using Kelm.Game.World.Islands;
 using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.World.Locations;

@@ -1,7 +1,9 @@
+using Kelm.Game.Ui.Controls.Buttons;
+
 namespace Kelm.Game.World.Objects;
 
 /// <summary>A button that stands in the world. Its inactive look does not stop a tap: whoever listens decides.</summary>
-public class WorldButton : SelectObject
+public class WorldButton : SelectObject, IWorldButton
 {
     public readonly Signal onSelectWorld = new();
 
@@ -10,6 +12,8 @@ public class WorldButton : SelectObject
     public List<IHasNode> ActiveStates { get; } = [];
 
     public List<IHasNode> InactiveStates { get; } = [];
+
+    Signal IWorldButton.onSelectObj => onSelectObj;
 
     public override void OnSelect(Vector2 posTouch)
     {

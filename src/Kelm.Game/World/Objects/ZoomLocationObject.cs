@@ -1,5 +1,6 @@
 using Kelm.Game.Data;
 using Kelm.Game.Data.Islands;
+using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Ambient;
 using Kelm.Game.World.Locations;
 

@@ -1,5 +1,6 @@
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Locations;
+using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.Ui.Controls.Buttons;
 
