@@ -183,7 +183,7 @@ public sealed class BonusDropEntity(IDarkEntityData data) : DarkEntity(data), IT
         UpdateCurrentIsland();
     }
 
-    private void ClearDrop()
+    public void ClearDrop()
     {
         islandsCanDropBonus.Clear();
         islandsBonusDropped.Clear();
