@@ -1,0 +1,50 @@
+using Kelm.Game.Core.Player;
+using Kelm.Game.Core.Startup;
+using Kelm.Game.Data;
+using Kelm.Game.Data.Locale;
+using Kelm.Game.Data.Remote;
+using Kelm.Game.Economy.Buildings;
+using Kelm.Tools.Piloting;
+
+namespace Kelm.Tests.Journeys;
+
+[Collection(StageCollection.Name)]
+public sealed class ConfigurationJourneys
+{
+    [Fact]
+    public void A_remote_value_changes_the_game_and_outlives_its_file()
+    {
+        using var game = Pilot.Launch();
+        var file = Path.Combine(game.DataFolder, LocalRemoteConfigService.FileName);
+        var template = RemoteConfigRoot.CreateFromDefault(MainGameData.Load());
+        template.Buildings[1].PriceForBuild = 4242;
+        template.CreateGroups();
+        File.WriteAllText(file, template.Template.ToFlatJson());
+
+        game.Restart();
+        Assert.Equal(4242, Loaded(game).GetList<Building>()[1].PriceForBuild);
+
+        File.Delete(file);
+        game.Restart();
+        Assert.Equal(4242, Loaded(game).GetList<Building>()[1].PriceForBuild);
+    }
+
+    [Fact]
+    public void The_language_survives_a_restart()
+    {
+        using var game = Pilot.Launch();
+        Loaded(game);
+        LocaleData.Instance.SwitchLanguage("RU");
+
+        game.Restart();
+        Loaded(game);
+
+        Assert.Equal("RU", LocaleData.Instance.CurrentLangKey);
+    }
+
+    private static KelmPlayer Loaded(Pilot game)
+    {
+        game.Until(() => Stage.Find<LoadGame>() is null);
+        return Pilot.Resolve<KelmPlayer>();
+    }
+}
