@@ -1,0 +1,135 @@
+using Kelm.Engine.Particles;
+using Kelm.Game.Core.Utilities;
+using Kelm.Game.Data.Settings;
+using Kelm.Game.Economy.Quests;
+using Kelm.Game.Events.Dig;
+using Kelm.Game.Merge.Model;
+using Kelm.Game.Merge.Views;
+using Kelm.Game.Ui.Adapt;
+
+namespace Kelm.Game.Merge.Caves;
+
+// What flies to and from the board: bought caves, and the marks of what was done on it.
+public sealed partial class MergeContainer
+{
+    private const string QuestFlight = "quest_add";
+    private const float QuestDelay = 0.15f;
+    private const float ShovelDelay = 0.15f;
+    private const float ShovelCounterSeconds = 0.5f;
+    private const int ShovelChannel = 2;
+
+    private readonly List<(ParabolicFly Flight, CellModel Cave)> arrivals = [];
+
+    private void FlyBoughtCave(CellContainerCave cell)
+    {
+        var cave = cell.CurrentModel!;
+        if (!Node.ActiveInHierarchy || cell.GetDefaultLevelView() is not { } view)
+        {
+            Reveal(cave);
+            return;
+        }
+
+        var flight = Node.Spawn(FlySlot());
+        flight.UpdateIcon(view.Icons[cell.MovingPart!.GetIndexIcon()]);
+        flight.onComplete.Add(() =>
+        {
+            arrivals.RemoveAll(arrival => arrival.Flight == flight);
+            Reveal(cave);
+            PlayAt(Effects.Dust(), cell.Node.WorldPosition);
+        });
+        arrivals.Add((flight, cave));
+        cell.SetEmptyState(true);
+        flight.FlyTo(cell.Node.WorldPosition);
+    }
+
+    private void LandBoughtCaves()
+    {
+        foreach (var (flight, cave) in arrivals)
+        {
+            flight.onComplete.Clear();
+            flight.Node.Destroy();
+            Reveal(cave);
+        }
+
+        arrivals.Clear();
+    }
+
+    // While its picture flew, the cave may have been moved to another plot, or mined out.
+    private void Reveal(CellModel cave)
+    {
+        cave.IsLockUpdate = false;
+        if (GetCellByPosition(cave.PositionInContainer) is not { } cell || !ReferenceEquals(cell.CurrentModel, cave))
+            return;
+
+        cell.UpdateResourcesCount(true);
+        cell.SetEmptyState(false);
+    }
+
+    private void ShowMinedOut(Vector2 place)
+    {
+        PlayAt(Effects.Poof(), place + new Vector2(0, 0.3f));
+        ScreenScaler.Get.RunNextFrame(() =>
+        {
+            if (Node.ActiveInHierarchy && Stage.Find<ProgressIsland>() is { } progress)
+                Fly(flyIconQuestAdd, place, progress.ToFlyRect, QuestFlight, FlyCoins.WhenLanded(ModelBuilding.NotifyUpdateDestroyCaves));
+            else
+                ModelBuilding.NotifyUpdateDestroyCaves();
+        });
+    }
+
+    private void MergeComplete(CellContainer<CellModel> cell) => After(QuestDelay, () =>
+    {
+        foreach (var quest in ModelBuilding.GetWorkingQuestSlot())
+            Run(FlyQuestIcon(cell.Node.WorldPosition, quest));
+    });
+
+    private IEnumerable<Wait> FlyQuestIcon(Vector2 start, QuestEntity quest)
+    {
+        yield return Wait.Frame;
+        if (Stage.FindAll<QuestItem>().Find(each => each.Quest == quest) is not { } item)
+            yield break;
+
+        Fly(flyIconQuestAdd, start, item.MainRect, QuestFlight, FlyCoins.WhenLanded(() =>
+        {
+            quest.NotifyUpdate();
+            if (item.IsAlive)
+                item.EffectAdd();
+        }));
+    }
+
+    private IEnumerable<Wait> FlyShovel(ArtifactEventEntity dig)
+    {
+        dig.ShowCurrency(true);
+        yield return Wait.Frame;
+        var counter = Stage.Find(dig.NameFlyIcon);
+        yield return Wait.Seconds(ShovelDelay);
+
+        // Caves also arrive by themselves while the island's interface is hidden; the shovels are earned all the same.
+        dig.AddForBuyResource();
+        if (counter is not { IsAlive: true })
+        {
+            dig.ShowCurrency(false);
+            yield break;
+        }
+
+        Fly(flyIconShovel, Stage.Camera.ScreenToWorld(P.Get.PosTap), counter, "shovel", (type, _) =>
+        {
+            if (type == CompleteCallbackType.Each)
+                root.Audio.PlaySound(ClipType.ShovelFly, false, ShovelChannel);
+            else if (type == CompleteCallbackType.Full)
+                ScreenScaler.Get.RunAfter(ShovelCounterSeconds, () => dig.ShowCurrency(false));
+        });
+    }
+
+    private static void Fly(Picture icon, Vector2 start, IHasNode target, string flight, FlyCoins.CompleteFly onComplete)
+    {
+        icon.Node.WorldPosition = start;
+        FlyCoins.Fly(icon, target, flight, onComplete);
+    }
+
+    private void PlayAt(Effect effect, Vector2 place)
+    {
+        if (Node.ActiveInHierarchy)
+            effect.Sorted(SortingLayer.Default, FlightOrder).PlayOnce(this, place);
+    }
+}

@@ -1,0 +1,30 @@
+using Kelm.Game.Data.Islands;
+using Kelm.Game.Merge.Views;
+
+namespace Kelm.Game.Merge.Caves;
+
+public sealed partial class MergeContainer
+{
+    private const int FlightOrder = 40;
+
+    private readonly Picture flyIconQuestAdd = Kit.Icon("icons/star", 64).Named("QuestIcon").Hidden();
+    private readonly Picture flyIconShovel = Kit.Icon("icons/shovel", 80).Named("ShovelIcon").Hidden();
+
+    /// <param name="island">Whose caves these are.</param>
+    /// <param name="cellPositions">Where the caves stand, in world units.</param>
+    public MergeContainer(LocationObjectId island, IEnumerable<Vector2> cellPositions)
+    {
+        var rig = BoardResources.CaveRig(island);
+        Caves = [.. cellPositions.Select(place => new CellContainerCave(rig).At(place.X, place.Y))];
+        Field = new CellFieldCave(Caves).Named("CaveField");
+        this.Named("CaveBoard").Add(Field, Canvas.World(Vector2.Zero).Named("Icons").Add(flyIconQuestAdd, flyIconShovel));
+    }
+
+    public CellFieldCave Field { get; }
+
+    public IReadOnlyList<CellContainerCave> Caves { get; }
+
+    /// <summary>A bought cave is tossed out of the building.</summary>
+    private static ParabolicFly FlySlot() =>
+        new ParabolicFly(new Sprite { SortingOrder = FlightOrder }) { ArcHeight = 1.8f }.Named("BoughtCave").At(0, 2);
+}

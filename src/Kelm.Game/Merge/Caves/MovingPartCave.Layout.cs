@@ -1,0 +1,25 @@
+using Kelm.Engine.Animation;
+
+namespace Kelm.Game.Merge.Caves;
+
+public sealed partial class MovingPartCave
+{
+    /// <summary>The rectangle with which a carried cave finds a plot; small enough to reach no neighbour from home.</summary>
+    public static readonly Vector2 Reach = new(1, 0.9f);
+
+    /// <summary>Where that rectangle's foot is when its middle, and the cave with it, is on the plot.</summary>
+    public static readonly Vector2 Rest = new(0, -Reach.Y / 2);
+
+    private readonly Rig resourceAnim;
+    private readonly SortGroup overIsland = new() { SortingLayer = SortingLayer.Foreground, Enabled = false };
+
+    public MovingPartCave(string rig, Sprite partnerHalo, Sprite replaceHalo)
+    {
+        UseIcons(partnerHalo, replaceHalo, Theme.Gold);
+        this.Sized(Reach.X, Reach.Y).Pivoted(Anchor.Bottom).At(Rest.X, Rest.Y)
+            .With(overIsland, new BoxCollider(1.4f, 1.45f) { Offset = new Vector2(0, 0.4f) - Rest })
+            .Add(resourceAnim = new Rig(rig, skin: SkinDefault).Named("Cave"), Icon);
+    }
+
+    protected override float LiftHeight => 0.14f;
+}
