@@ -13,6 +13,9 @@ public sealed class SaveWorker : ITick, IPausable
 
     public readonly Signal onAllRestore = new();
 
+    /// <summary>The last moment to finish a change that must not be saved half done.</summary>
+    public readonly Signal onBeforeSave = new();
+
     private readonly List<SaveItemsGroup> root = [];
     private readonly List<ISaveable> saveables = [];
     private readonly TickTimeProcessor tickTimeProcessor = new(0, isSave: false);
@@ -86,6 +89,7 @@ public sealed class SaveWorker : ITick, IPausable
         if (!IsFirstInit || IsRestoring)
             return;
 
+        onBeforeSave.Raise();
         var groups = new JsonObject();
         foreach (var group in root)
         {

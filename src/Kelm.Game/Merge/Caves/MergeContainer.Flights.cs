@@ -18,12 +18,10 @@ public sealed partial class MergeContainer
     private const float ShovelCounterSeconds = 0.5f;
     private const int ShovelChannel = 2;
 
-    private readonly List<(ParabolicFly Flight, CellModel Cave)> arrivals = [];
-
     private void FlyBoughtCave(CellContainerCave cell)
     {
         var cave = cell.CurrentModel!;
-        if (!Node.ActiveInHierarchy || cell.GetDefaultLevelView() is not { } view)
+        if (cell.GetDefaultLevelView() is not { } view)
         {
             Reveal(cave);
             return;
@@ -33,25 +31,11 @@ public sealed partial class MergeContainer
         flight.UpdateIcon(view.Icons[cell.MovingPart!.GetIndexIcon()]);
         flight.onComplete.Add(() =>
         {
-            arrivals.RemoveAll(arrival => arrival.Flight == flight);
             Reveal(cave);
             PlayAt(Effects.Dust(), cell.Node.WorldPosition);
         });
-        arrivals.Add((flight, cave));
         cell.SetEmptyState(true);
         flight.FlyTo(cell.Node.WorldPosition);
-    }
-
-    private void LandBoughtCaves()
-    {
-        foreach (var (flight, cave) in arrivals)
-        {
-            flight.onComplete.Clear();
-            flight.Node.Destroy();
-            Reveal(cave);
-        }
-
-        arrivals.Clear();
     }
 
     // While its picture flew, the cave may have been moved to another plot, or mined out.

@@ -25,6 +25,10 @@ public sealed partial class MergeContainer
     public IReadOnlyList<CellContainerCave> Caves { get; }
 
     /// <summary>A bought cave is tossed out of the building.</summary>
-    private static ParabolicFly FlySlot() =>
-        new ParabolicFly(new Sprite { SortingOrder = FlightOrder }) { ArcHeight = 1.8f }.Named("BoughtCave").At(0, 2);
+    private static ParabolicFly FlySlot()
+    {
+        var picture = new Sprite { SortingOrder = FlightOrder };
+        picture.With(new ClipMachine(new Clip("Grow", 0.3f).First().Scale(picture, "OutQuad 0.2 1")));
+        return new ParabolicFly(picture) { ArcHeight = 1.8f }.Named("BoughtCave").At(0, 2).Add(picture);
+    }
 }

@@ -41,7 +41,6 @@ public sealed partial class MergeContainer : Component, IConditionMerge
     public void SaveSlots()
     {
         Field.Settle();
-        LandBoughtCaves();
         Field.RemoveCellEvents();
         foreach (var cell in Caves)
             cell.RemoveInner();
@@ -71,8 +70,6 @@ public sealed partial class MergeContainer : Component, IConditionMerge
         ModelBuilding.TryRunSpawnNextSlot();
         ModelBuilding.IsSpawnCavesOnInit = false;
     }
-
-    protected override void OnDisable() => LandBoughtCaves();
 
     private void AddRestoredCells()
     {

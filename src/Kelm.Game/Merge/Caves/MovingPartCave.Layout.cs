@@ -15,7 +15,7 @@ public sealed partial class MovingPartCave
 
     public MovingPartCave(string rig, Sprite partnerHalo, Sprite replaceHalo)
     {
-        UseIcons(partnerHalo, replaceHalo, Theme.Gold);
+        (SelectedIcon, ReplaceIconImage, SelectColorHover) = (partnerHalo, replaceHalo, Theme.Gold);
         this.Sized(Reach.X, Reach.Y).Pivoted(Anchor.Bottom).At(Rest.X, Rest.Y)
             .With(overIsland, new BoxCollider(1.4f, 1.45f) { Offset = new Vector2(0, 0.4f) - Rest })
             .Add(resourceAnim = new Rig(rig, skin: SkinDefault).Named("Cave"), Icon);

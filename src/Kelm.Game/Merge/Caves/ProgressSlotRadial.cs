@@ -33,7 +33,7 @@ public sealed class ProgressSlotRadial : Component
         fillRed.FillAmount = left <= 0.01f ? 0 : float.Lerp(fill.FillAmount, startDelta, left);
     }
 
-    public void SetVisible(bool isVisible) => spriteGroup.AnimateChange(isVisible ? 1 : 0, StepSeconds);
+    public void SetVisible(bool isVisible) => spriteGroup.AnimateChange(StepSeconds, isVisible ? 1 : 0);
 
     private static Picture Ring(string name, Color color) =>
         new Picture("boards/ring") { Fill = FillMode.Clockwise, Color = color }.Named(name);

@@ -34,6 +34,7 @@ public sealed partial class MergeAdeptContainer
     private static ParabolicFly FlyAdeptIcon()
     {
         var picture = new Sprite("boards/box");
-        return new ParabolicFly(picture).Named("FlyingBox").With(new ClipMachine(new Clip(StartFly, 0.2f).Scale(picture, "0.5 1.2 1")));
+        return new ParabolicFly(picture).Named("FlyingBox").Add(picture)
+            .With(new ClipMachine(new Clip(StartFly, 0.2f).Scale(picture, "0.5 1.2 1")));
     }
 }

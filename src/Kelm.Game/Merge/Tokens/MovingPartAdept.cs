@@ -22,7 +22,7 @@ public sealed class MovingPartAdept : MovingPartCell<AdeptMergeModel>
     public MovingPartAdept(Picture iconImg, Picture partnerGlow, Picture replaceGlow, Picture emptyHighlight)
     {
         (this.iconImg, this.emptyHighlight) = (iconImg, emptyHighlight);
-        UseIcons(partnerGlow, replaceGlow, Theme.Gold);
+        (SelectedIcon, ReplaceIconImage, SelectColorHover) = (partnerGlow, replaceGlow, Theme.Gold);
         Icon.CenteredAt(Anchor.Bottom).Size = new(CellInnerAdept.TokenSize);
         this.Sized(Reach.X, Reach.Y).Pivoted(Anchor.Bottom)
             .With(new BoxCollider(CellInnerAdept.CellSize.X + 12, CellInnerAdept.CellSize.Y + 8))
@@ -62,7 +62,10 @@ public sealed class MovingPartAdept : MovingPartCell<AdeptMergeModel>
         iconImg.Alpha = Icon.Alpha = CellContainer.CurrentModel is { IsMoveOnField: true } ? WorkingAlpha : 1;
     }
 
-    protected override Graphic ReplaceImageConfig() => CellContainer.CurrentModel is null ? emptyHighlight : base.ReplaceImageConfig();
+    public override ArtGraphic? ReplaceImageConfig() =>
+        CellContainer.CurrentModel is null ? emptyHighlight : base.ReplaceImageConfig();
+
+    public override Node? ReplaceIconGOConfig() => ReplaceImageConfig()?.Node;
 
     protected override void StartMove()
     {
