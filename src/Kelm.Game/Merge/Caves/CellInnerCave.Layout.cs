@@ -1,5 +1,6 @@
 using Kelm.Engine.Animation;
 using Kelm.Engine.Particles;
+using Kelm.Game.World.Ambient;
 
 namespace Kelm.Game.Merge.Caves;
 

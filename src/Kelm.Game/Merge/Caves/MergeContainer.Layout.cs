@@ -1,5 +1,7 @@
+using Kelm.Engine.Animation;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Merge.Views;
+using Kelm.Game.World.Ambient;
 
 namespace Kelm.Game.Merge.Caves;
 

@@ -3,6 +3,7 @@ using Kelm.Game.Data.Pictures;
 using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Events.Dig;
 using Kelm.Game.Merge.Model;
+using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Merge.Caves;
 
@@ -48,7 +49,7 @@ public sealed partial class MergeContainer : Component, IConditionMerge
 
     public void ReturnSlots()
     {
-        var template = data.GetResourceOfEntity<Func<CellInnerCave>>(ModelBuilding.Id, ModelResourceType.SlotInner);
+        var template = data.GetResourceOfEntity<Func<CellInnerCave>>(ModelBuilding.ID, ModelResourceType.SlotInner);
         foreach (var cell in Caves)
             cell.CreateInner(template);
         Field.UpdateCellsEvents();

@@ -1,5 +1,6 @@
 using Kelm.Game.Merge.Model;
 using Kelm.Game.Merge.Views;
+using Kelm.Game.World.Ambient;
 
 namespace Kelm.Game.Merge.Caves;
 

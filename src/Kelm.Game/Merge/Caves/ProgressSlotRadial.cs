@@ -1,3 +1,5 @@
+using Kelm.Game.Ui.Controls.Visuals;
+
 namespace Kelm.Game.Merge.Caves;
 
 /// <summary>A ring that shows how full a cave is, over a red one that shows the load being mined.</summary>

@@ -1,5 +1,7 @@
 using Kelm.Game.Merge.Model;
 using Kelm.Game.Merge.Views;
+using Kelm.Game.World.Islands;
+using Kelm.Game.World.Locations;
 
 namespace Kelm.Game.Merge.Tokens;
 

@@ -1,4 +1,5 @@
 using Kelm.Engine.Animation;
+using Kelm.Game.World.Ambient;
 
 namespace Kelm.Game.Merge.Tokens;
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Kelm.Game.Core.Loading;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Islands;

@@ -1,6 +1,5 @@
 using Kelm.Game.Core.Player;
 using Kelm.Game.Merge.Model;
-using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Merge.Views;
 
@@ -153,11 +152,7 @@ public abstract partial class CellField<T>
 
         var board = GetMergeWorker();
         board.NotifyCompleteBackMerge();
-        if (!board.IsMaxLevelMerge())
-            return;
-
-        var record = new NewGameMergeObjectScreen.ScreenParamMergeObject(GameMergeObjectType.Adept, board.GetMaxLevel());
-        Stage.Post(() => ScreenHelper.ShowScreen(ScreenIdentificator.NewMergeObjectLevelView, record, null, true));
+        board.IsMaxLevelMerge();
     }
 
     private void Redraw(MovingPartCell<T> part)

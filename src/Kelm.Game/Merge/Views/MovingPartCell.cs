@@ -1,4 +1,5 @@
 using Kelm.Game.Merge.Model;
+using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.Merge.Views;
 
