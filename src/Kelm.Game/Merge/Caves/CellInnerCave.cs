@@ -135,7 +135,7 @@ public sealed partial class CellInnerCave : CellInner<CellModel>
         model.onUpdateCountRes.Add(UpdateResourcesCount);
         speedWorker.onSpeedUp.Add(SpeedUpChange);
         SpeedUpChange(speedWorker.CurrentFactorSpeed);
-        levelViews ??= data.GetResourceOfEntity<CellDataLevels>(model.ID, ModelResourceType.SlotLevels)?.LevelsViews
+        levelViews ??= data.GetResourceOfEntity<CellDataLevels>(model.GetTrueId(), ModelResourceType.SlotLevels)?.LevelsViews
             ?? throw new InvalidOperationException($"The caves of {model.LocationObject} have no pictures in this scene.");
         UpdateResourcesCount(isUpdateLevelView);
         RestoreProgress();

@@ -49,7 +49,7 @@ public sealed partial class MergeContainer : Component, IConditionMerge
 
     public void ReturnSlots()
     {
-        var template = data.GetResourceOfEntity<Func<CellInnerCave>>(ModelBuilding.ID, ModelResourceType.SlotInner);
+        var template = data.GetResourceOfEntity<Func<CellInnerCave>>(ModelBuilding.GetTrueId(), ModelResourceType.SlotInner);
         foreach (var cell in Caves)
             cell.CreateInner(template);
         Field.UpdateCellsEvents();

@@ -51,7 +51,7 @@ public sealed class MovingPartAdept : MovingPartCell<AdeptMergeModel>
 
     public string GetSpriteForIcon(int indexIcon)
     {
-        sprites ??= data.GetResourceOfEntity<AdeptMergeViewData>(CellContainer.CurrentModel!.ID, ModelResourceType.AdeptMergeView)?.Icons
+        sprites ??= data.GetResourceOfEntity<AdeptMergeViewData>(CellContainer.CurrentModel!.GetTrueId(), ModelResourceType.AdeptMergeView)?.Icons
             ?? throw new InvalidOperationException("The adept tokens have no pictures in this scene.");
         return sprites[Math.Clamp(indexIcon, 0, sprites.Count - 1)];
     }
