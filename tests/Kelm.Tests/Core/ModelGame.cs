@@ -5,6 +5,7 @@ using Kelm.Game.Core.Player;
 using Kelm.Game.Core.Startup;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Currencies;
+using Kelm.Game.Tutorial.Graphs;
 
 namespace Kelm.Tests.Core;
 
@@ -24,7 +25,10 @@ public sealed class ModelGame : IDisposable
     /// <param name="tweak">Changes the definitions, at every launch, before the player is made.</param>
     /// <param name="beforeFirstTick">Runs at every launch on the generated player, before its save is read.</param>
     public ModelGame(
-        Action<MainGameData>? tweak = null, Action<KelmPlayer>? beforeFirstTick = null, DateTimeOffset? start = null, int seed = 1)
+        Action<MainGameData>? tweak = null,
+        Action<KelmPlayer>? beforeFirstTick = null,
+        DateTimeOffset? start = null,
+        int seed = 1)
     {
         (this.tweak, this.beforeFirstTick, this.seed) = (tweak, beforeFirstTick, seed);
         Clock = new ManualClock(start ?? DefaultStart);
@@ -90,6 +94,7 @@ public sealed class ModelGame : IDisposable
         Stage.Reset(new Host(Clock, seed++, Folder));
         TimeUtil.InitWorker(new LocalTimeHelper());
         Data = Stage.Container.Bind(MainGameData.Load());
+        Data.Tutorials = TutorialGraphLoader.LoadAll();
         tweak?.Invoke(Data);
         var saveInitor = new SaveInitor();
         saveInitor.Init(Data.LocaleData);

@@ -26,7 +26,8 @@ public sealed class NumberTests : StageTest
     {
         Assert.Equal(3, new BigInteger(7).FloatMultiply(0.5f));
         Assert.Equal(333 * BigInteger.Pow(10, 40), BigInteger.Pow(10, 43).FloatMultiply(0.333f));
-        Assert.Equal([3, 3, -2], [new BigInteger(10).FloatDivide(3), new BigInteger(10).FloatDivide(4), new BigInteger(-10).FloatDivide(4)]);
+        BigInteger ten = 10;
+        Assert.Equal([3, 3, -2], [ten.FloatDivide(3), ten.FloatDivide(4), (-ten).FloatDivide(4)]);
     }
 
     [Theory]

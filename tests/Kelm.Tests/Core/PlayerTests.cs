@@ -4,6 +4,8 @@ using Kelm.Game.Core.Timers;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Services.Analytics;
+using Kelm.Game.Data.Store;
 using Kelm.Game.Economy.Cards;
 using Kelm.Game.Ui.Controls.Tabs;
 
@@ -113,6 +115,46 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void An_upgrade_is_paid_at_the_price_of_the_level_it_leaves()
+    {
+        var entity = new DarkEntity((IDarkEntityData)game.Data.Buildings[0]);
+        var currency = entity.GetPriceNextUpgrade(out var price);
+        game.SetBalance(currency, price - 1);
+        Assert.False(entity.UpgradeLevel());
+
+        game.SetBalance(currency, price);
+        Assert.True(entity.UpgradeLevel());
+        Assert.Equal((1, 0), (entity.LevelUpgrade, game.Balance(currency)));
+    }
+
+    [Fact]
+    public void Dark_energy_is_reported_in_steps_with_the_days_since_the_install()
+    {
+        game.Restart(36 * 3600);
+        var analytics = new RecordedAnalytics();
+        game.Player.InitAnalytics([analytics]);
+
+        foreach (var balance in new[] { 24, 26, 49, 50 })
+            game.SetBalance(CurrencyType.DarkEnergy, balance);
+
+        Assert.Equal([("25", 1L), ("50", 1L)], analytics.Sent.Select(sent => (sent["count"], sent["count_days"])));
+    }
+
+    [Fact]
+    public void Present_mode_is_applied_once_for_a_save()
+    {
+        using var present = new ModelGame(beforeFirstTick: player => player.SetPresentMode(true));
+        present.Frame();
+        Assert.True(present.Player.CheckTabIsOpen(TabButtonType.Speed));
+        Assert.True(present.Player.GetOffer(OfferType.Chibi)!.AlreadyWork);
+
+        present.Restart(49 * 3600);
+        present.Frame();
+
+        Assert.False(present.Player.GetOffer(OfferType.Chibi)!.AlreadyWork);
+    }
+
+    [Fact]
     public void A_crash_loses_only_what_came_after_the_last_autosave()
     {
         game.SetBalance(CurrencyType.Crystal, 77);
@@ -162,6 +204,25 @@ public sealed class PlayerTests : IDisposable
             game.Restart(seconds);
         else
             game.Away(seconds);
+    }
+
+    private sealed class RecordedAnalytics : IAnalytic
+    {
+        public List<Dictionary<string, object>> Sent { get; } = [];
+
+        public void SendEvent(string name, Dictionary<string, object> parameters) => Sent.Add(parameters);
+
+        public void Init()
+        {
+        }
+
+        public void SendEvent(string name)
+        {
+        }
+
+        public void SetUserProperty(string name, string value)
+        {
+        }
     }
 
     private sealed class CandleData : IDarkEntityData

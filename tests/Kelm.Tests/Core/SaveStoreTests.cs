@@ -19,7 +19,8 @@ public sealed class SaveStoreTests : StageTest
         var text = Encoding.ASCII.GetString(cipher.Encode("7654321 Now is the time for \0"u8.ToArray()));
 
         Assert.Equal(
-            "6B77B4D63006DEE605B156E27403979358DEB9E7154616D959F1652BD5FF92CC", Convert.ToHexString(Convert.FromBase64String(text)));
+            "6B77B4D63006DEE605B156E27403979358DEB9E7154616D959F1652BD5FF92CC",
+            Convert.ToHexString(Convert.FromBase64String(text)));
     }
 
     [Fact]
@@ -51,6 +52,24 @@ public sealed class SaveStoreTests : StageTest
         Assert.Equal([2L, new List<object> { "a" }], read.GetItem("list").GetList(element => element));
         Assert.Equal(BigInteger.Pow(10, 20), read.GetItem("record").GetObject<Prize>().Amount);
         Assert.Equal(9, read.GetItem("missing").GetInt(9));
+    }
+
+    [Fact]
+    public void No_changed_character_of_a_file_yields_a_different_state()
+    {
+        var random = new Random(1);
+        var json = $$"""{"digits":"{{string.Concat(Enumerable.Range(0, 1500).Select(_ => random.Next(10)))}}"}""";
+        var disk = new MemoryFile();
+        var file = new SaveFile(new BlowfishProcessor(Salt), disk);
+        file.Write(json);
+        var good = disk.Bytes!;
+
+        for (var at = 0; at < good.Length; at++)
+        {
+            disk.Bytes = [.. good[..at], (byte)(good[at] == 'A' ? 'B' : 'A'), .. good[(at + 1)..]];
+            using var read = file.Read();
+            Assert.Equal(json, read?.RootElement.GetRawText() ?? json);
+        }
     }
 
     [Fact]
@@ -110,7 +129,7 @@ public sealed class SaveStoreTests : StageTest
 
     private sealed class MemoryFile : IFileWorker
     {
-        public byte[]? Bytes { get; private set; }
+        public byte[]? Bytes { get; set; }
 
         public bool IsFull { get; set; }
 
@@ -122,6 +141,10 @@ public sealed class SaveStoreTests : StageTest
 
         public bool CheckSavesExist() => Bytes is not null;
 
-        public string SetAside() => throw new InvalidOperationException("The file should have been readable.");
+        public string SetAside()
+        {
+            Bytes = null;
+            return "nowhere";
+        }
     }
 }

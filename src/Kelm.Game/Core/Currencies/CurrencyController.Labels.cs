@@ -9,7 +9,7 @@ public sealed partial class CurrencyController
 
     public static void TrimListTextArray(List<UpdateText> entries) => entries.RemoveAll(static entry => !entry.Label.IsAlive);
 
-    /// <summary>Keeps a label showing a balance for as long as it lives. A label registered twice keeps its first format.</summary>
+    /// <summary>Keeps a label showing a balance while it lives. A label registered twice keeps its first format.</summary>
     public UpdateText SetUpdateText(
         Label label,
         CurrencyType type,
@@ -81,9 +81,10 @@ public sealed partial class CurrencyController
         {
             if (FormatParam.Length > 0)
                 FormatParam[posCurrency] = amount;
+            var values = FormatParam.Length > 0 ? FormatParam : [amount];
             label.Text = string.IsNullOrEmpty(formatString)
                 ? amount
-                : string.Format(CultureInfo.InvariantCulture, formatString, FormatParam.Length > 0 ? FormatParam : new object[] { amount });
+                : string.Format(CultureInfo.InvariantCulture, formatString, values);
         }
     }
 }

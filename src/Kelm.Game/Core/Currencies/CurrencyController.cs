@@ -82,7 +82,8 @@ public sealed partial class CurrencyController : ICurrency, ISaveable
         return currencyLevel[type];
     }
 
-    public string FormatCurrency(CurrencyType type, int levelCurrency = Plain) => FormatDigits.Format(GetValue(type, levelCurrency));
+    public string FormatCurrency(CurrencyType type, int levelCurrency = Plain) =>
+        FormatDigits.Format(GetValue(type, levelCurrency));
 
     /// <summary>Shows that fraction of the last credit as arrived. From 0 until 1, further credits do not replace it.</summary>
     public void UpdateProgressViewAdd(CurrencyType type, float delta)

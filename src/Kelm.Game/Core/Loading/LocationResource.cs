@@ -16,7 +16,8 @@ public sealed class LocationResource : Component
 
     public object? FindResourceByName(string nameRes) => resources.Find(use => use.NameRes == nameRes)?.Resource;
 
-    protected override void OnStart() => After(Wait.Until(() => onUpdateAllResources.Count > 0), () => onUpdateAllResources.Raise(this));
+    protected override void OnStart() =>
+        After(Wait.Until(() => onUpdateAllResources.Count > 0), () => onUpdateAllResources.Raise(this));
 
     protected override void OnDestroy() => onDestroyResouece.Raise();
 

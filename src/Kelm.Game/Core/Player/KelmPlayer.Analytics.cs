@@ -11,7 +11,8 @@ public sealed partial class KelmPlayer
 {
     private const int DarkEnergyReportStep = 25;
 
-    private static readonly string[] CategoryKeys = [AnalyticEvents.ABCategory, AnalyticEvents.ABCategory2, AnalyticEvents.ABCategory3];
+    private static readonly string[] CategoryKeys =
+        [AnalyticEvents.ABCategory, AnalyticEvents.ABCategory2, AnalyticEvents.ABCategory3];
 
     private readonly List<IAnalytic> analytics = [];
     private BigInteger partValueDarkEnergy;
@@ -32,7 +33,8 @@ public sealed partial class KelmPlayer
         analytics.ForEach(provider => provider.SendEvent(name, parameters));
     }
 
-    public void SetUserProperty(string name, string value) => analytics.ForEach(provider => provider.SetUserProperty(name, value));
+    public void SetUserProperty(string name, string value) =>
+        analytics.ForEach(provider => provider.SetUserProperty(name, value));
 
     public void SetCategory(string[] categories)
     {

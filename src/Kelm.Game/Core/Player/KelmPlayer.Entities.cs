@@ -174,7 +174,8 @@ public sealed partial class KelmPlayer
         return null;
     }
 
-    private IEnumerable<DarkEntity> OfDefinition(int id) => allEntities.Concat(allUsedEntities).Where(entity => entity.EqualNormId(id));
+    private IEnumerable<DarkEntity> OfDefinition(int id) =>
+        allEntities.Concat(allUsedEntities).Where(entity => entity.EqualNormId(id));
 
     private void AddCopy(DarkEntity copy)
     {

@@ -58,8 +58,8 @@ public sealed partial class KelmPlayer
         }
     }
 
-    public BigInteger CalcAllOfflineForTime(int timeSec) =>
-        GetBuildingOrderFromCurrent().Aggregate(BigInteger.Zero, (sum, building) => sum + building.CalcOfflineIncomeForTime(timeSec));
+    public BigInteger CalcAllOfflineForTime(int timeSec) => GetBuildingOrderFromCurrent()
+        .Aggregate(BigInteger.Zero, (sum, building) => sum + building.CalcOfflineIncomeForTime(timeSec));
 
     public BigInteger CalcOfflineForSelectBuilding(int timeSec) => SelectBuilding.CalcOfflineIncomeForTime(timeSec);
 

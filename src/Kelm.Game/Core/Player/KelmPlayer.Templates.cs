@@ -36,7 +36,8 @@ public sealed partial class KelmPlayer
     public Adept CreateAdept(LocationObjectId locationObjectId) =>
         AddEntityWithCopy(GetAdeptDefForBuilding(locationObjectId) ?? defaultAdepts[0])!;
 
-    public CellModel? CreateCell(int position, LocationObjectId locationObject) => CreatePiece(defaultCells, position, locationObject);
+    public CellModel? CreateCell(int position, LocationObjectId locationObject) =>
+        CreatePiece(defaultCells, position, locationObject);
 
     public AdeptMergeModel? CreateAdeptMerge(int position, LocationObjectId locationObject) =>
         CreatePiece(defaultAdeptsMerge, position, locationObject);

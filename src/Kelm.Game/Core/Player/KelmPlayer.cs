@@ -22,7 +22,8 @@ public sealed partial class KelmPlayer : ITick, ICurrency, IPausable, ISaveable,
 
     private readonly List<IPausable> pausables = [];
     private readonly TickTimeProcessor timeProcessor = new(TimerSetId, isSave: true);
-    private readonly List<IProductionBoosterWorker> workerBoosters = [new DiscountWorker(), new SpeedWorker(), new ForwardTimeWorker()];
+    private readonly List<IProductionBoosterWorker> workerBoosters =
+        [new DiscountWorker(), new SpeedWorker(), new ForwardTimeWorker()];
     private readonly long startPassedTime;
 
     public KelmPlayer(IDefaultPlayerStateGenerator generator, MainGameEntity clock)

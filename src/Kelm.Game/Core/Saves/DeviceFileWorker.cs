@@ -42,7 +42,9 @@ public class DeviceFileWorker(string namePrefix, string folder) : IFileWorker
 
     public string SetAside()
     {
-        var kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(name => !Path.Exists(name));
+        var kept = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{path}.damaged{number}")
+            .First(name => !Path.Exists(name));
         File.Move(NewestPath, kept);
         return Path.GetFileName(kept);
     }

@@ -68,7 +68,7 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
         try
         {
             if (fileWorker.CheckSavesExist())
-                Log.Warning($"The save \"{fileWorker.NamePrefix}\" is unreadable and is kept as {fileWorker.SetAside()}. {reason}");
+                Log.Warning($"An unreadable save is kept as {fileWorker.SetAside()}. {reason}");
             isBlockedByDamagedFile = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -40,7 +40,8 @@ public sealed class SaveItemsGroup(ISaveable saveable)
         return jArray is not null;
     }
 
-    public void Restore(JsonArray jArray, bool isOnlyNotRestored) => Restore(jArray.Deserialize<JsonElement>(), isOnlyNotRestored);
+    public void Restore(JsonArray jArray, bool isOnlyNotRestored) =>
+        Restore(jArray.Deserialize<JsonElement>(), isOnlyNotRestored);
 
     public void Restore(JsonElement jArray, bool isOnlyNotRestored)
     {

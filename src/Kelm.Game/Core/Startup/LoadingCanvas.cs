@@ -56,7 +56,8 @@ public sealed partial class LoadingCanvas : Component
         textHint.Node.SetActive(false);
     }
 
-    public void CompleteAnimation(Action onComplete) => canvasGroup.FadeTo(0, FadeSeconds).Eased(Ease.Linear).OnComplete(onComplete);
+    public void CompleteAnimation(Action onComplete) =>
+        canvasGroup.FadeTo(0, FadeSeconds).Eased(Ease.Linear).OnComplete(onComplete);
 
     private IEnumerable<Wait> SwitchHints()
     {

@@ -10,8 +10,8 @@ using Kelm.Game.World.Locations;
 namespace Kelm.Game.Core.Startup;
 
 /// <summary>Opens the starter offer, once, when it is due: at a quiet moment after launch, or on enough dark energy.</summary>
-public sealed class StarterOffer(KelmPlayer player, ScreenRoot screenRoot, LocationManager locationManager, TutorialController tutorial)
-    : Component
+public sealed class StarterOffer(
+    KelmPlayer player, ScreenRoot screenRoot, LocationManager locationManager, TutorialController tutorial) : Component
 {
     private const int EnergyThreshold = 11226;
     private const float CalmSeconds = 2;
@@ -21,7 +21,8 @@ public sealed class StarterOffer(KelmPlayer player, ScreenRoot screenRoot, Locat
     private bool IsGoodMoment =>
         locationManager.SelectLocation is { } location
         && location.LocationType.IsMain()
-        && screenRoot.TopShowScreen is not (ScreenIdentificator.Thimble or ScreenIdentificator.Shop or ScreenIdentificator.ChestScreen);
+        && screenRoot.TopShowScreen
+            is not (ScreenIdentificator.Thimble or ScreenIdentificator.Shop or ScreenIdentificator.ChestScreen);
 
     /// <summary>Begins to watch; the offer cannot be sold before the store is there.</summary>
     public void Watch(Func<bool> isPlayerRestored)

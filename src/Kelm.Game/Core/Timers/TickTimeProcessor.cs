@@ -33,11 +33,13 @@ public sealed partial class TickTimeProcessor(int idProcessor, bool isSave) : IT
                 return run;
         }
 
-        throw new InvalidOperationException($"Action \"{name}\" is not registered. Try call \"RegisterRunAction\" method before.");
+        throw new InvalidOperationException(
+            $"Action \"{name}\" is not registered. Try call \"RegisterRunAction\" method before.");
     }
 
     /// <summary>Starts or restarts a timer of <paramref name="time"/> seconds; a restore delay shortens its first run.</summary>
-    public void RunAfterTime(float time, string nameAction, bool isRepeat = false, float restoreDelay = 0, object? otherData = null) =>
+    public void RunAfterTime(
+        float time, string nameAction, bool isRepeat = false, float restoreDelay = 0, object? otherData = null) =>
         Start(FindAction(nameAction), time * 1000, isRepeat, restoreDelay * 1000, otherData);
 
     /// <summary>Without force a running timer ends at the next tick, through its callback; with force, silently.</summary>
