@@ -1,0 +1,73 @@
+using System.Globalization;
+using Kelm.Game.Core.Player;
+using Kelm.Game.Core.Utilities;
+using Kelm.Game.Data.Boosts;
+using Kelm.Game.Economy.Boosters;
+
+namespace Kelm.Game.Economy.Runes;
+
+/// <summary>Shows the production factor, and the time left of the rune or speed booster that runs longest.</summary>
+/// <param name="isHideMainObject">While nothing works, hide the whole widget and not only its time.</param>
+public sealed class RuneFactor(Label timeLeftText, bool isHideMainObject, params Label[] factorText) : Component
+{
+    private KelmPlayer player = null!;
+    private List<ITimeLeft> allTimes = [];
+    private int countedRunes = -1;
+    private float shownFactor;
+    private long shownSeconds = -1;
+
+    [Inject]
+    public void Init(KelmPlayer player)
+    {
+        this.player = player;
+
+        // Not OnUpdate: a hidden widget has to notice that something started.
+        Listen(player.onCompleteAllTick, UpdateState);
+        Listen(player.onRemoveEntity, _ => countedRunes = -1);
+    }
+
+    protected override void OnStart() => UpdateState();
+
+    private void UpdateState()
+    {
+        var workingRunes = player.CountRunesWork;
+        if (workingRunes != countedRunes)
+            UpdateRunes(workingRunes);
+
+        var isWorking = workingRunes > 0 || player.GetBoosterWorker(TypeBooster.SpeedUp).IsActive();
+        (isHideMainObject ? Node : timeLeftText.Node).ActiveSelf = isWorking;
+        UpdateFactorText();
+        if (isWorking)
+            TickTime();
+    }
+
+    private void UpdateRunes(int workingRunes)
+    {
+        countedRunes = workingRunes;
+        var speedBoosters = player.GetList<ProductionBoosterEntity>().Where(booster => booster.TypeBooster == TypeBooster.SpeedUp);
+        allTimes = [.. player.GetList<Rune>(), .. speedBoosters.Take(1)];
+    }
+
+    private void UpdateFactorText()
+    {
+        var factor = player.FactorAllRunes();
+        if (factor == shownFactor)
+            return;
+
+        shownFactor = factor;
+        foreach (var label in factorText)
+            label.Text = string.Create(CultureInfo.InvariantCulture, $"x{factor}");
+    }
+
+    private void TickTime()
+    {
+        var seconds = 0L;
+        foreach (var running in allTimes)
+            seconds = Math.Max(seconds, running.TimeLeft);
+        if (seconds == shownSeconds)
+            return;
+
+        shownSeconds = seconds;
+        timeLeftText.Text = P.Get.FormatTimePoint(seconds, false);
+    }
+}
