@@ -20,7 +20,7 @@ public sealed class EventModelTests
         using var game = new EventGame(set =>
         {
             (set.JumpEventData.MinRandomValue, set.JumpEventData.MaxRandomValue) = (1, 1);
-            set.JumpEventData.Points = [new(CountJumpToNext: 3, RewardId: Crystals5), new(CountJumpToNext: 5, ChestId: ChestId)];
+            set.JumpEventData.Points = [new(3, Crystals5, 0), new(5, 0, ChestId)];
         });
         var jump = game.Allow<JumpEventEntity>();
 

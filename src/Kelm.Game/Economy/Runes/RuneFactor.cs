@@ -35,7 +35,7 @@ public sealed class RuneFactor(Label timeLeftText, bool isHideMainObject, params
             UpdateRunes(workingRunes);
 
         var isWorking = workingRunes > 0 || player.GetBoosterWorker(TypeBooster.SpeedUp).IsActive();
-        (isHideMainObject ? Node : timeLeftText.Node).ActiveSelf = isWorking;
+        (isHideMainObject ? Node : timeLeftText.Node).SetActive(isWorking);
         UpdateFactorText();
         if (isWorking)
             TickTime();

@@ -21,16 +21,9 @@ public sealed class LocalServicePanels : Component
             Listen(store.onCheckout, product => Show(new StorePanel(store, product)));
     }
 
-    private static void PutOnSystemLayer(Node node)
-    {
-        node.Layer = Layers.System;
-        foreach (var child in node.Children)
-            PutOnSystemLayer(child);
-    }
-
     private void Show(Component panel)
     {
-        PutOnSystemLayer(panel.Node);
+        panel.Node.SetLayerDeep(Layers.System);
         canvas.Add(panel);
     }
 }
