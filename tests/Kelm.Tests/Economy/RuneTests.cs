@@ -42,6 +42,7 @@ public sealed class RuneTests
     public void Runs_that_end_during_an_absence_count_for_that_absence_only(bool isColdStart)
     {
         using var game = new PrizeGame();
+        game.Islands.Throw(game.Islands.Tokens.At(0)!);
         Activate(game);
         Activate(game);
 

@@ -62,7 +62,7 @@ public sealed class AdsTests : IDisposable
             game.Frame();
 
         Ask();
-        game.Frame();
+        game.Play(0.3);
         Service.HasStock = true;
         Service.Load();
         Assert.False(isWaiting);
