@@ -106,8 +106,8 @@ public sealed class PrizeGame : IDisposable
         set.Cards.ForEach(card => card.DarkEnergy = 25);
         set.Packs.AddRange([DefinePack(PackId), DefinePack(OtherPackId)]);
         set.Runes.AddRange([new() { Id = 60902, Factor = 2, TimeWork = 50 }, new() { Id = 60903, Factor = 2, TimeWork = 50 }]);
-        set.Offers =
-            [new() { Id = 61301, OfferDuration = 100, IdChestOffer = ChestId, OfferProduct = new() { IdItem = "offer", BasePrice = 3 } }];
+        var product = new OfferProduct { IdItem = "offer", BasePrice = 3 };
+        set.Offers = [new() { Id = 61301, OfferDuration = 100, IdChestOffer = ChestId, OfferProduct = product }];
         set.ShopData = new()
         {
             Id = 61401,

@@ -116,7 +116,8 @@ public sealed class RewardTests
     public void What_has_not_landed_is_credited_once_whether_the_game_quits_or_dies(bool isQuit)
     {
         using var game = new PrizeGame();
-        var promised = game.Fill(Energy3, Crystals5, Crystals7).Promise();
+        var promised = game.Fill(Energy3, Crystals5, Crystals7, Gold60s, Gold60s).Promise();
+        var gold = game.Islands.Gold;
         game.Game.Away(5);
         Assert.Same(promised, game.Bag.TakePayout());
         promised.Credit(0);
@@ -126,7 +127,7 @@ public sealed class RewardTests
         game.Game.Restart();
         game.Game.Restart();
 
-        Assert.Equal((112, 3), (game.Crystals, game.Balance(CurrencyType.DarkEnergy)));
+        Assert.Equal((112, 3, gold + 1200), (game.Crystals, game.Balance(CurrencyType.DarkEnergy), game.Islands.Gold));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Services.Crashes;
 using Kelm.Game.Tutorial.Graphs;
 using Kelm.Game.Ui.Adapt;
+using Kelm.Game.Ui.Placeholders;
 
 namespace Kelm.Game.Core.Startup;
 
@@ -17,6 +18,6 @@ public static class KelmGame
         data.Analytics = DefaultAnalyticData.CreateAll();
         data.Tutorials = TutorialGraphLoader.LoadAll();
         data.ResourceLoader = GameScenes.CreateLoader(data);
-        Stage.Root.Add(new CrashReporter(), new ScreenScaler(), new LoadGame(data, services));
+        Stage.Root.Add(new CrashReporter(), new LocalServicePanels(), new ScreenScaler(), new LoadGame(data, services));
     }
 }

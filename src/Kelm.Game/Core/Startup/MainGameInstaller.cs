@@ -5,6 +5,7 @@ using Kelm.Game.Data;
 using Kelm.Game.Data.Services.Ads;
 using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Services.Purchases;
+using Kelm.Game.Economy.Chests;
 using Kelm.Game.Economy.Offers;
 using Kelm.Game.Economy.Shops;
 using Kelm.Game.Ui.Adapt;
@@ -44,6 +45,8 @@ public sealed class MainGameInstaller(MainGameData data, MainInterface ui) : Com
 
     protected override void OnAppQuit()
     {
+        if (session is { IsStarted: true })
+            Chest.CreditAllOwed(session.Player);
         session?.Pause();
         data.Analytics.ForEach(provider => provider.Unload());
     }

@@ -5,7 +5,7 @@ using Kelm.Game.Data.Services.Purchases;
 
 namespace Kelm.Game.Data.Services;
 
-/// <summary>The outside services of this run. They are the local ones unless a host or a test puts others in their place.</summary>
+/// <summary>The outside services of this run. They are local unless a host or a test replaces them.</summary>
 public sealed class OutsideServices
 {
     private static readonly PerRun<OutsideServices> current = new(() => new());

@@ -50,7 +50,10 @@ public sealed partial class Chest
 
     private void SaveOwed(SaveItemsGroup saveGroup)
     {
-        var owed = payouts.SelectMany(payout => payout.Remaining).Select(r => new OwedReward(r.GetId(), (int)r.AddedValue)).ToList();
+        var owed = payouts
+            .SelectMany(payout => payout.Remaining)
+            .Select(reward => new OwedReward(reward.GetId(), (int)reward.AddedValue))
+            .ToList();
         saveGroup.GetItem(OwedKey, owed.Count > 0)?.SetValue(owed);
     }
 
@@ -69,7 +72,9 @@ public sealed partial class Chest
             reward.ClearAddedValue();
             if (added > 0)
                 reward.AddValue(added);
-            owed.Add(reward);
+
+            // Detached anew, which drops the amount just worked out: the islands it depends on are not restored yet.
+            owed.Add(reward.Detach());
         }
 
         var payout = Owe([.. owed]);

@@ -44,8 +44,8 @@ public sealed class RuneFactor(Label timeLeftText, bool isHideMainObject, params
     private void UpdateRunes(int workingRunes)
     {
         countedRunes = workingRunes;
-        var speedBoosters = player.GetList<ProductionBoosterEntity>().Where(booster => booster.TypeBooster == TypeBooster.SpeedUp);
-        allTimes = [.. player.GetList<Rune>(), .. speedBoosters.Take(1)];
+        var boosters = player.GetList<ProductionBoosterEntity>();
+        allTimes = [.. player.GetList<Rune>(), .. boosters.Where(booster => booster.TypeBooster == TypeBooster.SpeedUp)];
     }
 
     private void UpdateFactorText()

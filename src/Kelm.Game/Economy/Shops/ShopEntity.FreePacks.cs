@@ -36,7 +36,7 @@ public sealed partial class ShopEntity
 
     public BigInteger GoldRewardCalc => Player.CalcOfflineForSelectBuilding(FreeRewards.TimeCoinsFor);
 
-    /// <summary>True when the claim was free and is to be credited now; otherwise the callback follows an advertisement.</summary>
+    /// <summary>True for a free claim, to be credited now; otherwise the callback follows an advertisement.</summary>
     public bool ApplyCoinsReward(Action? onUpdate) => Claim(GoldPackState, PlaceAds.Coins, onUpdate);
 
     /// <inheritdoc cref="ApplyCoinsReward"/>

@@ -127,7 +127,8 @@ public sealed class CastleEventEntity(IDarkEntityData data) : BaseEventEntity(da
     private RewardEntity? DrawBarrel()
     {
         var barrels = CurrentStage.Barrels();
-        var index = P.Get.GetRandomIndexFromProbabilityArray([.. barrels.Select(barrel => barrel.Chance), CurrentStage.ChanceFrog]);
+        float[] chances = [.. barrels.Select(barrel => barrel.Chance), CurrentStage.ChanceFrog];
+        var index = P.Get.GetRandomIndexFromProbabilityArray(chances);
         var isFrog = index >= barrels.Count;
         SendWithIsland(AnalyticEvents.OpenBarrel, ("stage_step", CurrentStageNumber), ("is_fail", isFrog));
         return isFrog ? null : Player.GetDarkEntityById<RewardEntity>(barrels[index].RewardId);

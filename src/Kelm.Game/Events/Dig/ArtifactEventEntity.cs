@@ -189,7 +189,8 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
         return find;
     }
 
-    private List<RewardEntity> MedallionOf(int level) => [.. stages[level].RewardsMedallion.Select(FindReward).OfType<RewardEntity>()];
+    private List<RewardEntity> MedallionOf(int level) =>
+        [.. stages[level].RewardsMedallion.Select(FindReward).OfType<RewardEntity>()];
 
     private RewardEntity? FindReward(int rewardId) => Player.GetDarkEntityById<RewardEntity>(rewardId);
 }

@@ -4,7 +4,7 @@ using Kelm.Game.Data.Services.Purchases;
 
 namespace Kelm.Game.Ui.Placeholders;
 
-/// <summary>Shows the panels of the local advertisement service and test store, above everything and past any input lock.</summary>
+/// <summary>Shows the placeholder advertisement and the test store, above everything and past any input lock.</summary>
 public sealed class LocalServicePanels : Component
 {
     private const int TopOrder = 10_000;

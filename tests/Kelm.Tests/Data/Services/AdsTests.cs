@@ -47,7 +47,8 @@ public sealed class AdsTests : IDisposable
         Service.Close(isWatched);
         game.Frame();
 
-        Assert.Single(File.ReadLines(Path.Combine(game.Folder, "analytics-backend.jsonl")), line => line.Contains("ad_impression"));
+        var reported = File.ReadAllLines(Path.Combine(game.Folder, "analytics-backend.jsonl"));
+        Assert.Single(reported, line => line.Contains("ad_impression"));
         game.Launch();
         Assert.Equal((paid, paid, false), (rewards, game.One<AdsEntity>().CountShow, isWaiting));
     }

@@ -89,14 +89,16 @@ public sealed class LocalStore : IStoreService
         return productId;
     }
 
-    private void Fail(string productId, string description) => Stage.Post(() => listener?.OnPurchaseFailed(productId, description));
+    private void Fail(string productId, string description) =>
+        Stage.Post(() => listener?.OnPurchaseFailed(productId, description));
 
     private List<StorePurchase> ReadPending()
     {
         try
         {
-            var saved = File.Exists(recordPath) ? JsonSerializer.Deserialize<List<StorePurchase?>>(File.ReadAllText(recordPath)) : null;
-            return [.. (saved ?? []).OfType<StorePurchase>().Where(paid => paid is { TransactionId: not null, ProductId: not null })];
+            var json = File.Exists(recordPath) ? File.ReadAllText(recordPath) : "[]";
+            var saved = JsonSerializer.Deserialize<List<StorePurchase>>(json) ?? [];
+            return saved.FindAll(paid => paid is { TransactionId: not null, ProductId: not null });
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
