@@ -1,8 +1,12 @@
+using Kelm.Game.Ui.Picking;
+
 namespace Kelm.Game.Tutorial;
 
 // The input lock, and the layer on which things stay tappable under it.
 public sealed partial class TutorialController
 {
+    private readonly CustomGraphicRaycaster graphicRaycaster = new();
+    private readonly CustomPhysicsRaycaster physics2DRaycaster = new();
     private readonly Dictionary<Node, Layers> lastLayers = [];
     private bool isUnlockInput;
 
@@ -12,7 +16,8 @@ public sealed partial class TutorialController
     public void BlockInput(bool isBlock)
     {
         IsInputBlocked = locationManager.IsLockZoom = isBlock;
-        HitTest.InterfaceMask = HitTest.ColliderMask = isBlock ? Layers.Tutorial : Layers.All;
+        graphicRaycaster.OnlyDetectLayer = isBlock ? Layers.Tutorial : Layers.None;
+        physics2DRaycaster.EventMask = isBlock ? Layers.Tutorial : Layers.All;
     }
 
     /// <summary>Lifts the lock that the game comes up with. It acts once.</summary>
