@@ -83,7 +83,12 @@ public sealed partial class KelmPlayer : ITick, ICurrency, IPausable, ISaveable,
             (allUsedEntities[i] as ITick)?.TickFrame(passedTime);
     }
 
-    public void PauseState() => pausables.ForEach(pausable => pausable.PauseState());
+    public void PauseState()
+    {
+        // Ahead of the loop, since finishing a change may take an entity out of it.
+        SaveWorker.onBeforeSave.Raise();
+        pausables.ForEach(pausable => pausable.PauseState());
+    }
 
     public void RestoreState(long pausePassedTime)
     {
