@@ -7,7 +7,8 @@ namespace Kelm.Game.Tutorial;
 /// <summary>Gives a new player at once everything that a first tutorial would unlock step by step.</summary>
 public sealed class OpenStart : Component
 {
-    private static readonly TabButtonType[] Tabs = [TabButtonType.Island, TabButtonType.Card, TabButtonType.Shop, TabButtonType.Speed];
+    private static readonly TabButtonType[] Tabs =
+        [TabButtonType.Island, TabButtonType.Card, TabButtonType.Shop, TabButtonType.Speed];
 
     [Inject] private readonly KelmPlayer player = null!;
     [Inject] private readonly ScreenRoot screenRoot = null!;

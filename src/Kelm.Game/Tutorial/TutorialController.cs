@@ -32,7 +32,8 @@ public sealed partial class TutorialController : Component
     public GameTutorialGraphData? CurrentTutorialData { get; private set; }
 
     [Inject]
-    public void Init(KelmPlayer player, MainGameData data, LocationManager locationManager, ScreenRoot screenRoot, Container container)
+    public void Init(
+        KelmPlayer player, MainGameData data, LocationManager locationManager, ScreenRoot screenRoot, Container container)
     {
         (this.player, this.data, this.locationManager, this.screenRoot) = (player, data, locationManager, screenRoot);
         tutorialConditions.Add(new AlwaysTrueTutorialCondition(TutorialConditionType.First));
@@ -50,7 +51,7 @@ public sealed partial class TutorialController : Component
         return null;
     }
 
-    /// <summary>Starts the due graph of a type and says whether it did. The first call that starts none unlocks the game.</summary>
+    /// <summary>Starts the due graph of a type, if any. The first call that starts none unlocks the game.</summary>
     public bool CheckStartTutor(TutorialConditionType type)
     {
         var due = player.IsPresentMode ? null : FindNotCompleteTutorial(type);

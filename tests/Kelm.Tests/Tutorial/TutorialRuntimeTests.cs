@@ -16,7 +16,8 @@ public sealed class TutorialRuntimeTests : InterfaceGame
     [Fact]
     public void A_deferred_step_runs_after_its_count_of_steps_and_skipped_ones_do_not_count()
     {
-        Start(() => [Step("talk", passes: 2), Step("a"), Step("skipped", isSkipped: true), Step("b"), new CompleteTutorialNode()]);
+        Start(() =>
+            [Step("talk", passes: 2), Step("a"), Step("skipped", isSkipped: true), Step("b"), new CompleteTutorialNode()]);
         Play(0.3);
 
         Assert.Equal("+talk +a a -a +skipped +b b -b talk -talk", string.Join(' ', trace));

@@ -14,7 +14,7 @@ using Kelm.Tests.Core;
 
 namespace Kelm.Tests.Ui;
 
-/// <summary>The real models under the main interface, with empty locations, stand-in screens and no tutorial but the test's.</summary>
+/// <summary>The real models under the main interface, with empty locations and the test's own screens and graphs.</summary>
 [Collection(StageCollection.Name)]
 public abstract class InterfaceGame : IDisposable
 {

@@ -9,5 +9,6 @@ public sealed class BuildIslandTutorialCondition(TutorialConditionType typeCondi
 {
     public override bool DoCondition(TutorialController controller) =>
         Player.NextBuilding is { IsShowRewardIsland: true }
-        && Player.GetList<Building>().Any(each => each.LocationObjectId == locationObjectId && each.IsDisplayed && each.IsCanBuild());
+        && Player.GetList<Building>()
+            .Any(each => each.LocationObjectId == locationObjectId && each.IsDisplayed && each.IsCanBuild());
 }

@@ -2,7 +2,7 @@ using Kelm.Game.Ui.Controls.Buttons;
 
 namespace Kelm.Game.Ui.Screens;
 
-/// <summary>The usual window: a dimmed game, and a panel with a ribbon and a close button that eases in whenever it shows.</summary>
+/// <summary>The usual window: a panel with a ribbon and a close button, which eases in over the dimmed game.</summary>
 public sealed class PopUpFrame : Component
 {
     private const float InSeconds = 0.28f;

@@ -16,7 +16,8 @@ public sealed partial class ScreenRoot
     /// <summary>While set, every request is dropped.</summary>
     public bool IsLockShowingScreens { get; set; }
 
-    public bool IsSameTypeIdentificator(ScreenIdentificator screenId) => FindScreen(screenId) is not null || screenId == waitTutorId;
+    public bool IsSameTypeIdentificator(ScreenIdentificator screenId) =>
+        FindScreen(screenId) is not null || screenId == waitTutorId;
 
     public void ShowScreen(ScreenData request)
     {

@@ -112,7 +112,16 @@ public sealed partial class ScreenRoot : Component
         (screen.IsUnderMainUi ? UnderMainUiParent : Node).Spawn(screen).SetActive(true);
         if (request.OnClose is { } onClose)
             screen.onClose.Add(onClose);
-        screen.InitParam(request.Param);
+        try
+        {
+            screen.InitParam(request.Param);
+        }
+        catch
+        {
+            // It is not on the stack yet, so nothing could ever close it.
+            screen.Node.Destroy();
+            throw;
+        }
 
         if (Top is { IsCloseByOpenAnotherScreen: true })
             CloseLast(false);
@@ -199,7 +208,7 @@ public sealed partial class ScreenRoot : Component
 
         public bool LastDrag { get; set; }
 
-        /// <summary>Takes over from the screen below, which leaves first, what this one would otherwise restore wrongly.</summary>
+        /// <summary>The screen below leaves first, so this one must undo what that one did.</summary>
         public void Inherit(OpenScreen below)
         {
             if (Hides == below.Screen)

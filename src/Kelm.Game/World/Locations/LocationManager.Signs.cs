@@ -35,10 +35,10 @@ public sealed partial class LocationManager
             iconSearch = Run(FindIcon(building.GetId()));
     }
 
-    // The picture comes with the map's scene, which may still be loading; every show asks again.
+    // The picture comes with the map's scene, which may be loading or hidden; every show asks again.
     private IEnumerable<Wait> FindIcon(int buildingId)
     {
-        while (shows.Count > 0)
+        while (shows.Count > 0 || !World.ActiveSelf)
             yield return Wait.Frame;
 
         if (data.GetResourceOfEntity<string>(buildingId, ModelResourceType.IconTab) is { } icon)

@@ -9,6 +9,7 @@ namespace Kelm.Game.Ui.Controls.Flights;
 public static class FlyCoins
 {
     private const int MilisecVibrationDelay = 30;
+    private const VibrationData.VibrationType Tick = VibrationData.VibrationType.SuperLight;
 
     private static readonly PerRun<FlyData?> Data = new();
     private static readonly PerRun<Dictionary<string, Tween>> Pulses = new(() => []);
@@ -17,7 +18,7 @@ public static class FlyCoins
 
     public static FlyData InitCoins() => Data.Value = FlyData.Load();
 
-    /// <summary>Credit the amount first. The icon is only a template: it may be hidden, and may go right after the call.</summary>
+    /// <summary>Credit the amount first. The icon is only a template: it may be hidden, or go after the call.</summary>
     public static void Fly(
         IHasNode flyIcon, IHasNode toRect, string flyName, CompleteFly? onComplete = null, IHasNode? startPositionTr = null)
     {
@@ -85,7 +86,7 @@ public static class FlyCoins
             onComplete?.Invoke(CompleteCallbackType.Each, index + 1);
             ShowProgress(flight, (float)index / flight.CountFly);
             if (flight.IsVibro && index != 1)
-                VibrationData.Vibrate(VibrationData.VibrationType.SuperLight, index == 0 ? 0 : (index * MilisecVibrationDelay) + 1);
+                VibrationData.Vibrate(Tick, index == 0 ? 0 : (index * MilisecVibrationDelay) + 1);
             if (target.IsAlive)
                 Pulse(target, flight);
             if (isLast)

@@ -10,7 +10,8 @@ public sealed class FlyLayer : Component
 
     public FlyLayer() => this.With(new Group { BlocksInput = false }).Add(
         interfaceIcons = Canvas.Screen(SortingLayer.OverUI, UiOrder.Flights).Named("InterfaceIcons").Node,
-        worldIcons = new SortGroup { SortingLayer = SortingLayer.OverUI, SortingOrder = UiOrder.Flights }.Named("WorldIcons").Node);
+        worldIcons = new SortGroup { SortingLayer = SortingLayer.OverUI, SortingOrder = UiOrder.Flights }
+            .Named("WorldIcons").Node);
 
     /// <summary>Puts a copy of an icon where the icon is, looking the same, in the layer if there is one.</summary>
     public static Node CopyOf(Node icon)

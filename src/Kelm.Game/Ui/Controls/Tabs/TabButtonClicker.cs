@@ -15,8 +15,11 @@ public sealed class TabButtonClicker(TabButton button, params IHasNode[] plusIco
     {
         this.player = player;
         Listen(player.onUnlockTab, OnUnlock);
-        ScreenScaler.Get.After(Wait.Until(() => player.IsRestoreCopies), () => ScreenScaler.Get.After(FirstLookDelay, CheckShowPlusIcon));
         Listen(button.onClickTab, _ => CheckShowPlusIcon());
+
+        // On the scaler, because the HUD is hidden, and runs no routines, while the game comes up.
+        var scaler = ScreenScaler.Get;
+        scaler.After(Wait.Until(() => player.IsRestoreCopies), () => scaler.After(FirstLookDelay, CheckShowPlusIcon));
     }
 
     public void OnPointerDown(Pointer pointer) => button.ForceClick();

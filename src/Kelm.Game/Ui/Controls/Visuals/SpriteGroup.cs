@@ -17,7 +17,7 @@ public sealed class SpriteGroup : Component
             sprite.Renderer.Alpha = Alpha * sprite.StartAlpha;
     }
 
-    /// <summary>Gathers the active graphics afresh. Those it knew keep their own alpha and order, whatever it did to them.</summary>
+    /// <summary>Gathers the active graphics afresh. Those it knew keep their own alpha and order.</summary>
     public void UpdateSprites()
     {
         var known = sprites.ToDictionary(sprite => sprite.Renderer);
