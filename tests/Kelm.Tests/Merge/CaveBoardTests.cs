@@ -131,16 +131,18 @@ public sealed class CaveBoardTests : IDisposable
         Assert.Equal("0240", Levels);
     }
 
-    [Fact]
-    public void A_bought_cave_appears_when_it_lands_and_wears_its_own_level()
+    [Theory]
+    [InlineData(false, MovingPartCave.SkinDefault)]
+    [InlineData(true, "6_medium_full")]
+    public void A_new_cave_wears_its_own_level_and_a_bought_one_waits_for_its_flight(bool isGranted, string firstSkin)
     {
         game.Caves.DirectSetSpawnLevel(2);
 
-        Assert.True(game.Caves.BuySlotInCell(false, true));
-        Assert.Equal(MovingPartCave.SkinDefault, Piece(3).Skin);
+        Assert.True(game.Caves.BuySlotInCell(isGranted, true));
+        Assert.Equal(firstSkin, Piece(3).Skin);
 
         game.Game.Play(1);
-        Assert.Equal(["3_small_full", "3_small_full", "9_large_full", "6_medium_full"], Enumerable.Range(0, 4).Select(i => Piece(i).Skin));
+        Assert.Equal(["3_small_full", "9_large_full", "6_medium_full"], [Piece(1).Skin, Piece(2).Skin, Piece(3).Skin]);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed partial class CellInnerCave
     public CellInnerCave(string rig)
     {
         var plot = new Sprite("boards/plot") { SortingOrder = PlotOrder }.Named("Plot");
-        var (partnerHalo, replaceHalo) = (Halo("Partner", Theme.Green), Halo("Replace", Theme.Cream));
+        var (partnerHalo, replaceHalo) = (Halo("Partner", Theme.Cream), Halo("Replace", Theme.Blue));
         var badge = Kit.Badge(size: 50);
         countText = badge.Label;
         currentResources = Kit.Label(Theme.Small with { Color = Theme.Gold, Wrap = false }).Named("Resource").Sized(150, 36);

@@ -96,7 +96,11 @@ public sealed partial class MergeContainer : Component, IConditionMerge
     {
         Field.UpdateCellStates(true);
         if (isShovelNotAdd)
+        {
+            // A granted cave is filled up only after its last level was drawn.
+            Caves[positionAdded].UpdateResourcesCount(true);
             return;
+        }
 
         FlyBoughtCave(Caves[positionAdded]);
         if (ModelBuilding.Player.GetOneEntity<ArtifactEventEntity>() is { IsEventRunning: true } dig)

@@ -5,7 +5,7 @@ namespace Kelm.Game.Merge.Tokens;
 
 public sealed partial class CellInnerAdept
 {
-    public const float TokenSize = 146;
+    public const float TokenSize = 140;
 
     public static readonly Vector2 CellSize = new(180, 136);
 
