@@ -1,5 +1,6 @@
 using Kelm.Game.Data.Sounds;
 using Kelm.Game.Tutorial;
+using Kelm.Game.Tutorial.Hints;
 using Kelm.Game.Ui.Controls.Flights;
 using Kelm.Game.Ui.Controls.Tabs;
 using Kelm.Game.Ui.Screens;
@@ -38,6 +39,7 @@ public sealed class MainInterface : Component
             LocationManager = LocationManager,
             Tutorial = Tutorial,
             Audio = audio,
+            SimpleHint = overScreens.Spawn(new SimpleHint()),
             MainUi = Hud.Node,
             Badges = Hud.Badges,
             UnderMainUiParent = underHud,

@@ -1,6 +1,7 @@
 using Kelm.Game.Data.Rewards;
 using Kelm.Game.Data.Sounds;
 using Kelm.Game.Tutorial;
+using Kelm.Game.Tutorial.Hints;
 using Kelm.Game.World.RewardPoints;
 
 namespace Kelm.Game.Ui.Screens;
@@ -25,6 +26,8 @@ public sealed partial class ScreenRoot
     public required AudioManager Audio { get; init; }
 
     public required TutorialController Tutorial { get; init; }
+
+    public required SimpleHint SimpleHint { get; init; }
 
     /// <summary>While set, the HUD stays as it is.</summary>
     public bool IsLockUseActivateMainUI { get; set; }

@@ -1,0 +1,126 @@
+using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Locale;
+using Kelm.Game.Economy.Buildings;
+using Kelm.Game.Ui.Screens;
+using Kelm.Game.World.Locations;
+
+namespace Kelm.Game.World.Islands;
+
+// From under the clouds to a standing building.
+public sealed partial class CastleView
+{
+    private const string OpenClouds = "OpenClouds";
+    private const string IsProgress = "IsProgress";
+
+    private bool buildIsTapped;
+
+    /// <summary>The island that a new game begins on, which needs no unlocking.</summary>
+    private bool IsChapel => IDObject == LocationObjectId.Chapel;
+
+    public void StartBuildCurrentCastle()
+    {
+        animateCloud.Fire(OpenClouds);
+        buildIsTapped = true;
+        OnSelect(Vector2.Zero);
+        usePlayer.SendEvent("buy_island", new() { ["island"] = IDObject.ToString() });
+    }
+
+    public void TryBuyForCoin()
+    {
+        if (CastleModel.IsCanBuild() && CastleModel.CheckForBuyInTutorial())
+            StartBuildCurrentCastle();
+    }
+
+    public void TryBuyForCrystal()
+    {
+        if (CastleModel.IsCanBuildCrystal() && CastleModel.CheckForBuyInTutorial())
+            StartBuildCurrentCastle();
+    }
+
+    public bool ConditionShowBuyIsland()
+    {
+        var next = usePlayer.NextBuilding;
+        return !CastleModel.IsBuilt && (next == CastleModel || (CastleModel.OrderOpen == 1 && next.IsLastLocation));
+    }
+
+    public void CompleteMoveRestoreLine()
+    {
+        // The chest of the island before may follow, and takes the island screen with it.
+        if (!IsChapel)
+            Bind(screenRoot.onCloseScreen, SelectAfterCloseChest);
+    }
+
+    /// <summary>Whether a tap is refused. A later island also tells the player what stands in its way.</summary>
+    private bool IsCantSelect()
+    {
+        if (CastleModel.BuildingState != BuildingState.DestroyedCanBuild || buildIsTapped || IsChapel)
+            return false;
+        var islands = usePlayer.GetDisplayedBuildings().ToList();
+        if (islands.Find(island => island.OrderOpen + 1 == CastleModel.OrderOpen) is not { } previous)
+            return !IsUnbuiltHome;
+        if (CastleModel == usePlayer.NextBuilding)
+            return islands.Exists(island => island.OrderOpen == Math.Max(usePlayer.OrderBuilding, 2));
+
+        var texts = LocaleData.Instance;
+        screenRoot.SimpleHint.ShowHint(texts.Format(
+            usePlayer.OrderBuilding == CastleModel.OrderOpen ? "LOCK_ISLAND" : "LOCK_ISLAND_2",
+            texts.GetLocaleString(previous.LocalizedKeyName),
+            texts.GetLocaleString(CastleModel.LocalizedKeyName)));
+        return true;
+    }
+
+    /// <summary>The player has moved to this map, but left the game before its first island's build began.</summary>
+    private bool IsUnbuiltHome => CastleModel == usePlayer.CurrentBuilding;
+
+    private void StateBuild()
+    {
+        var isStanding = CastleModel.IsBuilt || CastleModel.IsLastLocation;
+        HomeAnimation.Node.SetActive(isStanding);
+        ruin.Node.SetActive(!isStanding);
+        animateCloud.Node.SetActive(!isStanding && !IsChapel && CastleModel.BuildingState != BuildingState.BuildingProcess);
+        Array.ForEach(enableObjectsLinePos, node => node.SetActive(CastleModel.IsBuilt));
+        if (!isStanding && !CastleModel.IsBuildProcess)
+            HomeAnimation.PlayBuildAnimation(0);
+    }
+
+    private void ProgressBuild(float progress)
+    {
+        animateRestore.Node.SetActive(true);
+        animateRestore.Scrub(IsProgress, 1 - progress);
+        HomeAnimation.SetBuilding();
+        HomeAnimation.PlayBuildAnimation(progress);
+    }
+
+    private void CompleteBuild()
+    {
+        animateRestore.Node.SetActive(false);
+        buildEffect.Play();
+        usePlayer.ChangeIcon();
+        Location.IsLockDrag = false;
+        CompleteMoveRestoreLine();
+        StateBuild();
+        SelectAgain();
+        SwitchObjectOnSelect(Location.SelectObject == this);
+    }
+
+    private void SelectAfterCloseChest(ScreenIdentificator screenId)
+    {
+        if (screenId is ScreenIdentificator.ChestScreen or ScreenIdentificator.IslandScreen)
+            screenRoot.onCloseScreen.Remove(SelectAfterCloseChest);
+        if (screenId == ScreenIdentificator.ChestScreen)
+            SelectAgain();
+    }
+
+    /// <summary>Opens the island's screen under the zoom of its build, keeping the view from before as the one to return to.</summary>
+    private void SelectAgain()
+    {
+        if (screenRoot.FindScreen(OpenScreen) is not null)
+        {
+            Location.IsLockDrag = true;
+            return;
+        }
+
+        IsSaveValuesOnZoom = !IsZoomedIn;
+        OnSelect(Vector2.Zero);
+    }
+}

@@ -1,0 +1,30 @@
+using Kelm.Game.Core.Loading;
+using Kelm.Game.Data;
+using Kelm.Game.Data.Pictures;
+using Kelm.Game.Merge.Views;
+using Kelm.Game.World.Islands;
+
+namespace Kelm.Game.World.Maps;
+
+/// <summary>The registry of pictures and templates that a map brings with it.</summary>
+public static class IslandResources
+{
+    public static EntityResources Build(MainGameData data)
+    {
+        var registry = new EntityResources();
+        foreach (var island in data.Assets.Buildings)
+        {
+            var (icon, full) = (IslandArt.Of(island.LocationObjectId, "icon"), IslandArt.Of(island.LocationObjectId, "full"));
+            var next = data.Assets.Buildings.Find(other => other.IndexFullOrder == island.IndexFullOrder + 1) ?? island;
+            registry.Resources.Add(new ModelResource(island)
+                .WithSprite(ModelResourceType.Icon, icon)
+                .WithSprite(ModelResourceType.IconTab, icon)
+                .WithSprite(ModelResourceType.NextIslandProgress, IslandArt.Of(next.LocationObjectId, "icon"))
+                .WithSprite(ModelResourceType.FullIslandImage, full)
+                .WithSprite(ModelResourceType.BigIslandPreview, full));
+        }
+
+        BoardResources.AddTo(registry, data);
+        return registry;
+    }
+}
