@@ -52,7 +52,7 @@ public sealed class LocationTests : InterfaceGame
     {
         var selections = 0;
         content.Node.Spawn(new SelectObject().With(new BoxCollider(2, 2))).onSelect.Add(() => selections++);
-        Open(A);
+        location.IsLockDrag = location.IsLockInput = true;
 
         Tap();
         Tap();
