@@ -3,6 +3,7 @@ using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Merge.Model;
 using Kelm.Game.Merge.Views;
+using Kelm.Game.World.Workers.Paths;
 
 namespace Kelm.Game.Merge.Caves;
 
@@ -11,6 +12,12 @@ public sealed class CellContainerCave : CellContainer<CellModel>
 {
     public CellContainerCave(string rig)
         : base(new CellInnerCave(rig)) => Node.SizeDelta = MovingPartCave.Reach;
+
+    /// <summary>A miner's way home from here.</summary>
+    public ChibikPath PathBack { get; set; } = null!;
+
+    /// <summary>The paths that lead on to other plots.</summary>
+    public ChibikPath[] PathFrom { get; set; } = [];
 
     public bool IsClose => Inner is { IsClose: true };
 

@@ -1,0 +1,117 @@
+using System.Globalization;
+using Kelm.Game.Core.Utilities;
+using Kelm.Game.Data.Settings;
+using Kelm.Game.Economy.Adepts;
+using Kelm.Game.Economy.Buildings;
+using Kelm.Game.Events;
+using Kelm.Game.Events.Battle;
+using Kelm.Game.Events.Jump;
+using Kelm.Game.Ui.Adapt;
+using Kelm.Game.Ui.Controls.Flights;
+using Kelm.Game.World.Workers.Figures;
+
+namespace Kelm.Game.World.Workers;
+
+// Merging two figures by hand, and what that earns besides.
+public partial class ChibikSpawner
+{
+    private const int EffectChannel = 2;
+    private const float CounterSeconds = 0.5f;
+
+    public static bool CheckPos(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < 1;
+
+    public void SubscribeAdeptEvents(AdeptView figure)
+    {
+        figure.onActivateMoveAdept.Remove(ActivateMoveAdept);
+        figure.onActivateMoveAdept.Add(ActivateMoveAdept);
+        figure.onCheckMerge = CheckMerge;
+        figure.onMergeAdept.Add(MergeAdept);
+    }
+
+    public void ActivateMoveAdept(AdeptView? held)
+    {
+        foreach (var path in Roads.All)
+            path.ActivateAdept = held;
+        if (held is null)
+            ClearSelection();
+    }
+
+    /// <summary>Marks every figure of its level, and answers with the newest of those within reach.</summary>
+    public AdeptView? CheckMerge(AdeptView? view)
+    {
+        if (view is not { IsActive: true })
+            return null;
+
+        ClearSelection();
+        AdeptView? partner = null;
+        foreach (var other in chibcsRun)
+        {
+            if (other == view || other.AdeptModel.LevelUpgrade != view.AdeptModel.LevelUpgrade)
+                continue;
+
+            other.UIView?.SetSelect(true);
+            if (CheckPos(view.Node.WorldPosition, other.Node.WorldPosition))
+                partner = other;
+        }
+
+        partner?.UIView?.SetSelectCurrent(true);
+        return partner;
+    }
+
+    public void MergeAdept(AdeptView adept, Adept adeptModel)
+    {
+        var (player, place) = (ModelBuilding.Player, adept.Node.WorldPosition);
+        player.SendEvent("merge", new()
+        {
+            ["new_level"] = adeptModel.LevelUpgrade + 1,
+            ["number_island"] = ModelBuilding.OrderOpen.ToString(CultureInfo.InvariantCulture),
+            ["location"] = player.MainGameEntity.LocationType,
+        });
+        adept.NotifyStartMovePath();
+        RemoveAdeptView(adept);
+        ModelBuilding.AddEnergyForOpen(SourceEnergy.AdeptMerge);
+
+        if (player.GetOneEntity<BattleEventEntity>() is { IsEventRunning: true, IsBattleProcess: true } battle)
+        {
+            battle.HitOnEnemy();
+            Run(FlyEventIcon(place, flyIconThunder, battle, ClipType.ThunderAdd, "thunder"));
+        }
+
+        if (player.GetOneEntity<JumpEventEntity>() is { IsEventRunning: true } jump)
+        {
+            jump.AddMergeSilver();
+            Run(FlyEventIcon(place, flyIconSilver, jump, ClipType.OneSilverCoin, "silver"));
+        }
+
+        this.RunNextFrame(() => ModelBuilding.GetWorkingQuestAdept().ForEach(quest => quest.NotifyUpdate()));
+    }
+
+    private void ClearSelection()
+    {
+        foreach (var figure in chibcsRun)
+            figure.UIView?.ClearSelection();
+    }
+
+    private IEnumerable<Wait> FlyEventIcon(
+        Vector2 startPos, Picture iconFly, BaseEventEntity eventEntity, ClipType clip, string nameFly)
+    {
+        eventEntity.ShowCurrency(true);
+        yield return Wait.Frame;
+        if (Stage.Find(eventEntity.NameFlyIcon) is not { } counter)
+        {
+            eventEntity.ShowCurrency(false);
+            eventEntity.ErrorFlyIcon();
+            yield break;
+        }
+
+        iconFly.Node.WorldPosition = startPos;
+        FlyCoins.Fly(iconFly, counter, nameFly, (type, index) =>
+        {
+            // Landings count from 1; the first is heard too, or a flight of one icon would be silent.
+            if (type == CompleteCallbackType.First || (type == CompleteCallbackType.Each && index % 2 == 0))
+                Audio?.PlaySound(clip, false, EffectChannel);
+            else if (type == CompleteCallbackType.Full)
+                ScreenScaler.Get.RunAfter(CounterSeconds, () => eventEntity.ShowCurrency(false));
+        });
+    }
+}

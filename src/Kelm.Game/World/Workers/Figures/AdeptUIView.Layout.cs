@@ -1,0 +1,19 @@
+namespace Kelm.Game.World.Workers.Figures;
+
+public sealed partial class AdeptUIView
+{
+    private readonly LevelBadge badge = new("1", Hue.Blue, 42);
+    private readonly Label capacityText = Kit.Label(Theme.Small with { Color = Theme.Gold, Wrap = false }).FitWidth();
+    private readonly Sprite selectLine = new("workers/ring") { SortingOrder = -3, Enabled = false };
+    private readonly Sprite selectCurrentLine = new("workers/ring-current") { SortingOrder = -2, Enabled = false };
+    private readonly Component capacity;
+
+    public AdeptUIView()
+    {
+        capacity = Kit.Row(2).Named("Load").At(0, 146).Add(Kit.Icon("icons/gold", 32), capacityText.Named("LoadAmount")).Hidden();
+        this.Named("Marks").Add(
+            selectLine.Named("Partner"),
+            selectCurrentLine.Named("Chosen"),
+            Canvas.World(Vector2.Zero, order: 2).Named("Labels").Add(badge.Named("Level").At(-30, 6), capacity));
+    }
+}

@@ -1,0 +1,98 @@
+using Kelm.Game.Core.Player;
+using Kelm.Game.Economy.Adepts;
+
+namespace Kelm.Game.World.Workers.Figures;
+
+// Being picked up by the player and dropped on another figure.
+public sealed partial class AdeptView
+{
+    private const float ReleaseSeconds = 0.1f;
+
+    /// <summary>Raised with the figure when it is grabbed, and with none when its drag is over.</summary>
+    public readonly Signal<AdeptView?> onActivateMoveAdept = new();
+
+    /// <summary>This figure's adept has been merged into that one.</summary>
+    public readonly Signal<AdeptView, Adept> onMergeAdept = new();
+
+    /// <summary>Asked at every step of a drag for the partner under the figure.</summary>
+    public Func<AdeptView, AdeptView?>? onCheckMerge;
+
+    private Vector2 startMovePos;
+    private Vector2 deltaStartPos;
+    private AdeptView? adeptCatch;
+    private bool isHeld;
+
+    public override bool IsCanMove() => !isHeld && !AdeptModel.IsRemoved;
+
+    public override void OnSelect(Vector2 posTouch)
+    {
+        // A plain tap selects too, and no release follows that one.
+        if (!IsCanMove() || !Touches.Primary.IsDown)
+            return;
+
+        isHeld = true;
+        startMovePos = Node.WorldPosition;
+        deltaStartPos = posTouch - startMovePos;
+        onActivateMoveAdept.Raise(this);
+        AdeptModel.Player.MoveMergeElement(new(IsMove: true, IsCompleteMerge: false, KelmPlayer.MergeType.Adept));
+        adeptInner?.EffectParent(false);
+    }
+
+    public override void MoveObject(Vector2 pos)
+    {
+        if (!isHeld)
+            return;
+
+        JustMove(pos - deltaStartPos);
+        adeptCatch = onCheckMerge?.Invoke(this);
+    }
+
+    public override void EndMove()
+    {
+        if (!isHeld)
+            return;
+
+        TryMerge();
+
+        // Not a tween of the node: those end in the pool, and this one must always get to free the island.
+        Tween.To(this, () => Node.WorldPosition, JustMove, startMovePos, ReleaseSeconds)
+            .Eased(Ease.OutQuad)
+            .OnComplete(CompleteAdeptHandMove);
+    }
+
+    public void TryMerge() => startMovePos = adeptCatch?.Node.WorldPosition ?? startMovePos;
+
+    public void CompleteAdeptHandMove()
+    {
+        if (!isHeld)
+            return;
+
+        var isMerged = IsActive && !AdeptModel.IsRemoved && adeptCatch is { IsActive: true } partner && MergeInto(partner);
+        (adeptCatch, isHeld) = (null, false);
+        AdeptModel.Player.MoveMergeElement(new(IsMove: false, isMerged, KelmPlayer.MergeType.Adept));
+        adeptInner?.EffectParent(true);
+        onActivateMoveAdept.Raise(null);
+    }
+
+    /// <summary>Ends a drag whose release will never come.</summary>
+    public void CancelHandMove()
+    {
+        adeptCatch = null;
+        CompleteAdeptHandMove();
+    }
+
+    private bool MergeInto(AdeptView partner)
+    {
+        var caught = partner.AdeptModel;
+        if (caught.IsRemoved || !caught.UpgradeLevel())
+            return false;
+
+        caught.AddResources(AdeptModel.CountResources);
+        partner.UIView?.ClearSelection();
+        partner.ShowLoad(true);
+        partner.PlayMergeEffect();
+        AdeptModel.Player.RemoveUsedEntity(AdeptModel);
+        onMergeAdept.Raise(this, caught);
+        return true;
+    }
+}
