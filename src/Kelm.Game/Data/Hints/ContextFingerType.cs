@@ -1,3 +1,5 @@
+using Kelm.Game.Screens.IslandWidgets;
+
 namespace Kelm.Game.Data.Hints;
 
 /// <summary>The situations in which a finger hints at what to do.</summary>

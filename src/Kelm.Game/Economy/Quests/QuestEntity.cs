@@ -6,11 +6,12 @@ using Kelm.Game.Data.Quests;
 using Kelm.Game.Data.Records;
 using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Economy.Quests.Checkers;
+using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Economy.Quests;
 
 /// <summary>A quest that an island offers: a value that its checker raises towards a goal.</summary>
-public sealed class QuestEntity : DarkEntity
+public sealed class QuestEntity : DarkEntity, IScreenParam
 {
     private const string ValueKey = "value";
     private const string BeginValueKey = "begin_value";

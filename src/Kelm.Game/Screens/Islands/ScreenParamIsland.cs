@@ -4,5 +4,5 @@ using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Screens.Islands;
 
-/// <summary>The island that a screen is about, and the chest that comes with it.</summary>
-public sealed record ScreenParamIsland(Building CastleModel, Chest? SelectChest) : IScreenParam;
+/// <summary>The island whose screen opens, and the chest selected on its view.</summary>
+public sealed record ScreenParamIsland(Building CastleModel, Chest? SelectChest = null) : IScreenParam;

@@ -1,0 +1,67 @@
+namespace Kelm.Game.Screens.IslandWidgets;
+
+/// <summary>A purchase on the island screen, with its level, its price and what else it earns.</summary>
+public sealed partial class IslandButton : Component
+{
+    public const string UpgradeTrigger = "Upgrade";
+
+    private const float FillStart = 0.16f;
+    private const float FillRange = 0.69f;
+    private const float FillSeconds = 0.1f;
+
+    private bool isFirstFill = true;
+    private float lastFillDelta;
+
+    public void SetLevel(int level) => levelText.Text = $"{level + 1}";
+
+    public void SetCountAddEnergy(string count)
+    {
+        countAddEnergy.Text = count;
+        darkCounter.SetActive(count != "+0");
+    }
+
+    public void SetPrice(string price) => Array.ForEach(pricesText, label => label.Text = price);
+
+    public void SetPriceAfterDiscount(string price) => priceAfterDiscount.Text = price;
+
+    public void SetDiscountViewEnabled(bool active)
+    {
+        Array.ForEach(priceWithDiscount, node => node.SetActive(active));
+        priceRegular.SetActive(!active);
+    }
+
+    public void SetCountAddAdditional(int countAdd)
+    {
+        crownCounter.SetActive(countAdd > 0);
+        if (countAdd > 0)
+            countAddCrown.Text = $"+{countAdd}";
+    }
+
+    public void SetActiveState(bool isMoneyEnough, bool isPlaceEnough)
+    {
+        Button.Interactable = isMoneyEnough && isPlaceEnough;
+        placeFull.SetActive(!isPlaceEnough);
+        prices.SetActive(isPlaceEnough);
+    }
+
+    public void SetNameDarkCounter(string name) => darkCounter.Name = name;
+
+    /// <summary>A bar that is emptied from part of the way runs to its end first.</summary>
+    public void SetFill(float fillDelta)
+    {
+        var isReturning = fillDelta == 0 && lastFillDelta is > 0 and < 1;
+        lastFillDelta = isReturning ? 1 : fillDelta;
+        var amount = FillStart + (lastFillDelta * FillRange);
+        if (isFirstFill)
+        {
+            isFirstFill = false;
+            fill.FillAmount = fill2.FillAmount = amount;
+            return;
+        }
+
+        fill.KillTweens();
+        fill2.KillTweens();
+        fill2.FillTo(amount, FillSeconds);
+        fill.FillTo(amount, FillSeconds).OnComplete(isReturning ? () => SetFill(0) : null);
+    }
+}

@@ -1,0 +1,53 @@
+using System.Globalization;
+using Kelm.Game.Core.Player;
+using Kelm.Game.Data;
+using Kelm.Game.Data.Pictures;
+using Kelm.Game.Economy.Buildings;
+
+namespace Kelm.Game.Screens.IslandWidgets;
+
+/// <summary>How many caves of the selected island are mined out, of those that lead on to the next.</summary>
+public sealed partial class ProgressIsland : Component
+{
+    private const string NumberFormat = "#{0}";
+
+    private KelmPlayer player = null!;
+    private MainGameData data = null!;
+    private Building selectBuilding = null!;
+
+    public Node ToFlyRect => iconCave.Node;
+
+    [Inject]
+    public void Construct(KelmPlayer player, MainGameData data) => (this.player, this.data) = (player, data);
+
+    public void UpdateCavesCount() => UpdateProgress(true);
+
+    public void UpdateProgress(bool isAnim)
+    {
+        var (done, goal) = (selectBuilding.CurrentCavesDestroy, selectBuilding.CountCavesToComplete);
+        var share = goal > 0 ? (float)done / goal : 1;
+        progressText.Text = $"{done}/{goal}";
+        if (isAnim)
+            bar.FillTo(share, 0.2f);
+        else
+            bar.Value = share;
+    }
+
+    protected override void OnStart()
+    {
+        selectBuilding = player.SelectBuilding;
+        islandName.Translated(selectBuilding.LocalizedKeyName);
+        islandNumberText.Text = Numbered(selectBuilding.OrderOpen);
+        islandNextNumberText.Text = Numbered(selectBuilding.OrderOpen + 1);
+        iconCave.Art = ArtOf(ModelResourceType.IconCave) ?? iconCave.Art;
+        nextIslandImage.Art = ArtOf(ModelResourceType.NextIslandProgress) ?? nextIslandImage.Art;
+        islandNextNumberText.Enabled = ArtOf(ModelResourceType.NextIslandProgress) is not null;
+        Listen(selectBuilding.onUpdateCavesCount, UpdateCavesCount);
+        UpdateProgress(false);
+    }
+
+    private static string Numbered(int order) => string.Format(CultureInfo.InvariantCulture, NumberFormat, order);
+
+    private Art? ArtOf(ModelResourceType type) =>
+        data.GetResourceOfEntity<string>(selectBuilding.GetId(), type) is { } id ? Art.Get(id) : null;
+}
