@@ -108,7 +108,7 @@ public sealed class ScreenStackTests : InterfaceGame
     [Fact]
     public void Requests_are_dropped_under_the_lock_and_without_a_template()
     {
-        ScreenHelper.ShowScreen(ScreenIdentificator.DebugMenu);
+        ScreenHelper.ShowScreen(ScreenIdentificator.TakeFollower);
         Root.IsLockShowingScreens = true;
         Open(A);
         Root.IsLockShowingScreens = false;
