@@ -29,6 +29,10 @@ public sealed partial class MainGameData
 
     public string? GetSpriteForShopPack(string idPack) => Assets.ShopData.PacksPreview.Find(pack => pack.IDItem == idPack)?.View;
 
+    public string GetRuneIcon(float factor) => Assets.RuneVisual?.GetIconByFactor((int)factor) ?? "icons/rune";
+
+    public string GetBoosterIcon(int idBooster) => Assets.ProductionBoosters.First(booster => booster.Id == idBooster).Icon;
+
     public IconAsset? GetRewardIcon(int idReward, int index) => RewardPresent.FindIcon(idReward, index);
 
     /// <summary>The portraits on offer. One named like "icon_7_ad_3" is offered once the adepts have passed level 3.</summary>

@@ -10,6 +10,9 @@ public sealed class ProductionBoosterData : DefaultEntityData, IProductionBooste
     [TextKey(IsOptional = true)]
     public string Description { get; set; } = "";
 
+    [Picture]
+    public string Icon { get; set; } = "";
+
     [Positive]
     public float Value { get; set; }
 
