@@ -1,9 +1,12 @@
 using Kelm.Engine.Particles;
 using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data.Settings;
+using Kelm.Game.Economy.Quests;
 using Kelm.Game.Events.Dig;
 using Kelm.Game.Merge.Model;
 using Kelm.Game.Merge.Views;
+using Kelm.Game.Screens.IslandWidgets;
+using Kelm.Game.Screens.Quests;
 using Kelm.Game.Ui.Adapt;
 using Kelm.Game.Ui.Controls.Flights;
 
@@ -52,14 +55,34 @@ public sealed partial class MergeContainer
     private void ShowMinedOut(Vector2 place)
     {
         PlayAt(Effects.Poof(), place + new Vector2(0, 0.3f));
-        ModelBuilding.NotifyUpdateDestroyCaves();
+        ScreenScaler.Get.RunNextFrame(() =>
+        {
+            if (Node.ActiveInHierarchy && Stage.Find<ProgressIsland>() is { } progress)
+                Fly(flyIconQuestAdd, place, progress.ToFlyRect, QuestFlight, FlyCoins.WhenLanded(ModelBuilding.NotifyUpdateDestroyCaves));
+            else
+                ModelBuilding.NotifyUpdateDestroyCaves();
+        });
     }
 
     private void MergeComplete(CellContainer<CellModel> cell) => After(QuestDelay, () =>
     {
         foreach (var quest in ModelBuilding.GetWorkingQuestSlot())
-            quest.NotifyUpdate();
+            Run(FlyQuestIcon(cell.Node.WorldPosition, quest));
     });
+
+    private IEnumerable<Wait> FlyQuestIcon(Vector2 start, QuestEntity quest)
+    {
+        yield return Wait.Frame;
+        if (Stage.FindAll<QuestItem>().Find(each => each.QuestEntity == quest) is not { } item)
+            yield break;
+
+        Fly(flyIconQuestAdd, start, item.MainRect, QuestFlight, FlyCoins.WhenLanded(() =>
+        {
+            quest.NotifyUpdate();
+            if (item.IsAlive)
+                item.EffectAdd();
+        }));
+    }
 
     private IEnumerable<Wait> FlyShovel(ArtifactEventEntity dig)
     {

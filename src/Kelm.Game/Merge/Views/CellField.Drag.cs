@@ -1,5 +1,7 @@
 using Kelm.Game.Core.Player;
 using Kelm.Game.Merge.Model;
+using Kelm.Game.Screens.Reveals;
+using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Merge.Views;
 
@@ -152,7 +154,11 @@ public abstract partial class CellField<T>
 
         var board = GetMergeWorker();
         board.NotifyCompleteBackMerge();
-        board.IsMaxLevelMerge();
+        if (!board.IsMaxLevelMerge())
+            return;
+
+        var record = new NewGameMergeObjectScreen.ScreenParamMergeObject(GameMergeObjectType.Adept, board.GetMaxLevel());
+        Stage.Post(() => ScreenHelper.ShowScreen(ScreenIdentificator.NewMergeObjectLevelView, record, null, true));
     }
 
     private void Redraw(MovingPartCell<T> part)
