@@ -77,8 +77,10 @@ public sealed partial class CastleView
         var isStanding = CastleModel.IsBuilt || CastleModel.IsLastLocation;
         HomeAnimation.Node.SetActive(isStanding);
         ruin.Node.SetActive(!isStanding);
-        animateCloud.Node.SetActive(!isStanding && !IsChapel && CastleModel.BuildingState != BuildingState.BuildingProcess);
+        animateCloud.Node.SetActive(!isStanding && !IsChapel && (buildIsTapped || !CastleModel.IsBuildProcess));
         Array.ForEach(enableObjectsLinePos, node => node.SetActive(CastleModel.IsBuilt));
+        Spawner?.MergeContainer.Node.SetActive(CastleModel.IsBuilt);
+        workLabels.SetActive(CastleModel.IsBuilt && Spawner is not null);
         if (!isStanding && !CastleModel.IsBuildProcess)
             HomeAnimation.PlayBuildAnimation(0);
     }

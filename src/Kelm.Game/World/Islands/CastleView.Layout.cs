@@ -17,6 +17,9 @@ public sealed partial class CastleView
     private readonly ClipMachine animateRestore;
     private readonly Effect buildEffect;
     private readonly Node completeIcon;
+    private readonly Node workLabels;
+    private readonly FadeObjectOther fadeObjectChibiks;
+    private readonly LocationBonusDrop bonusDrop = new();
 
     /// <summary>What is shown only once the island is built.</summary>
     private readonly Node[] enableObjectsLinePos;
@@ -43,29 +46,37 @@ public sealed partial class CastleView
         var labels = Canvas.World(new(1080, 1200), SortingLayer.Default, IslandPlan.LabelsOrder).Named("Labels");
         var title = Kit.Ribbon().Named("Title").Sized(700, 120).At(0, -390);
         title.Label.Translated(buildingData.LocalizedKeyName);
-        labels.Add(title, completeIcon, animateRestore);
+        labels.Add(title, workLabels = WorkLabels(house), completeIcon, animateRestore);
         LocationObjectCanvas = new LocationObjectCanvas(labels);
 
         // From afar the island is one target: it keeps a press from the caves and the workers below it.
         var cover = new Node("TapArea").AtDepth(FrontDepth).With(new BoxCollider(9.8f, 10.6f), new SelectLocationCollider(this));
         var portalPlace = Standing(IslandPlan.Portal, portal.Named("Portal"));
         enableObjectsLinePos = [portalPlace];
+        Spawner = new ChibikSpawner(id);
+        fadeObjectChibiks = new FadeObjectOther(Spawner.Node);
 
         AllGraphic = new Group().Named("Graphics").Add(
             new Sprite(IslandArt.Of(id, "ground")) { SortingOrder = IslandPlan.GroundOrder }.Named("Ground"),
             new Rig(IslandArt.Of(id, "props"), loop: "idle") { SortingOrder = IslandPlan.PropsOrder }.Named("Props"),
             portalPlace,
             Standing(IslandPlan.Door, HomeAnimation, ruin),
+            Spawner,
+            selectCastle,
             animateCloud,
             buildEffect,
             labels,
             cover);
         this.Named(id.ToString()).With(bob, LocationObjectCanvas).Add(
             AllGraphic,
+            fadeObjectChibiks,
+            bonusDrop,
+            new Node("RewardPoints").AddEach(pointsFlyHere),
             new Node("ThrowArea") { Layer = Layers.None }.With(ThrowAdeptObject),
             AdeptsMovePartContainer);
 
         PausedIslandFly.Add(bob);
+        DisableFadeObjects.Add(fadeObjectChibiks.Node);
         DisableSelectObjects.AddRange([cover, title.Node]);
     }
 

@@ -72,6 +72,7 @@ public sealed partial class CastleView : ZoomLocationObject
     {
         base.OnStart();
         CastleModel = usePlayer.GetDarkEntityById<Building>(buildingData.Id)!;
+        AdoptKeptSpawner();
         Bind(screenRoot.onShowScreen, _ => ShowMergeMovers(isHide: false));
         Bind(screenRoot.onCloseScreen, _ => ShowMergeMovers(isHide: false));
         Bind(screenRoot.onHideMergeMovers, ShowMergeMovers);
@@ -101,11 +102,15 @@ public sealed partial class CastleView : ZoomLocationObject
         Bind(CastleModel.onBuildComplete, CompleteBuild);
         Bind(CastleModel.onProgressBuild, ProgressBuild);
         CastleModel.UpdateCardListeners();
+        BindStorage();
+        BindWorkers(Spawner!);
     }
 
     private void MoveMergeElement(KelmPlayer.MergeResult result)
     {
         Location.IsLockBackSwipe = result.IsMove;
+        if (result.IsCompleteMerge)
+            UpdateAdepts();
         var isAdept = result.Type == KelmPlayer.MergeType.Adept;
         PlaySound(result switch
         {
@@ -120,12 +125,21 @@ public sealed partial class CastleView : ZoomLocationObject
 
     private void UpdateCompleteState()
     {
+        DisableView();
         completeIcon.SetActive(CastleModel.IsComplete);
     }
 
     private void DisableAll()
     {
         DisableEvents();
+        DisableView();
+    }
+
+    private void DisableView()
+    {
+        Spawner?.Node.Destroy();
+        Spawner = null;
+        StateBuild();
     }
 
     private void PlaySound(ClipType clip) => screenRoot.Audio.PlaySound(clip, index: 2);

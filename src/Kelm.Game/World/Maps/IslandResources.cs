@@ -25,6 +25,7 @@ public static class IslandResources
         }
 
         BoardResources.AddTo(registry, data);
+        WorkerResources.AddTo(registry, data);
         return registry;
     }
 }

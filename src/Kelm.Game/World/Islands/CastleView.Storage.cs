@@ -1,0 +1,118 @@
+using Kelm.Game.Core.Numbers;
+using Kelm.Game.Core.Vibration;
+using Kelm.Game.Data.Cards;
+using Kelm.Game.Data.Pictures;
+using Kelm.Game.Data.Settings;
+using Kelm.Game.Ui.Controls.Flights;
+using Kelm.Game.Ui.Screens;
+
+namespace Kelm.Game.World.Islands;
+
+// The gold that gathers in the building, and the labels that tell how fast.
+public sealed partial class CastleView
+{
+    private const string GoldCounter = "GoldIconT";
+
+    public void UpdateRevenueCapacity()
+    {
+        UpdateStorageRevenue();
+        UpdateCapacityView();
+    }
+
+    private void BindStorage()
+    {
+        Listen(selectCastle.onSelect, CollectByTap);
+        Bind(CastleModel.onAddStorage, UpdateStorageRevenue);
+        Bind(CastleModel.onTickRevenue, TickRevenue);
+        Bind(CastleModel.onUpdateCard, UpdateRates);
+        Bind(CastleModel.onCompleteUpgrade, CompleteUpgradeBuild);
+        Bind(CastleModel.CaveMergeWorker.onBuySlot, (_, _) => UpdateRates());
+
+        CapacityViewer.CastleModel = CastleModel;
+        Listen(CapacityViewer.onCapacityGet, GetCapacityGold);
+        Listen(CapacityViewer.onCapacityGetPreview, () => CastleModel.IsCapacityGet = true);
+        CapacityViewer.InitCurrentCount(CastleModel.CurrentRevenue);
+        UpdateCapacityView();
+        UpdateAdepts();
+    }
+
+    private void CollectByTap()
+    {
+        if (CastleModel.IsComplete || usePlayer.IsLockClickCapacity || CastleModel.CurrentRevenue <= 0
+            || !CapacityViewer.GetCapacity(isAutoFly: false))
+        {
+            return;
+        }
+
+        HomeAnimation.PlayCompleteBuild();
+        VibrationData.Vibrate(VibrationData.VibrationType.SuperLight);
+        var factor = CastleModel.FactorGoldAdd;
+        var bonus = new ScreenParamGoldAddBonus((int)factor, CastleModel.CurrentRevenue.FloatMultiply(factor));
+        ScreenHelper.ShowScreen(ScreenIdentificator.BonusGoldAdd, bonus);
+    }
+
+    private void GetCapacityGold(bool isAutoCollect)
+    {
+        CastleModel.GetCapacityGold(isAutoCollect);
+        UpdateStorageRevenue();
+        PlaySound(ClipType.GetGold);
+    }
+
+    private void TickRevenue(BigInteger amount)
+    {
+        CapacityViewer.FlyFromStorage();
+        UpdateCapacityView(amount);
+    }
+
+    private void UpdateCapacityView(BigInteger perSecond = default)
+    {
+        var max = CastleModel.GetMaxCapacity();
+        CapacityViewer.UpdateCapacity(
+            BigInteger.Min(CastleModel.CurrentRevenue, max), max, perSecond.IsZero ? CastleModel.GetCollectRevenue() : perSecond);
+    }
+
+    private void UpdateStorageRevenue()
+    {
+        if (CastleModel.IsSelect && screenRoot.TopShowScreen == OpenScreen && Stage.Find(GoldCounter) is { } counter)
+            FlyCoins.Fly(flyicon, counter, "castle_fly");
+    }
+
+    private void CompleteUpgradeBuild()
+    {
+        rates[TypeCard.Storage].Upgrade.Play();
+        UpdateRevenueCapacity();
+        UpdateRates();
+        HomeAnimation.LevelUp();
+    }
+
+    private void UpdateAdepts()
+    {
+        chibikCounter.SetCount(CastleModel.CountAdept, CastleModel.MaxCountAdepts);
+        UpdateRates();
+    }
+
+    private void UpdateRates()
+    {
+        ShowRate(TypeCard.Adept, CastleModel.AdeptsBringsPerSecond());
+        ShowRate(TypeCard.Storage, CastleModel.GetCollectRevenue());
+        ShowRate(TypeCard.Cave, CastleModel.CaveMergeWorker.AllRestoresPerSecond());
+    }
+
+    private void ShowRate(TypeCard typeCard, BigInteger perSecond)
+    {
+        var (label, upgrade) = rates[typeCard];
+        label.SetCount($"{FormatDigits.Format(perSecond, true)}/s");
+        if (CastleModel.GetCardByType(typeCard) is not { } card)
+        {
+            label.SetIconCard(null);
+            return;
+        }
+
+        if (label.IsEmptyIcon)
+            upgrade.Play();
+        if (data.GetResourceOfEntity<CardVisualData>(card.GetId(), ModelResourceType.CardVisual) is not { } visual)
+            return;
+        label.SetIconCard(data.GetResourceOfEntity<string>(card.GetId(), ModelResourceType.SmallIcon));
+        label.SetFrame(visual.GetFrameBig(card.Rare, isSecond: true));
+    }
+}

@@ -1,0 +1,59 @@
+using Kelm.Engine.Animation;
+using Kelm.Engine.Particles;
+using Kelm.Game.Data.Cards;
+using Kelm.Game.Data.Rewards;
+using Kelm.Game.World.Objects;
+using Kelm.Game.World.RewardPoints;
+
+namespace Kelm.Game.World.Islands;
+
+// The look of what stands on a built island and of its labels, which are measured in pixels from the middle of the grass.
+public sealed partial class CastleView
+{
+    private readonly Dictionary<TypeCard, (SpeedInfo Label, Effect Upgrade)> rates = [];
+    private readonly ChibikCounter chibikCounter = new ChibikCounter().At(-235, 410);
+    private readonly Picture flyicon = Kit.Icon("icons/gold", 56).At(0, 200).Hidden();
+
+    private readonly SelectObject selectCastle = new SelectObject().Named("Storage").At(0, 1.9f).Hidden()
+        .With(new BoxCollider(3.8f, 3.6f));
+
+    private readonly PointRewardFly[] pointsFlyHere =
+    [
+        RewardPoint(TypePointReward.Castle, IslandPlan.Door + new Vector2(0, 1.5f)),
+        RewardPoint(TypePointReward.Adept, IslandPlan.Junction),
+        RewardPoint(TypePointReward.AdeptUpgrade, IslandPlan.Junction),
+        RewardPoint(TypePointReward.Slot, IslandPlan.Cells[0]),
+        RewardPoint(TypePointReward.SlotUpgrade, IslandPlan.Cells[0]),
+    ];
+
+    public CapacityViewer CapacityViewer { get; } = new CapacityViewer().At(225, 410);
+
+    public Node SelectCastleObj => selectCastle.Node;
+
+    private static PointRewardFly RewardPoint(TypePointReward type, Vector2 place)
+    {
+        var flash = Effects.MergeFlash().Sorted(SortingLayer.Default, IslandPlan.LabelsOrder);
+        return new PointRewardFly(type) { FxCompleteFly = flash }.Named($"{type}Point").At(place.X, place.Y).Add(flash);
+    }
+
+    /// <summary>The labels of an island at work. The rates show only from close by, and each opens the screen of its card.</summary>
+    private Node WorkLabels(Rig house)
+    {
+        var parts = new Node("Rates").Hidden().Add(
+            Rate(TypeCard.Adept, "icons/adept", new(-290, 340), lookAt: new(0, -1.5f)),
+            Rate(TypeCard.Storage, "icons/gold", new(290, 340), lookAt: new(0, 0.5f), house),
+            Rate(TypeCard.Cave, "icons/cave", new(0, -270), lookAt: new(0, -2.5f)));
+        EnableAfterSelect.AddRange([parts, selectCastle.Node]);
+        return new Node("WorkLabels").Add(CapacityViewer, chibikCounter, parts, flyicon);
+    }
+
+    private IslandObject Rate(TypeCard typeCard, string icon, Vector2 place, Vector2 lookAt, params ISorted[] raised)
+    {
+        var label = new SpeedInfo(icon);
+        var upgrade = Effects.MergeFlash();
+        rates[typeCard] = (label, upgrade);
+        var part = new IslandObject(typeCard, this) { CameraParamDefault = new(8.8f, lookAt - (place / Camera.PixelsPerUnit)) };
+        part.SelectRenders.AddRange(raised);
+        return part.Named($"{typeCard}Rate").At(place.X, place.Y).With(new BoxCollider(210, 64)).Add(label, upgrade);
+    }
+}

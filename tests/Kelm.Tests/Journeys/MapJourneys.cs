@@ -1,0 +1,135 @@
+using Kelm.Engine.Animation;
+using Kelm.Game.Core.Player;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Islands;
+using Kelm.Game.Ui.Screens;
+using Kelm.Game.World.Locations;
+using Kelm.Tools.Piloting;
+
+namespace Kelm.Tests.Journeys;
+
+[Collection(StageCollection.Name)]
+public sealed class MapJourneys : IDisposable
+{
+    private readonly Pilot game = Pilot.Launch();
+
+    public MapJourneys() => game.Until("IslandScreen");
+
+    private static KelmPlayer Player => Pilot.Resolve<KelmPlayer>();
+
+    private static LocationManager Locations => Pilot.Resolve<LocationManager>();
+
+    private static BuildRoot Map => (BuildRoot)Locations.SelectLocation!.Root!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_map_pans_and_zooms_within_its_limits_and_an_open_island_holds_it_still()
+    {
+        var close = (Stage.Camera.Position, Stage.Camera.Size);
+        game.Drag("100,1250", "100,900");
+        game.Wheel("100,1250", -3);
+        Assert.Equal(close, (Stage.Camera.Position, Stage.Camera.Size));
+
+        LeaveIsland();
+        var bound = Locations.SelectLocation!.LocationBound!.Bounds;
+        for (var swipe = 0; swipe < 6; swipe++)
+            game.Drag("540,300", "540,1600");
+        Assert.Equal(bound.Max.Y, Stage.Camera.View.Max.Y, 0.01f);
+
+        game.Wheel("540,900", 100);
+        Assert.Equal(Locations.SelectLocation.MinZoom, Stage.Camera.Size);
+        game.Drag("540,300", "540,1600");
+        game.Wheel("540,900", -100);
+        Assert.Equal(Locations.SelectLocation.MaxZoom, Stage.Camera.Size);
+        Assert.Equal(bound.Max.Y, Stage.Camera.View.Max.Y, 0.01f);
+    }
+
+    [Fact]
+    public void An_island_is_left_entered_again_and_found_after_a_restart()
+    {
+        LeaveIsland();
+        var far = (Stage.Camera.Position, Stage.Camera.Size);
+
+        game.Tap("Chapel/TapArea");
+        game.Until("IslandScreen");
+        game.Wait(0.5);
+        Assert.Equal(Camera.NaturalSize, Stage.Camera.Size);
+        Assert.False(game.IsShown("Altar/Ground"));
+
+        LeaveIsland();
+        Assert.Equal(far, (Stage.Camera.Position, Stage.Camera.Size));
+        Assert.True(game.IsShown("Altar/Ground"));
+
+        game.Restart();
+        game.Until("IslandScreen", 2);
+        Assert.True(Player.CurrentBuilding is { IsBuilt: true, IsSelect: true });
+        Assert.Equal(Camera.NaturalSize, Stage.Camera.Size);
+    }
+
+    [Fact]
+    public void A_locked_island_names_the_one_that_comes_before_it()
+    {
+        LeaveIsland();
+        game.Drag("540,300", "540,1400");
+
+        game.Tap("Egypt/TapArea");
+
+        game.Expect("SimpleHint", "Build Mossy Altar first");
+        Assert.Null(Locations.SelectLocation!.SelectObject);
+    }
+
+    [Fact]
+    public void A_built_island_opens_one_screen_and_returns_to_the_map()
+    {
+        LeaveIsland();
+        var far = Stage.Camera.Size;
+        Player.Add(Player.NextBuilding.PriceForBuild, CurrencyType.Gold);
+
+        Map.StartBuildForLocationObject(LocationObjectId.Altar);
+        game.Until("IslandScreen");
+        Pilot.Resolve<ScreenRoot>().onCloseScreen.Raise(ScreenIdentificator.ChestScreen);
+        game.Wait(1);
+        Assert.Equal(LocationObjectId.Altar, Player.SelectBuilding.LocationObjectId);
+        LeaveIsland();
+
+        Assert.False(game.IsShown("IslandScreen"));
+        Assert.Equal(far, Stage.Camera.Size);
+
+        // Neither an unknown island nor a forced zoom out may leave the selection locked.
+        Map.SelectLocationObject(LocationObjectId.Viking);
+        Map.SelectLocationObject(LocationObjectId.Chapel);
+        game.Wait(0.5);
+        Map.SelectLocationObject(LocationObjectId.Altar);
+        game.Wait(1);
+        Assert.Equal(LocationObjectId.Altar, Locations.SelectLocation!.SelectObject?.IDObject);
+    }
+
+    [Fact]
+    public void Workers_earn_while_another_map_is_shown_and_come_back_at_the_present_speed()
+    {
+        var chapel = Player.CurrentBuilding!;
+        chapel.AddAdept(isFreeAdd: true);
+        var spawner = Locations.SelectLocation!.FirstCastleView()!.Spawner;
+        game.Wait(1);
+        LeaveIsland();
+
+        Player.MainGameEntity.SetLocation(LocationType.Archipelago2, isSoft: true);
+        game.Until("Viking");
+        var gold = Player.GetValue(CurrencyType.Gold);
+        game.Until(() => Player.GetValue(CurrencyType.Gold) > gold, 60);
+        spawner!.SpeedUpChibiks(3);
+
+        Player.MainGameEntity.SetLocation(LocationType.Archipelago1, isSoft: true);
+        game.Until("IslandScreen");
+
+        Assert.Same(spawner, Locations.SelectLocation!.FirstCastleView()!.Spawner);
+        Assert.All(spawner.ParentChibiks.GetAllInChildren<Rig>(), rig => Assert.Equal(1, rig.Speed));
+    }
+
+    private void LeaveIsland()
+    {
+        game.TapWhenReady("ToMap");
+        game.Wait(0.6);
+    }
+}
