@@ -3,7 +3,10 @@ using Kelm.Engine.Particles;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Ambient;
+using Kelm.Game.World.Drops;
+using Kelm.Game.World.Fades;
 using Kelm.Game.World.Objects;
+using Kelm.Game.World.Workers;
 
 namespace Kelm.Game.World.Islands;
 

@@ -3,6 +3,8 @@ using Kelm.Game.Core.Vibration;
 using Kelm.Game.Data.Cards;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Data.Settings;
+using Kelm.Game.Screens.Earnings;
+using Kelm.Game.Screens.Storage;
 using Kelm.Game.Ui.Controls.Flights;
 using Kelm.Game.Ui.Screens;
 

@@ -2,6 +2,8 @@ using Kelm.Engine.Animation;
 using Kelm.Engine.Particles;
 using Kelm.Game.Data.Cards;
 using Kelm.Game.Data.Rewards;
+using Kelm.Game.Screens.IslandWidgets;
+using Kelm.Game.Screens.Storage;
 using Kelm.Game.World.Objects;
 using Kelm.Game.World.RewardPoints;
 

@@ -7,6 +7,7 @@ using Kelm.Game.Ui.Adapt;
 using Kelm.Game.World.Locations;
 using Kelm.Game.World.Objects;
 using Kelm.Game.World.RewardPoints;
+using Kelm.Game.World.Workers;
 
 namespace Kelm.Game.World.Islands;
 

@@ -3,6 +3,7 @@ using Kelm.Game.Data;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Merge.Views;
 using Kelm.Game.World.Islands;
+using Kelm.Game.World.Workers;
 
 namespace Kelm.Game.World.Maps;
 
