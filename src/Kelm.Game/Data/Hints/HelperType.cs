@@ -1,3 +1,4 @@
+using Kelm.Game.Ui.Controls.Selectors;
 using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.Data.Hints;

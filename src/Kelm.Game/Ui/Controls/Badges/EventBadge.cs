@@ -1,0 +1,62 @@
+using Kelm.Engine.Animation;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Economy.Boosters;
+using Kelm.Game.Events;
+using Kelm.Game.Ui.Controls.Counters;
+
+namespace Kelm.Game.Ui.Controls.Badges;
+
+/// <summary>A timed event's badge: a mark shows when there is something to do, and the event can show its currency beside it.</summary>
+public abstract class EventBadge : BaseBadge
+{
+    private const string CloseInfo = "CloseInfo";
+    private const float CloseSeconds = 0.2f;
+
+    private readonly Picture hint = Kit.Dot(36).Named("Hint").CenteredAt(Anchor.TopRight, -22, -16).Hidden();
+    private readonly ClipMachine currencyInfo;
+
+    protected EventBadge(string name, string iconArt, CurrencyType currency)
+        : base(name, iconArt)
+    {
+        var counter = new CurrencyCounter(currency, name + "BadgeCurrency").Sized(210, Theme.PillHeight);
+        var panel = Kit.Box("CurrencyInfo").At(Width + 64, 12).Add(counter).Hidden();
+        panel.With(currencyInfo = new ClipMachine(
+            new Clip("Open", 0.25f).First().Scale(panel, "OutBack 0.3 1"),
+            new Clip(CloseInfo, CloseSeconds).Scale(panel, "InQuad 1 0")));
+        mainViewBtn.Add(hint, panel);
+    }
+
+    public abstract bool OnShowHint();
+
+    public override void SetEvents(IBadgeEvents badgeEvents)
+    {
+        base.SetEvents(badgeEvents);
+        if (badgeEvents is IBadgeGameEvent gameEvent)
+            Listen(gameEvent.onShowCurrency, ShowCurrency);
+    }
+
+    public override void StartWork()
+    {
+        base.StartWork();
+        currencyInfo.Node.SetActive(false);
+    }
+
+    public override void TimeTick(long leftTime)
+    {
+        base.TimeTick(leftTime);
+        hint.Node.SetActive(OnShowHint());
+    }
+
+    public void ShowCurrency(bool isShow)
+    {
+        if (isShow)
+        {
+            currencyInfo.Node.SetActive(true);
+            return;
+        }
+
+        if (currencyInfo.IsRunning)
+            currencyInfo.Fire(CloseInfo);
+        Tween.Call(this, CloseSeconds, () => currencyInfo.Node.SetActive(false));
+    }
+}

@@ -1,0 +1,56 @@
+using System.Globalization;
+using Kelm.Game.Economy.Chests;
+using Kelm.Game.Ui.Controls.Flights;
+using Kelm.Game.Ui.Screens;
+
+namespace Kelm.Game.Ui.Controls.Badges;
+
+/// <summary>The sack that an event's prizes fly into. A tap shows what is in it.</summary>
+public sealed class EventBag : Component, IClickTarget
+{
+    /// <summary>The tag of the icon that <see cref="FlyReward"/> takes.</summary>
+    public const string FlyTag = "fly";
+
+    private readonly Picture sack = Kit.Icon("badges/bag").Named("Sack").Stretched().Tappable();
+    private readonly LevelBadge count = Kit.Badge("0", Hue.Red).Named("BagCount").CenteredAt(Anchor.BottomRight, -26, 26);
+    private Chest? chestBag;
+
+    public EventBag() => this.Sized(160).Add(sack, count);
+
+    public Node ToFlyTransform => sack.Node;
+
+    public void UpdateData(Chest chestBag)
+    {
+        this.chestBag = chestBag;
+        count.Label.Text = chestBag.Rewards.Count.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void OnPointerClick(Pointer pointer)
+    {
+        if (chestBag is null)
+            Log.Error("The event bag was tapped without a chest: chestBag_null = true");
+        else if (chestBag.Rewards.Count > 0)
+            ScreenHelper.ShowScreen(ScreenIdentificator.ChestPreview, chestBag);
+    }
+
+    public void FlyReward(string nameFly, Action? onCompleteFirst)
+    {
+        // With no icon to fly, the caller must still hear of the arrival: it may be holding the input lock.
+        if (Stage.FindTagged(FlyTag) is not { } prize)
+        {
+            onCompleteFirst?.Invoke();
+            return;
+        }
+
+        prize.Tag = null;
+        FlyCoins.Fly(prize, ToFlyTransform, nameFly, (type, _) =>
+        {
+            if (type != CompleteCallbackType.First)
+                return;
+            sack.KillTweens(complete: true);
+            sack.PunchScale(0.2f, 0.3f);
+            onCompleteFirst?.Invoke();
+        });
+        prize.Destroy();
+    }
+}
