@@ -36,7 +36,7 @@ public sealed partial class IslandButton
             Kit.Label(Theme.Caption with { Wrap = false }).Translated(captionKey).Across(Anchor.Center, 40, y: 22),
             prices = Kit.Box("Prices").Stretched().Add(priceRegular, priceWithDiscount[0]),
             placeFull = PriceLabel().Translated("ISLAND_PLACE_FULL").Named("PlaceFull").Across(Anchor.Center, 40, y: -19).Hidden().Node);
-        Button = new CustomButton(hue, fill, fill2, Kit.Icon(icon, 70).CenteredAt(Anchor.Left, 44, 4), text, level);
+        Button = new CustomButton(hue, fill, fill2, Kit.Icon(icon, 66).CenteredAt(Anchor.Left, 47, 6), text, level);
         Button.Add(
             oldPrice,
             darkCounter = Gain(CurrencyType.DarkEnergy, countAddEnergy).CenteredAt(Anchor.TopLeft, 44, 2).Hidden(),

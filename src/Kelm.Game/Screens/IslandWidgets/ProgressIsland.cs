@@ -40,8 +40,10 @@ public sealed partial class ProgressIsland : Component
         islandNumberText.Text = Numbered(selectBuilding.OrderOpen);
         islandNextNumberText.Text = Numbered(selectBuilding.OrderOpen + 1);
         iconCave.Art = ArtOf(ModelResourceType.IconCave) ?? iconCave.Art;
-        nextIslandImage.Art = ArtOf(ModelResourceType.NextIslandProgress) ?? nextIslandImage.Art;
-        islandNextNumberText.Enabled = ArtOf(ModelResourceType.NextIslandProgress) is not null;
+        islandNextNumberText.Enabled = player.GetDisplayedBuildings().Any(other => other.OrderOpen > selectBuilding.OrderOpen);
+        if (islandNextNumberText.Enabled)
+            nextIslandImage.Art = ArtOf(ModelResourceType.NextIslandProgress) ?? nextIslandImage.Art;
+
         Listen(selectBuilding.onUpdateCavesCount, UpdateCavesCount);
         UpdateProgress(false);
     }

@@ -7,10 +7,11 @@ using Kelm.Game.Data.Quests;
 using Kelm.Game.Data.Records;
 using Kelm.Game.Screens.IslandWidgets;
 using Kelm.Game.Screens.Quests;
+using Kelm.Game.World.Islands;
 
 namespace Kelm.Game.Screens.Islands;
 
-/// <summary>The buttons, quest icons and island pictures of the island's screens, for a scene's registry.</summary>
+/// <summary>The buttons and quest icons of the island's screens, for a scene's registry.</summary>
 public static class IslandScreenResources
 {
     public static void AddTo(EntityResources registry, MainGameData data)
@@ -20,11 +21,6 @@ public static class IslandScreenResources
             var entry = EntryOf(building);
             AddButtons(entry, building.SpendCurrencyType);
             AddIslandIcons(entry, building.LocationObjectId);
-            entry.WithSprite(ModelResourceType.FullIslandImage, IslandPictures.Full(building.LocationObjectId));
-
-            var next = data.Assets.Buildings.Find(other => other.LocationType == building.LocationType && other.OpenOrder == building.OpenOrder + 1);
-            if (next is not null)
-                entry.WithSprite(ModelResourceType.NextIslandProgress, IslandPictures.Icon(next.LocationObjectId));
         }
 
         foreach (var quest in data.QuestDatas)
@@ -56,7 +52,7 @@ public static class IslandScreenResources
         const string Storage = "island-screen/storage";
         AddIcon(
             entry, ModelResourceType.QuestIconOpenTemplate, ModelResourceType.QuestIconOpenTemplateBig,
-            size => new(IslandPictures.Icon(island), size));
+            size => new(IslandArt.Of(island, "icon"), size));
         AddIcon(
             entry, ModelResourceType.QuestIconUpgradeTemplate, ModelResourceType.QuestIconUpgradeTemplateBig,
             size => new(Storage, size, "island-screen/upgrade"));

@@ -9,7 +9,7 @@ namespace Kelm.Game.Screens.Quests;
 /// <summary>The picture of a quest: its subject, and perhaps a mark or the level to reach in its corner.</summary>
 public sealed class QuestIcon : Component
 {
-    public const float CardSize = 100;
+    public const float CardSize = 86;
     public const float DetailsSize = 220;
 
     private readonly LevelBadge? extraValue;

@@ -13,7 +13,7 @@ public sealed partial class QuestItem
 
     private readonly Picture backIcon = Kit.Card().Stretched().Tappable();
     private readonly Picture iconChest = Kit.Icon("icons/chest", 58);
-    private readonly Node placeIcon = Kit.Box("PlaceIcon").CenteredAt(Anchor.Left, 60, 5);
+    private readonly Node placeIcon = Kit.Box("PlaceIcon").CenteredAt(Anchor.Left, 56, 4);
     private readonly Label description = Kit.Label(Theme.CardBody with { Size = 27, Wrap = false }).Named("Description");
     private readonly FillBar bar = Kit.Bar(Hue.Blue);
     private readonly Effect addEffect = Effects.MergeFlash();

@@ -1,8 +1,8 @@
 using Kelm.Engine.Animation;
 using Kelm.Game.Data.Islands;
-using Kelm.Game.Screens.Islands;
 using Kelm.Game.Ui.Controls.Buttons;
 using Kelm.Game.Ui.Screens;
+using Kelm.Game.World.Islands;
 
 namespace Kelm.Game.Screens.Reveals;
 
@@ -13,7 +13,7 @@ public sealed class EndGameScreen : BaseScreen
     public EndGameScreen()
     {
         (IsHideMainUi, isHideOverScreen) = (true, true);
-        var island = Kit.Icon(IslandPictures.Full(LocationObjectId.CrownIsland), 760).At(0, 190);
+        var island = Kit.Icon(IslandArt.Of(LocationObjectId.CrownIsland, "full"), 760).At(0, 190);
         var confetti = Effects.Confetti().At(0, 300);
         var ribbon = Kit.Ribbon(hue: Hue.Orange).Sized(940, 140).At(0, 700);
         ribbon.Label.Translated("END_GAME_TITLE");

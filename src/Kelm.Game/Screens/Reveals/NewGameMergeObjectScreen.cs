@@ -1,7 +1,7 @@
 using Kelm.Engine.Animation;
 using Kelm.Game.Core.Player;
+using Kelm.Game.Merge.Views;
 using Kelm.Game.Screens.Chests;
-using Kelm.Game.Screens.Islands;
 using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Screens.Reveals;
@@ -83,7 +83,7 @@ public sealed partial class NewGameMergeObjectScreen : BaseRewardScreen
 
     private void ShowSources(int level)
     {
-        var cave = IslandPictures.CaveRig(player.SelectBuilding.LocationObjectId);
+        var cave = BoardResources.CaveRig(player.SelectBuilding.LocationObjectId);
         foreach (var figure in sources)
         {
             figure.Source = cave;

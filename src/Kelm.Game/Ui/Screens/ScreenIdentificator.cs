@@ -1,3 +1,5 @@
+using Kelm.Game.Screens.Islands;
+
 namespace Kelm.Game.Ui.Screens;
 
 /// <summary>Names every screen. Content refers to these, so new ones go at the end.</summary>

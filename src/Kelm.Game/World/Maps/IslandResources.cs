@@ -2,6 +2,7 @@ using Kelm.Game.Core.Loading;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Merge.Views;
+using Kelm.Game.Screens.Islands;
 using Kelm.Game.World.Islands;
 using Kelm.Game.World.Workers;
 
@@ -26,6 +27,7 @@ public static class IslandResources
         }
 
         BoardResources.AddTo(registry, data);
+        IslandScreenResources.AddTo(registry, data);
         WorkerResources.AddTo(registry, data);
         return registry;
     }

@@ -1,0 +1,83 @@
+using System.Globalization;
+using Kelm.Game.Core.Currencies;
+using Kelm.Game.Core.Numbers;
+using Kelm.Game.Core.Utilities;
+using Kelm.Game.Economy.Offline;
+using Kelm.Game.Ui.Controls.Flights;
+using Kelm.Game.Ui.Screens;
+using Kelm.Game.Ui.Screens.Pages;
+
+namespace Kelm.Game.Screens.Earnings;
+
+/// <summary>Pays the gold that was mined while the player was away: as it is, or more for an advertisement or crystals.</summary>
+[Screen(ScreenIdentificator.OfflineRevenue)]
+public sealed partial class OfflineRevenueScreen : BaseScreen
+{
+    private const float CloseSeconds = 0.2f;
+
+    private OfflineEntity offlineEntity = null!;
+    private bool isPaid;
+
+    public void CloseRevenue()
+    {
+        if (isPaid)
+            return;
+
+        offlineEntity.AddDefault();
+        FlyGold();
+    }
+
+    public void BuyForCrystal()
+    {
+        if (!isPaid && offlineEntity.BuyForCrystal())
+            FlyGold();
+    }
+
+    public void IncreaseForAds()
+    {
+        if (!isPaid)
+            offlineEntity.BuyForAds(FlyGold);
+    }
+
+    protected override void InitScreen()
+    {
+        offlineEntity = player.GetOneEntity<OfflineEntity>();
+        xTextCrystal.SetSuffix(Times(offlineEntity.FactorCrystal));
+        xTextAds.SetSuffix(Times(offlineEntity.FactorAds));
+        speedAdeptsText.Text = string.Create(CultureInfo.InvariantCulture, $"{player.SelectBuilding.AdeptsBringsPerSecondOnField()}/s");
+        crystalBtn.Init(BuyForCrystal, crystalBtn.UpdateState);
+        crystalBtn.UpdateCount(offlineEntity.PriceCrystal);
+        crystalBtn.UpdateState();
+        Listen(CurrencyController.Get.onUpdateView, _ => crystalBtn.UpdateState());
+
+        var (away, longest) = (offlineEntity.TimeOffline / 60, offlineEntity.MaxTime / 60);
+        countRevenueText.Text = FormatDigits.Format(offlineEntity.CalculateReward());
+        fill.Label.Text = $"{Math.Min(away, longest)}/{longest} {data.LocaleData.GetLocaleString("MET_MIN")}";
+        fill.FillTo(Math.Clamp(offlineEntity.ProgressTime, 0, 1), 1).Delayed(0.3f);
+        ShowPage(PageId.RevenueMain);
+    }
+
+    private static string Times(float factor) => string.Create(CultureInfo.InvariantCulture, $" {factor}X");
+
+    private void FlyGold()
+    {
+        if (isPaid || !IsAlive)
+            return;
+
+        isPaid = true;
+        CloseLast();
+        root.RunNextFrame(() =>
+        {
+            if (IsAlive)
+                FlyCoins.Fly(flyIcon, Stage.Find("GoldIconT") ?? toFlyGold, "offline_gold", FlyCoins.WhenLanded(Leave), startIconTr);
+        });
+    }
+
+    private void Leave()
+    {
+        if (IsAlive)
+            CloseLast();
+
+        root.After(CloseSeconds, () => root.Close(this));
+    }
+}

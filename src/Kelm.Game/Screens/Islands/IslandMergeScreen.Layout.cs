@@ -1,0 +1,71 @@
+using Kelm.Engine.Animation;
+using Kelm.Game.Data.Rewards;
+using Kelm.Game.Merge.Tokens;
+using Kelm.Game.Screens.IslandWidgets;
+using Kelm.Game.Ui.Controls.Buttons;
+using Kelm.Game.World.RewardPoints;
+
+namespace Kelm.Game.Screens.Islands;
+
+public sealed partial class IslandMergeScreen
+{
+    private const float PanelTop = 624;
+    private const float RowTop = -350;
+
+    private readonly Picture spawnAdeptIcon = Kit.Icon("adepts/level-1", 124);
+    private readonly LevelBadge spawnAdeptLevel = Kit.Badge("1", Hue.Violet, 44);
+    private readonly OldPriceTag priceSecond = new();
+    private readonly Label speedAdeptsText = Kit.Label(Theme.Caption with { Wrap = false }).Named("Income");
+    private readonly Label speedFactorText = Kit.Label(Theme.Body);
+    private readonly PointRewardFly[] boardRewardPoints = [new(TypePointReward.Discount), new(TypePointReward.SpeedUp)];
+    private readonly CustomButton buyButton;
+    private readonly CustomButton speedBonusBtn;
+
+    public IslandMergeScreen()
+    {
+        buyButton = SummonButton();
+        speedBonusBtn = new CustomButton(Hue.Orange, Kit.Icon("island-screen/fast-forward", 62).At(0, 20), speedFactorText.At(0, -24))
+            .Named("SpeedBonus").OnClick(OpenSpeedUp);
+
+        // The boards are played through the world's colliders, so the panel takes no taps.
+        var panel = Kit.Panel().Named("BoardPanel").Across(Anchor.Bottom, PanelTop - 90, y: 90, margin: 14);
+        panel.BlocksInput = false;
+        panel.Add(
+            new MergeAdeptContainer(spawnAdeptIcon, spawnAdeptLevel.Node).At(Anchor.Top, y: -50),
+            new ProgressIsland().CenteredAt(Anchor.Top, y: -4),
+            InRow(placeCastleButton, 26, 244),
+            InRow(placeResourceButton, 280, 236),
+            InRow(Kit.Box("PlaceSummon").Add(buyButton.Stretched(), boardRewardPoints[0]), 526, 360),
+            InRow(Kit.Box("PlaceSpeed").Add(speedBonusBtn.Stretched(), boardRewardPoints[1]), 896, 130));
+        panel.With(new ClipMachine(new Clip("Rise", 0.35f).First().Alpha(panel, "0 0.2:1 1")));
+
+        // Adepts come from the board here, and not for free.
+        placeChibiButton.SetActive(false);
+        main.Add(
+            IncomePill().At(Anchor.BottomLeft, 20, PanelTop + 52),
+            CustomButton.Round(Hue.Violet, "island-screen/map").Named("ToMap").At(Anchor.BottomRight, -20, PanelTop + 30)
+                .OnClick(() => root.Close(this)));
+        this.Add(panel);
+    }
+
+    // The hollow stands in for a button that the player has not been given yet.
+    private static Node InRow(Node place, float x, float width)
+    {
+        place.Spawn(Kit.Well().Stretched(6)).Node.SendToBack();
+        return place.Sized(width, ButtonHeight).At(Anchor.TopLeft, x, RowTop);
+    }
+
+    private CustomButton SummonButton()
+    {
+        var price = Kit.Label(Theme.Body with { Wrap = false }).Named("Price");
+        var text = Kit.Box("Text").Stretched(112, 4, 14, 0).Add(
+            Kit.Label(Theme.Body with { Wrap = false }).Translated("ISLAND_SUMMON").Across(Anchor.Center, 46, y: 23),
+            Kit.IconWithText(Kit.Icon("icons/gold", 40), price, 6).Across(Anchor.Center, 46, y: -20));
+        var level = spawnAdeptLevel.Named("Level").CenteredAt(Anchor.BottomLeft, 24, 16);
+        return new CustomButton(Hue.Green, spawnAdeptIcon.CenteredAt(Anchor.Left, 68, 8), text, level) { InnerText = price }
+            .Named("Summon").OnClick(BuyAdept).Add(priceSecond.CenteredAt(Anchor.Top, 50, 8).Hidden());
+    }
+
+    private RowLayout IncomePill() => Kit.Row(6).Named("IncomePill").Padded(new Insets(6, 4, 22, 4)).Add(
+        new Picture("kit/pill") { SliceScale = 0.85f }.Named("Ground").Stretched(), Kit.Icon("icons/gold", 46), speedAdeptsText.FitWidth());
+}

@@ -1,0 +1,127 @@
+using System.Globalization;
+using Kelm.Game.Core.Currencies;
+using Kelm.Game.Core.Entities;
+using Kelm.Game.Core.Numbers;
+using Kelm.Game.Data.Boosts;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Pictures;
+using Kelm.Game.Data.Settings;
+using Kelm.Game.Economy.Adepts;
+using Kelm.Game.Economy.Boosters;
+using Kelm.Game.Merge.Model;
+using Kelm.Game.Ui.Screens;
+using Kelm.Game.Ui.Screens.Pages;
+
+namespace Kelm.Game.Screens.Islands;
+
+/// <summary>The screen of an island of the main road: it adds the adept board, and leads on to the next island.</summary>
+[Screen(ScreenIdentificator.IslandScreen)]
+public sealed partial class IslandMergeScreen : IslandScreen
+{
+    private const float BoardReadySeconds = 0.5f;
+    private const float NextIslandDelay = 1;
+
+    private ProductionBoosterEntity? speedBooster;
+    private bool isWaitRunNextScreen;
+
+    private AdeptMergeWorker Board => castleModel.AdeptMergeWorker;
+
+    public void BuyAdept()
+    {
+        if (!Board.BuySlotInCell(false, false))
+            return;
+
+        root.Audio.PlaySound(ClipType.GetDarkEnergyBuyAdept);
+        UpdateBuyButton();
+        UpdateSpeedAdeptText();
+    }
+
+    public void OpenSpeedUp() => ShowPage(PageId.ConfirmBuyBooster, isCloseLastPages: true, speedBooster);
+
+    protected override void InitScreen()
+    {
+        base.InitScreen();
+        speedBooster = player.GetList<ProductionBoosterEntity>().FindLast(booster => booster.TypeBooster == TypeBooster.SpeedUp);
+        if (speedBooster is not null)
+        {
+            speedFactorText.Text = string.Create(CultureInfo.InvariantCulture, $"x{speedBooster.Value}");
+            Listen(speedBooster.onUpdateState, UpdateSpeedBonusButton);
+        }
+
+        AddFlyPoints(boardRewardPoints);
+        WatchDiscounts(UpdateBuyButton);
+        Listen(Board.onCompleteBackMerge, UpdateBuyButton);
+        Listen(Board.onUpgradeSlotLevel, UpdateSpawnIcon);
+        Listen(castleModel.onAddAdepts, _ => UpdateSpeedAdeptText());
+        Listen(castleModel.onMoveToNextIsland, StartMoveToNextIsland);
+        Listen(player.onRemoveEntity, RemoveEntity);
+        Listen(player.onUpdateSpeedButton, UpdateShowingSpeedButton);
+        Listen(CurrencyController.Get.onUpdateView, UpdateGold);
+        Tween.Call(this, BoardReadySeconds, UpdateBuyButton);
+
+        CheckOfflineRevenue();
+        UpdateShowingSpeedButton();
+        UpdateSpawnIcon();
+        UpdateSpeedAdeptText();
+        UpdateSpeedBonusButton();
+    }
+
+    private void UpdateGold(CurrencyType type)
+    {
+        if (type == CurrencyType.Gold)
+            UpdateBuyButton();
+    }
+
+    private void RemoveEntity(DarkEntity entity)
+    {
+        // A merge raises the one who stays only after the other has left.
+        if (entity is Adept)
+            Tween.Call(this, 0, UpdateSpeedAdeptText);
+    }
+
+    private void UpdateBuyButton()
+    {
+        buyButton.UpdateInnerTextString(FormatDigits.Format(Board.PriceBuySlot()));
+        priceSecond.Label.Text = FormatDigits.Format(Board.PriceBuySlot(isUseDiscount: false));
+        priceSecond.Node.SetActive(Board.DiscountWorker.IsActive());
+        buyButton.Interactable = Board.IsCanBuySlot().Full;
+    }
+
+    private void UpdateSpawnIcon()
+    {
+        var token = player.GetDefaultAdeptMergeModel(castleModel.LocationObjectId);
+        var view = data.GetResourceOfEntity<AdeptMergeViewData>(token.GetId(), ModelResourceType.AdeptMergeView);
+        if (view?.Icons.ElementAtOrDefault(Board.CurrentSpawnLevel) is { } icon)
+            spawnAdeptIcon.Art = icon;
+
+        spawnAdeptLevel.Label.Text = $"{Board.CurrentSpawnLevel + 1}";
+        UpdateBuyButton();
+    }
+
+    private void UpdateSpeedAdeptText() =>
+        speedAdeptsText.Text = string.Create(CultureInfo.InvariantCulture, $"{castleModel.AdeptsBringsPerSecondOnField()}/s");
+
+    private void UpdateSpeedBonusButton() => speedBonusBtn.Interactable = speedBooster?.IsAvailableAds ?? false;
+
+    private void UpdateShowingSpeedButton() => speedBonusBtn.Node.SetActive(player.IsShowSpeedButton);
+
+    private void StartMoveToNextIsland()
+    {
+        if (isWaitRunNextScreen || root.TopShowScreen == ScreenIdentificator.NextIsland)
+            return;
+
+        isWaitRunNextScreen = true;
+        WhenDestroyed(root.Run(ShowNextIsland()).Stop);
+    }
+
+    private IEnumerable<Wait> ShowNextIsland()
+    {
+        yield return Wait.Seconds(NextIslandDelay);
+
+        // Moving on closes this screen, which must not happen under a chest, the shop or a finger that holds a piece.
+        yield return Wait.Until(() =>
+            root.TopShowScreen == ScreenIdentificator && CurrentPageId == PageId.none && !Touches.Primary.IsDown);
+        ScreenHelper.ShowScreen(ScreenIdentificator.NextIsland, onClose: _ => isWaitRunNextScreen = false, isHideWorld: true);
+    }
+}
