@@ -1,4 +1,5 @@
 using Kelm.Game.Core.Player;
+using Kelm.Game.Economy.Bonuses;
 using Kelm.Game.Ui.Controls.Tabs;
 using Kelm.Game.Ui.Screens;
 
@@ -22,6 +23,7 @@ public sealed class OpenStart : Component
         player.SetCanUpgradeSlot();
         player.OpenQuests();
         player.ShowSpeedButton();
+        player.GetOneEntity<BonusDropEntity>().SetOpen();
         Array.ForEach(Tabs, player.UnlockTab);
         screenRoot.Tutorial.UnlockInput();
     }

@@ -70,7 +70,8 @@ public sealed partial class MergeContainer
             Run(FlyQuestIcon(cell.Node.WorldPosition, quest));
     });
 
-    private IEnumerable<Wait> FlyQuestIcon(Vector2 start, QuestEntity quest)
+    /// <summary>A star flies from that place to the quest's card, which then shows its progress.</summary>
+    public IEnumerable<Wait> FlyQuestIcon(Vector2 start, QuestEntity quest)
     {
         yield return Wait.Frame;
         if (Stage.FindAll<QuestItem>().Find(each => each.QuestEntity == quest) is not { } item)

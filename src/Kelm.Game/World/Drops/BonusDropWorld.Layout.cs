@@ -1,5 +1,4 @@
 using Kelm.Engine.Particles;
-using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.World.Drops;
 
@@ -17,10 +16,9 @@ public sealed partial class BonusDropWorld
     private readonly SortGroup sorting = new();
     private readonly Group fade = new();
 
-    // The plain selectable keeps the location from also grabbing the cave or the figure behind.
     public BonusDropWorld() => this.Named("Drop").AtDepth(Nearest).With(sorting, fade).Add(
         commonVisual.Add(
-            new Node().At(0, 0.45f).With(tapArea, tapedObject, new SelectObject { IsForceSelect = true }),
+            new Node().At(0, 0.45f).With(tapArea, tapedObject),
             textGO.Add(Canvas.World(Vector2.Zero, order: 5).Add(text))));
 
     private static Effect Burst() => Effects.Poof().Sorted(SortingLayer.Default, RestingOrder + 1);

@@ -13,7 +13,6 @@ public partial class ChibikSpawner
 
     private readonly Picture flyIconSilver = Kit.Icon("icons/silver", 80).Named("MergeSilver").Hidden();
     private readonly Picture flyIconThunder = Kit.Icon("icons/thunder", 80).Named("MergeThunder").Hidden();
-    private readonly Picture flyIconQuestAdd = Kit.Icon("icons/star", 64).Named("MergeStar").Hidden();
     private readonly Sprite weaponToPickUp = PickUp("workers/pickaxe", "Pickaxe", new(0.15f, -0.05f));
     private readonly Sprite bagToPickUp = PickUp("workers/sack", "Sack", new(0.55f, 0.15f));
 
@@ -29,7 +28,7 @@ public partial class ChibikSpawner
             weaponToPickUp,
             bagToPickUp,
             ParentChibiks,
-            Canvas.World(Vector2.Zero).Named("Icons").Add(flyIconSilver, flyIconThunder, flyIconQuestAdd));
+            Canvas.World(Vector2.Zero).Named("Icons").Add(flyIconSilver, flyIconThunder));
     }
 
     public MergeContainer MergeContainer { get; }

@@ -6,6 +6,7 @@ using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Events;
 using Kelm.Game.Events.Battle;
 using Kelm.Game.Events.Jump;
+using Kelm.Game.Merge.Caves;
 using Kelm.Game.Ui.Adapt;
 using Kelm.Game.Ui.Controls.Flights;
 using Kelm.Game.World.Workers.Figures;
@@ -83,7 +84,11 @@ public partial class ChibikSpawner
             Run(FlyEventIcon(place, flyIconSilver, jump, ClipType.OneSilverCoin, "silver"));
         }
 
-        this.RunNextFrame(() => ModelBuilding.GetWorkingQuestAdept().ForEach(quest => quest.NotifyUpdate()));
+        this.RunNextFrame(() =>
+        {
+            foreach (var quest in ModelBuilding.GetWorkingQuestAdept())
+                Run(MergeContainer.FlyQuestIcon(place, quest));
+        });
     }
 
     private void ClearSelection()

@@ -7,7 +7,6 @@ namespace Kelm.Game.World.Workers.Figures;
 
 public sealed partial class AdeptInner
 {
-    private const float RigScale = 0.66f;
     private const float StrikeReach = 0.6f;
     private const int EffectOrder = 5;
 
@@ -27,10 +26,10 @@ public sealed partial class AdeptInner
     private readonly Effect effectMineRight = StrikeAt(-StrikeReach);
     private readonly Sprite warning = new Sprite("workers/warning") { SortingOrder = EffectOrder }.At(0, 1.65f).Hidden();
 
-    private AdeptInner(string frontRig, string backRig)
+    private AdeptInner(string frontRig, string backRig, float rigScale)
     {
-        front = new Rig(frontRig, AdeptView.WalkAnimationName).Named("Front").Scaled(RigScale);
-        back = new Rig(backRig, AdeptView.WalkAnimationName) { Enabled = false }.Named("Back").Scaled(RigScale);
+        front = new Rig(frontRig, AdeptView.WalkAnimationName).Named("Front").Scaled(rigScale);
+        back = new Rig(backRig, AdeptView.WalkAnimationName) { Enabled = false }.Named("Back").Scaled(rigScale);
         front.onEvent.Add(Strike);
         front.onComplete.Add(CompleteClip);
         this.Named("Look").With(sorting, HeightPosition = new HeightPositionObject(Node)).Add(
@@ -50,9 +49,9 @@ public sealed partial class AdeptInner
 
     public HeightPositionObject HeightPosition { get; }
 
-    public static AdeptInner Worker() => new("adepts/front", "adepts/back");
+    public static AdeptInner Worker() => new("adepts/front", "adepts/back", 0.66f);
 
-    public static AdeptInner Enemy() => new("adepts/enemy-front", "adepts/enemy-back");
+    public static AdeptInner Enemy() => new("adepts/enemy-front", "adepts/enemy-back", 0.52f);
 
     private static Effect StrikeAt(float x) => Effects.Strike().Sorted(SortingLayer.Default, EffectOrder).At(x, 0.15f).Scaled(0.8f);
 }

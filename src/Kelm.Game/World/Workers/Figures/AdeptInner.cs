@@ -45,7 +45,7 @@ public sealed partial class AdeptInner : Component
         var level = Math.Min(AdeptModel.LevelUpgrade, skins.Length - 1);
         front.SetSkin(skins[level]);
         back.SetSkin(skins[level]);
-        this.Scaled(skins == Skins ? 1 : 1 + (LargestEnemyGrowth * level / (skins.Length - 1)));
+        visual.Scaled(skins == Skins ? 1 : 1 + (LargestEnemyGrowth * level / (skins.Length - 1)));
     }
 
     public void Play(string name)

@@ -2,7 +2,7 @@ namespace Kelm.Game.World.Workers.Figures;
 
 public sealed partial class AdeptUIView
 {
-    private readonly LevelBadge badge = new("1", Hue.Blue, 42);
+    private readonly LevelBadge badge = new("1", Hue.Violet, 42);
     private readonly Label capacityText = Kit.Label(Theme.Small with { Color = Theme.Gold, Wrap = false }).FitWidth();
     private readonly Sprite selectLine = new("workers/ring") { SortingOrder = -3, Enabled = false };
     private readonly Sprite selectCurrentLine = new("workers/ring-current") { SortingOrder = -2, Enabled = false };

@@ -26,8 +26,8 @@ public sealed partial class AdeptView
 
     public override void OnSelect(Vector2 posTouch)
     {
-        // A plain tap selects too, and no release follows that one.
-        if (!IsCanMove() || !Touches.Primary.IsDown)
+        // A figure that walks under a resting finger is selected by the lift, and no release follows that.
+        if (!IsCanMove() || Touches.Primary.Phase == PointerPhase.Ended)
             return;
 
         isHeld = true;

@@ -7,6 +7,8 @@ namespace Kelm.Game.World.Workers.Paths;
 public sealed class ChibikPath : Component
 {
     private const float ReachedSquared = 0.01f;
+    private const float PatienceSeconds = 0.3f;
+    private const float AsideSpeed = 2.5f;
 
     public readonly Signal<Vector2> onMoveProcess = new();
 
@@ -37,6 +39,9 @@ public sealed class ChibikPath : Component
 
     /// <summary>It leads from the junction to a cave.</summary>
     public bool IsMainPath { get; init; }
+
+    /// <summary>Where figures stand while the queue is full, so that they do not pile up at its start.</summary>
+    public ChibiPointStruct[] WaitingPlaces { get; set; } = [];
 
     public bool IsLockMove { get; set; }
 
@@ -82,9 +87,7 @@ public sealed class ChibikPath : Component
 
         var speed = MaxDistance * chibi.ScaleDistance / TripSeconds(chibi.TimeMove);
         var step = Stage.DeltaTime * speed * FactorSpeed * scaleSpeedFactor;
-        var from = chibi.Node.WorldPosition;
-        var way = pointToMove - from;
-        var place = way.LengthSquared() <= step * step ? pointToMove : from + (way / way.Length() * step);
+        var place = Towards(chibi.Node.WorldPosition, pointToMove, step);
         chibi.JustMove(place);
         if (indexPoint > 0)
             onMoveProcess.Raise(place);
@@ -118,8 +121,14 @@ public sealed class ChibikPath : Component
             if (IsTaken(point, chibi))
             {
                 chibi.IdleAnimation();
-                while (IsTaken(point, chibi) || IsPaused(chibi))
+                for (var since = Stage.Time; IsTaken(point, chibi) || IsPaused(chibi);)
+                {
+                    if (Stage.Time - since > PatienceSeconds)
+                        StepAside(chibi);
                     yield return Wait.Frame;
+                }
+
+                chibi.TransformChibikRun(point, isReverse);
                 chibi.WalkAnimation();
             }
 
@@ -143,12 +152,38 @@ public sealed class ChibikPath : Component
     // Slow adepts are a little slower than their move time says, quick ones a little quicker.
     private static float TripSeconds(float timeMove) => timeMove * (0.8f + (0.05f * Math.Max(timeMove - 1, 0) / MathF.E));
 
+    private static Vector2 Towards(Vector2 from, Vector2 to, float step)
+    {
+        var way = to - from;
+        return way.LengthSquared() <= step * step ? to : from + (way / way.Length() * step);
+    }
+
     private static bool IsWaiting(AdeptView? testAdept, AdeptView chibi) => testAdept is { IsActive: true } && chibi.IsActive;
 
     private static bool IsTaken(ChibiPointStruct point, AdeptView chibi) =>
         point.AdeptMove != chibi && IsWaiting(point.AdeptMove, chibi);
 
     private bool IsPaused(AdeptView chibi) => IsLockMove || IsWaiting(ActivateAdept, chibi);
+
+    /// <summary>One frame's step to a waiting place, for a figure that has no place in the queue.</summary>
+    private void StepAside(AdeptView chibi)
+    {
+        if (chibi.HeldPoint is null && Array.Find(WaitingPlaces, static place => place.AdeptMove is null) is { } free)
+        {
+            free.SetAdeptMove(chibi);
+            chibi.TransformChibikRun(free, isReverse: false);
+        }
+
+        if (chibi.HeldPoint is not { } held || held.Parent == Node)
+            return;
+
+        var (from, to) = (chibi.Node.WorldPosition, held.MovePointChibik);
+        var isWalking = !IsPaused(chibi) && Vector2.DistanceSquared(from, to) >= ReachedSquared;
+        if (isWalking)
+            chibi.JustMove(Towards(from, to, Stage.DeltaTime * AsideSpeed * scaleSpeedFactor));
+        if (isWalking != (chibi.CurrentAnimation == AdeptView.WalkAnimationName))
+            chibi.AnimationPlay(isWalking ? AdeptView.WalkAnimationName : AdeptView.IdleAnimationName);
+    }
 
     private int FirstHeld() => Array.FindIndex(points, static point => point.AdeptMove is not null);
 

@@ -8,7 +8,7 @@ namespace Kelm.Game.World.Workers.Paths;
 public sealed class IslandRoads : Component
 {
     /// <summary>The room between two figures in a queue.</summary>
-    private const float Spacing = 0.55f;
+    private const float Spacing = 0.62f;
 
     /// <summary>Figures keep to one side of the road, so that those who meet pass each other.</summary>
     private const float Lane = 0.16f;
@@ -22,11 +22,22 @@ public sealed class IslandRoads : Component
     private static readonly Vector2 Homeward = IslandPlan.Junction + new Vector2(Lane, 0);
     private static readonly Vector2 Doorstep = IslandPlan.Door + new Vector2(Lane, -0.3f);
 
+    /// <summary>Ground where a figure hides neither a cave nor another figure, the nearest to the junction first.</summary>
+    private static readonly Vector2[] FreeGround =
+    [
+        new(0.45f, -0.95f), new(-0.3f, -1.05f), new(0.85f, 0.75f), new(-0.9f, 0.75f), new(0.55f, -2.3f), new(-0.2f, -2.35f),
+        new(1.55f, 1), new(-1.6f, 1), new(2.85f, 0.85f), new(-2.85f, 0.7f), new(2.25f, 1.25f), new(3.45f, 1.2f),
+    ];
+
     /// <param name="caves">The plots of the cave board; each is told its way home and its ways to the next plots.</param>
     public IslandRoads(IReadOnlyList<CellContainerCave> caves)
     {
         // The main paths come first: of several paths to one cave, a choice takes the earliest.
         List<ChibikPath> all = [.. caves.Select(MainPath)];
+        var waiting = Array.ConvertAll(FreeGround, place => new ChibiPointStruct(place, false, place.X > 0) { Parent = Node });
+        foreach (var path in all.Append(FromCastle))
+            path.WaitingPlaces = waiting;
+
         for (var cell = 0; cell < caves.Count; cell++)
         {
             caves[cell].PathBack = WayBack(cell);
@@ -58,7 +69,7 @@ public sealed class IslandRoads : Component
     /// <summary>It ends behind the door, where the building hides the figure.</summary>
     public ChibikPath CompleteToCastle { get; } = Open(1, Doorstep, IslandPlan.Door + new Vector2(0, 0.15f));
 
-    public ChibikPath ToPrepare { get; } = Open(March, Middle + new Vector2(0, 0.1f), Fork);
+    public ChibikPath ToPrepare { get; } = Open(March, Middle + new Vector2(0, 0.1f), Fork + new Vector2(0.3f, 0), Fork);
 
     public ChibikPath ToBackPortal { get; } = new(Road(Fork, new(-0.9f, 0.7f), new(-2.2f, 0.95f), IslandPlan.Portal));
 
@@ -88,7 +99,10 @@ public sealed class IslandRoads : Component
     {
         var (spot, road) = (IslandPlan.MiningSpot(cell), IslandPlan.RoadOf(cell) - Lane);
         Vector2 turn = new(Fork.X, road);
-        return new(ToCave(cell, Road(Fork, turn, spot with { Y = road }), spot)) { Cell = cave, IsMainPath = true };
+
+        // The junction itself is left out: no queue may stand where everyone passes.
+        var way = Road(Fork, turn, spot with { Y = road }).Skip(1);
+        return new(ToCave(cell, way, spot)) { Cell = cave, IsMainPath = true };
     }
 
     private static ChibikPath WayBack(int cell)
@@ -117,7 +131,7 @@ public sealed class IslandRoads : Component
     }
 
     /// <summary>The road's last point gives way to the miner's place, at which it faces the cave.</summary>
-    private static IEnumerable<ChibiPointStruct> ToCave(int cell, List<ChibiPointStruct> road, Vector2 spot) =>
+    private static IEnumerable<ChibiPointStruct> ToCave(int cell, IEnumerable<ChibiPointStruct> road, Vector2 spot) =>
         [.. road.SkipLast(1), new(spot, mirrorChibik: IslandPlan.Cells[cell].X < spot.X)];
 
     /// <summary>A line through those corners, with a point wherever a queueing figure can stand.</summary>
@@ -146,7 +160,7 @@ public sealed class IslandRoads : Component
         {
             var (rank, file) = Math.DivRem(place, RankSize);
             var x = frontX + (Math.Sign(frontX) * ((rank * 0.7f) + (file % 2 * 0.25f)));
-            return new ChibiPointStruct(new(x, -0.1f - (file * Spacing)), mirrorChibik: frontX > 0);
+            return new ChibiPointStruct(new(x, -0.1f - (file * 0.55f)), mirrorChibik: frontX > 0);
         });
         return new(places) { FactorSpeed = March, IsMoveToNearFree = true };
     }

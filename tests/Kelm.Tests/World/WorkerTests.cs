@@ -1,0 +1,232 @@
+using Kelm.Game.Data.Boosts;
+using Kelm.Game.Data.Checks;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Economy.Boosters;
+using Kelm.Game.World.Islands;
+using Kelm.Game.World.Workers;
+using Kelm.Game.World.Workers.Figures;
+using Kelm.Tests.Economy;
+
+namespace Kelm.Tests.World;
+
+/// <summary>An adept of level L carries 10 × 2^L; a cave of level L holds 25 × 2^L.</summary>
+[Collection(StageCollection.Name)]
+public sealed class WorkerTests : IDisposable
+{
+    private readonly WorkerIsland island = new();
+
+    private IslandGame Models => island.Models;
+
+    private ChibikSpawner Spawner => island.Spawner;
+
+    [Theory]
+    [InlineData(2, "", 1)]
+    [InlineData(2, "1", 2)]
+    [InlineData(4, "", 2)]
+    [InlineData(4, "2", 1)]
+    [InlineData(0, "012", 2)]
+    public void A_figure_takes_the_smallest_cave_that_fills_it_else_the_fullest(int level, string taken, int chosen)
+    {
+        for (var plot = 0; plot < 3; plot++)
+            Models.Cave(plot, level: plot).IsAdept = taken.Contains($"{plot}");
+
+        Assert.Equal(chosen, Spawner.FindNextPathCell(island.Send(level))!.Cell!.Position);
+    }
+
+    [Fact]
+    public void A_figure_that_is_not_full_goes_on_to_the_next_cave_and_banks_both_loads()
+    {
+        Models.Cave(0);
+        Models.Cave(4);
+        var (gold, figure) = (Models.Gold, island.Send(level: 3));
+
+        island.Until(() => Models.Gold > gold);
+
+        Assert.Equal(50, Models.Gold - gold);
+        Assert.True(figure.AdeptModel.CountResources.IsZero);
+    }
+
+    [Fact]
+    public void A_crowd_queues_without_jamming_and_loses_no_gold()
+    {
+        var gold = Models.Gold;
+        for (var i = 0; i < 10; i++)
+            island.Send(level: 3);
+
+        for (var round = 1; round <= 4; round++)
+        {
+            Models.Cave(round);
+            Models.Cave(7);
+            island.Until(() => Models.Gold - gold == 50 * round);
+        }
+
+        island.Play(5);
+        Assert.Equal(10, Spawner.ChibcsRun.DistinctBy(figure => Vector2.Round(figure.Node.Position * 4)).Count());
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1.64)]
+    [InlineData(7, 1, 1.64)]
+    [InlineData(7, 2, 0.82)]
+    public void After_a_delivery_the_way_out_takes_the_same_time_to_any_cave(int plot, float factor, double seconds)
+    {
+        Models.Cave(1);
+        var (gold, figure) = (Models.Gold, island.Send(level: 2));
+        island.Until(() => Models.Gold > gold);
+        var cave = Models.Cave(plot);
+        Spawner.SpeedUpChibiks(factor);
+
+        island.Until(() => figure.CurrentAnimation == AdeptView.WalkAnimationName);
+
+        Assert.InRange(island.Until(() => !cave.IsFree), seconds * 0.85, seconds * 1.15);
+    }
+
+    [Fact]
+    public void A_figure_called_off_its_cave_frees_it_and_its_next_rent_starts_afresh()
+    {
+        var cave = Models.Cave(0, level: 4);
+        var (token, partner) = (Models.Token(0), Models.Token(1));
+        var adept = Models.Throw(token);
+        var figure = Spawner.ChibcsRun[0];
+        island.Until(() => adept.CountResources > 0);
+        var routine = figure.RoutineMove!;
+
+        IslandGame.Drop(Models.Tokens, 0, 1);
+        island.Play(0.3);
+
+        Assert.Equal((true, false, false), (cave.IsFree, cave.IsAdept, routine.IsRunning));
+        Assert.Equal(10, partner.ResourceFromAdepts);
+        Assert.Same(figure, island.Send(level: 11));
+        island.Play(0.3);
+        Assert.Equal(("12", Vector2.One), (figure.Inner!.Shown.Skin, figure.Node.Scale));
+    }
+
+    [Fact]
+    public void A_cave_that_is_moved_away_from_its_miner_is_mined_at_its_new_plot()
+    {
+        var cave = Models.Cave(0, level: 1);
+        var (gold, figure) = (Models.Gold, island.Send());
+        island.Until(() => figure.AdeptModel.CountResources > 0);
+
+        var piece = Spawner.MergeContainer.Caves[0].MovingPart!;
+        piece.OnSelect(IslandPlan.Cells[0]);
+        piece.MoveObject(IslandPlan.Cells[7]);
+        piece.EndMove();
+
+        island.Until(() => cave.IsRemoved && figure.AdeptModel.CountResources.IsZero);
+        Assert.True(Models.Gold - gold >= 50);
+        Assert.Equal(0, cave.onProcessWork.Count);
+    }
+
+    [Fact]
+    public void A_kept_island_earns_unseen_and_ends_its_speed_up()
+    {
+        var figure = island.Send(level: 2);
+        Spawner.SpeedUpChibiks(2);
+        Spawner.SaveSpawner();
+        island.Scene.DestroyNow();
+        var gold = Models.Gold;
+        Models.Cave(3);
+
+        ((SpeedWorker)Models.Player.GetBoosterWorker(TypeBooster.SpeedUp)).onSpeedUp.Raise(1);
+        island.Until(() => Models.Gold > gold);
+        Assert.Empty(Stage.FindAll<AdeptInner>());
+
+        ChibiSpawnerSave.GetSpawnerByIdBuild(Spawner.IdBuilding)!.ReturnSpawner(Stage.Root);
+        Assert.Equal(("03", 1), (figure.Inner!.Shown.Skin, figure.Inner.Shown.Speed));
+    }
+
+    [Theory]
+    [InlineData(1, 0.5f, "3")]
+    [InlineData(1, 1.1f, "22")]
+    [InlineData(0, 0, "21")]
+    public void A_drop_merges_only_with_a_near_figure_of_the_same_level(int otherLevel, float distance, string levels)
+    {
+        var (held, other) = (island.Send(1), island.Send(otherLevel));
+        island.Play(1);
+        held.AdeptModel.AddResources(7);
+        other.AdeptModel.AddResources(5);
+
+        Drag(held, other.Node.WorldPosition + new Vector2(distance, 0));
+
+        Assert.Equal(levels, string.Concat(Spawner.ChibcsRun.Select(figure => figure.AdeptModel.LevelUpgrade + 1)));
+        Assert.Equal(levels == "3" ? 12 : 5, other.AdeptModel.CountResources);
+        Assert.Equal((false, levels == "3"), (Models.Player.LastMergeResult.IsMove, Models.Player.LastMergeResult.IsCompleteMerge));
+    }
+
+    [Fact]
+    public void A_refused_level_up_keeps_both_adepts()
+    {
+        var (held, other) = (island.Send(), island.Send());
+        Models.Game.Data.Assets.AdeptDatas[0].Upgrade.FormulaPrice.Add(new() { Currency = CurrencyType.Gold, Formula = "1000000" });
+
+        Drag(held, other.Node.WorldPosition);
+
+        Assert.Equal([0, 0], island.Building.Adepts.Select(adept => adept.LevelUpgrade));
+        Assert.True(held.IsActive);
+    }
+
+    [Fact]
+    public void Walks_stand_still_while_a_figure_is_held()
+    {
+        Models.Cave(7);
+        var (walker, held) = (island.Send(), island.Send(1));
+        island.Play(0.6);
+        held.OnSelect(held.Node.WorldPosition);
+        island.Play(0.02);
+        var place = walker.Node.Position;
+
+        island.Play(2);
+        Assert.Equal((place, AdeptView.IdleAnimationName), (walker.Node.Position, walker.CurrentAnimation));
+
+        held.EndMove();
+        island.Until(() => walker.CurrentAnimation == AdeptView.EventExtract);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void The_portal_closes_once_behind_the_last_figure(int count)
+    {
+        var cave = Models.Cave(0, level: 4);
+        for (var i = 0; i < count; i++)
+            island.Send();
+        island.Play(2);
+        var closings = new List<int>();
+        island.Building.onCompleteMoveBackToPortal.Add(() => closings.Add(Spawner.ChibcsRun.Count));
+
+        Spawner.MoveAllAdeptsToPortal();
+        island.Play(10);
+
+        Assert.Equal([0], closings);
+        Assert.True(cave.IsFree);
+    }
+
+    [Fact]
+    public void The_first_adept_waits_picks_up_its_tools_and_goes_to_work()
+    {
+        var cave = Models.Cave(0);
+        (Spawner.IsNextSpawnWithoutEffect, Spawner.PositionAfterSpawn) = (true, new(0, 2));
+        var figure = island.Send();
+        island.Play(1);
+        Assert.Equal(new(0, 2), figure.Node.Position);
+
+        var isDone = false;
+        Spawner.PickUpWeaponChibi(() => isDone = true);
+        Assert.NotNull(Stage.Find("Pickaxe"));
+
+        Assert.InRange(island.Until(() => isDone), 3.4, 5);
+        Assert.Null(Stage.Find("Pickaxe") ?? Stage.Find("Sack"));
+        island.Until(() => !cave.IsFree);
+    }
+
+    public void Dispose() => island.Dispose();
+
+    private void Drag(AdeptView figure, Vector2 to)
+    {
+        figure.OnSelect(figure.Node.WorldPosition);
+        figure.MoveObject(to);
+        figure.EndMove();
+        island.Play(0.4);
+    }
+}
