@@ -15,6 +15,9 @@ public sealed partial class MainGameData
     private readonly List<string> spritesIcons = [];
     private EntityResources? entityResources;
 
+    /// <summary>The pictures that every scene has, behind those of its own registry.</summary>
+    public List<ModelResource> SharedResources { get; } = [];
+
     /// <summary>The name of the sound for a clip type, or null when it has none.</summary>
     public string? FindClipByType(ClipType type)
     {
@@ -68,7 +71,8 @@ public sealed partial class MainGameData
 
     public T? GetResourceOfEntity<T>(int idEntity, ModelResourceType type)
         where T : class =>
-        GetEntityResource()?.GetResourceForId(idEntity)?.FindRes<T>(type);
+        GetEntityResource()?.GetResourceForId(idEntity)?.FindRes<T>(type)
+        ?? SharedResources.Find(resource => resource.EntityData.Id == idEntity)?.FindRes<T>(type);
 
     public T? GetResourceOfEntity<TData, T>(ModelResourceType type)
         where TData : DefaultEntityData

@@ -8,6 +8,8 @@ using Kelm.Game.Data.Services.Purchases;
 using Kelm.Game.Economy.Chests;
 using Kelm.Game.Economy.Offers;
 using Kelm.Game.Economy.Shops;
+using Kelm.Game.Screens.Cards;
+using Kelm.Game.Screens.Chests;
 using Kelm.Game.Screens.Quests;
 using Kelm.Game.Ui.Adapt;
 using Kelm.Game.Ui.Hud;
@@ -56,6 +58,7 @@ public sealed class MainGameInstaller(MainGameData data, MainInterface ui) : Com
     {
         var container = Stage.Container;
         container.Bind(data);
+        data.SharedResources.AddRange([.. ChestResources.Of(data), .. CardResources.Of(data)]);
         ui.Bind(container);
         container.Bind<QuestItem.Factory>((template, parent) => parent.Spawn(template()));
         Listen(TimeUtil.onConnectionRestore, RestoreConnectionTime);

@@ -7,6 +7,9 @@ namespace Kelm.Game.Data.Cards;
 /// <summary>The stored definition of a building card.</summary>
 public sealed class CardData : DefaultEntityData, ICardData
 {
+    [Picture]
+    public string Icon { get; set; } = "rewards/card";
+
     public RareCard Rare { get; set; }
 
     public TypeCard TypeCard { get; set; }

@@ -1,3 +1,5 @@
+using Kelm.Game.Screens.RewardItems;
+
 namespace Kelm.Game.Data.Pictures;
 
 /// <summary>The name of the widget that shows a reward in one kind of chest view.</summary>

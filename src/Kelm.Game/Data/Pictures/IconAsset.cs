@@ -12,7 +12,7 @@ public sealed class IconAsset
     public string Icon { get; set; } = "";
 
     [Picture(IsOptional = true)]
-    public string? SelectIcon { get; set; }
+    public string? SelectIcon { get; set; } = "rewards/shine";
 
     /// <summary>Unless stated, each view uses the widget that is named after it.</summary>
     public List<ChestItemValue> ChestItems { get; set; } = [.. plainItems];

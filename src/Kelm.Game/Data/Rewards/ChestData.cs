@@ -10,6 +10,10 @@ public sealed class ChestData : DefaultEntityData, IChestData
     [Positive]
     public float TimeScale { get; set; } = 1;
 
+    /// <summary>Its closed picture. Beside it may lie an open one ("-open") and a rig ("-rig").</summary>
+    [Picture]
+    public string Look { get; set; } = "chests/wooden";
+
     public int NumberIsland { get; set; }
 
     public int NumberQueue { get; set; }

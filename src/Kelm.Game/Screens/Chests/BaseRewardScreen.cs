@@ -2,10 +2,15 @@ using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Screens.Chests;
 
-/// <summary>A screen that celebrates something won.</summary>
+/// <summary>The base of the screens that celebrate a prize.</summary>
 public abstract class BaseRewardScreen : BaseScreen
 {
-    protected Node[] rewardParticleObj = [];
+    /// <summary>Hidden parts of the layout that light up with the prize.</summary>
+    protected IHasNode[] rewardParticleObj = [];
 
-    public void PlayRewardParticle() => Array.ForEach(rewardParticleObj, node => node.SetActive(true));
+    public void PlayRewardParticle()
+    {
+        foreach (var item in rewardParticleObj)
+            item.Node.SetActive(true);
+    }
 }

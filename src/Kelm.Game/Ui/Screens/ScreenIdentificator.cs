@@ -1,4 +1,6 @@
+using Kelm.Game.Screens.Chests;
 using Kelm.Game.Screens.Islands;
+using Kelm.Game.Screens.PreOpen;
 
 namespace Kelm.Game.Ui.Screens;
 

@@ -1,0 +1,84 @@
+using Kelm.Game.Data;
+using Kelm.Game.Data.Locale;
+using Kelm.Game.Data.Pictures;
+using Kelm.Game.Data.Rewards;
+using Kelm.Game.Economy.Cards;
+using Kelm.Game.World.RewardPoints;
+
+namespace Kelm.Game.Screens.Cards;
+
+/// <summary>The tile of one card, face down until the player has won it.</summary>
+public sealed partial class CardSmall : Component, IClickTarget
+{
+    public readonly Signal<CardBuildingEntity> onClick = new();
+
+    [Inject] private MainGameData data = null!;
+
+    public bool IsUseLockState { get; init; } = true;
+
+    public CardBuildingEntity? Card
+    {
+        get;
+        set
+        {
+            field?.onCompleteUpgrade.Remove(UpdateData);
+            field = value;
+            field?.onCompleteUpgrade.Add(UpdateData);
+        }
+    }
+
+    public void UpdateData()
+    {
+        if (Card is not { } card)
+            return;
+        levelText.Text = $"{card.LevelUpgrade + 1}";
+        if (IsUseLockState)
+            SetLockState(!card.IsUse);
+        nameCardText.Text = LocaleData.Instance.GetLocaleString(card.LocalizedKeyName);
+    }
+
+    public void UpdateVisual()
+    {
+        if (Card is not { } card)
+            return;
+        icon.Art = shadow.Art = ArtOf(data.GetResourceOfEntity<string>(card.GetId(), ModelResourceType.Icon));
+        if (data.GetResourceOfEntity<CardVisualData>(card.GetId(), ModelResourceType.CardVisual) is not { } visual)
+            return;
+        frame.Art = ArtOf(isBig ? visual.GetFrameBig(card.Rare, false) : visual.GetFrame(card.Rare));
+        back.Art = ArtOf(visual.GetFrameBig(card.Rare, true));
+        typeIcon.Art = ArtOf(visual.GetTypeIcon(card.TypeCard));
+
+        static Art? ArtOf(string? id) => id is null ? null : Art.Get(id);
+    }
+
+    public void SetLockState(bool isLock)
+    {
+        lockState.SetActive(isLock);
+        normState.SetActive(!isLock);
+    }
+
+    /// <summary>A point for the card to fly to. It is made anew, as a point stays where it started and lists scroll.</summary>
+    public PointRewardFly PlaceLandingPoint() => Node.Spawn(new PointRewardFly(TypePointReward.Cards));
+
+    /// <summary>Turns a card that has just been won face up.</summary>
+    public void Reveal()
+    {
+        UpdateData();
+        this.PunchScale(0.25f, 0.4f);
+        Effects.MergeFlash().Scaled(1.6f).PlayOnce(this, Node.WorldPosition);
+    }
+
+    public void OnPointerClick(Pointer pointer)
+    {
+        if (Card is { IsUse: true } card)
+            onClick.Raise(card);
+    }
+
+    protected override void OnStart()
+    {
+        UpdateData();
+        UpdateVisual();
+    }
+
+    protected override void OnDestroy() => Card = null;
+}

@@ -1,0 +1,28 @@
+using Kelm.Engine.Animation;
+using Kelm.Engine.Drawing.Baking;
+using Kelm.Engine.Particles;
+using Kelm.Game.Screens.Cards;
+
+namespace Kelm.Game.Screens.RewardItems;
+
+public sealed partial class ChestItemCard
+{
+    private readonly CardSmall cardSmall = new(CardSmall.BigWidth) { IsUseLockState = false };
+    private readonly Effect poof = Effects.Poof().Scaled(2.6f);
+    private readonly Group stateCard = new();
+    private readonly Node newInfo = Stamp("CARD_NEW", Hue.Green).Named("NewCard");
+    private readonly Node fallBackInfo = Stamp("CARD_DUPLICATE", Hue.Orange).Named("Duplicate");
+
+    public ChestItemCard()
+    {
+        var face = Kit.Box("Face").With(stateCard).Add(cardSmall, newInfo, fallBackInfo);
+        this.Sized(450, 600).Add(face.With(new ClipMachine(new Clip("Flip", 0.55f).First().ScaleX(face, "0.1 1 0.1 1"))), poof);
+    }
+
+    private static Node Stamp(string key, Hue hue)
+    {
+        var ribbon = Kit.Ribbon(hue: hue).Sized(500, 132).At(0, 350).Hidden();
+        ribbon.Label.Translated(key);
+        return ribbon.Node;
+    }
+}
