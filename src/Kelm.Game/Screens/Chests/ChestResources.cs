@@ -1,3 +1,4 @@
+using Kelm.Engine.Animation;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Pictures;
 
@@ -16,8 +17,12 @@ public static class ChestResources
     private static string Opened(string look) => Art.Exists($"{look}-open") ? $"{look}-open" : look;
 
     // The chest screen takes the second child for the mouth that the rewards come out of.
-    private static Node Visual(string look) => Kit.Box("Chest").Add(
-        Art.Exists($"{look}-rig") ? new Rig($"{look}-rig", loop: "idle") : new ChestSpriteVisual(look, Opened(look)),
-        Kit.Box("Mouth").At(0, 230),
-        Effects.MergeFlash().At(0, 250).Scaled(2.4f));
+    private static Node Visual(string look)
+    {
+        var rig = look + "-rig";
+        return Kit.Box("Chest").Add(
+            Art.Exists(rig) ? new Rig(rig, loop: "idle") : new ChestSpriteVisual(look, Opened(look)),
+            Kit.Box("Mouth").At(0, 230),
+            Effects.MergeFlash().At(0, 250).Scaled(2.4f));
+    }
 }
