@@ -10,7 +10,7 @@ namespace Kelm.Game.World.Maps;
 public static class IslandMap
 {
     /// <summary>The column lies about height 0, because depth sorting tells heights apart only within 40 of it.</summary>
-    private const float Spacing = 12.5f;
+    private const float Spacing = 14;
 
     private const float Stagger = 1.5f;
     private const float Width = 30;
