@@ -26,6 +26,7 @@ public sealed class MapJourneys : IDisposable
     [Fact]
     public void The_map_pans_and_zooms_within_its_limits_and_an_open_island_holds_it_still()
     {
+        game.Wait(0.5);
         var close = (Stage.Camera.Position, Stage.Camera.Size);
         game.Drag("100,1250", "100,900");
         game.Wheel("100,1250", -3);
@@ -125,6 +126,27 @@ public sealed class MapJourneys : IDisposable
 
         Assert.Same(spawner, Locations.SelectLocation!.FirstCastleView()!.Spawner);
         Assert.All(spawner.ParentChibiks.GetAllInChildren<Rig>(), rig => Assert.Equal(1, rig.Speed));
+    }
+
+    [Fact]
+    public void Passing_every_goal_leads_through_the_portal_to_the_last_island()
+    {
+        var visited = new List<LocationObjectId>();
+        Player.Add(BigInteger.Pow(10, 60), CurrencyType.Gold);
+        for (var move = 0; move < 7; move++)
+        {
+            var island = Player.CurrentBuilding!;
+            game.Wait(1);
+            while (island.CurrentCavesDestroy < island.CountCavesToComplete)
+                island.AddDestroyCaves();
+            game.TapWhenReady("NextIslandGo");
+            game.Until(() => Player.CurrentBuilding is { IsSelect: true, IsBuilt: true } next && next != island);
+            visited.Add(Player.CurrentBuilding!.LocationObjectId);
+        }
+
+        Assert.Equal("Altar Egypt Vulkan Asia Viking Library CrownIsland", string.Join(' ', visited));
+        LeaveIsland();
+        Assert.Equal(Locations.SelectLocation!.MaxZoom, Stage.Camera.Size);
     }
 
     private void LeaveIsland()

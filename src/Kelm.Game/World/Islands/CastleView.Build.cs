@@ -1,6 +1,7 @@
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Locale;
 using Kelm.Game.Economy.Buildings;
+using Kelm.Game.Ui.Adapt;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Locations;
 
@@ -13,15 +14,22 @@ public sealed partial class CastleView
     private const string IsProgress = "IsProgress";
 
     private bool buildIsTapped;
+    private Routine? reselection;
 
     /// <summary>The island that a new game begins on, which needs no unlocking.</summary>
     private bool IsChapel => IDObject == LocationObjectId.Chapel;
+
+    private bool IsUncovered => screenRoot.CountScreens == 0 || screenRoot.FindScreen(OpenScreen) is not null;
+
+    /// <summary>The player has moved to this map, but left the game before its first island's build began.</summary>
+    private bool IsUnbuiltHome => CastleModel == usePlayer.CurrentBuilding;
 
     public void StartBuildCurrentCastle()
     {
         animateCloud.Fire(OpenClouds);
         buildIsTapped = true;
-        OnSelect(Vector2.Zero);
+        if (Location.SelectObject != this)
+            OnSelect(Vector2.Zero);
         usePlayer.SendEvent("buy_island", new() { ["island"] = IDObject.ToString() });
     }
 
@@ -55,7 +63,7 @@ public sealed partial class CastleView
     {
         if (CastleModel.BuildingState != BuildingState.DestroyedCanBuild || buildIsTapped || IsChapel)
             return false;
-        var islands = usePlayer.GetDisplayedBuildings().ToList();
+        var islands = usePlayer.GetList<Building>().Where(island => island.LocationType == CastleModel.LocationType).ToList();
         if (islands.Find(island => island.OrderOpen + 1 == CastleModel.OrderOpen) is not { } previous)
             return !IsUnbuiltHome;
         if (CastleModel == usePlayer.NextBuilding)
@@ -68,9 +76,6 @@ public sealed partial class CastleView
             texts.GetLocaleString(CastleModel.LocalizedKeyName)));
         return true;
     }
-
-    /// <summary>The player has moved to this map, but left the game before its first island's build began.</summary>
-    private bool IsUnbuiltHome => CastleModel == usePlayer.CurrentBuilding;
 
     private void StateBuild()
     {
@@ -87,6 +92,8 @@ public sealed partial class CastleView
 
     private void ProgressBuild(float progress)
     {
+        if (!animateRestore.Node.ActiveSelf)
+            StateBuild();
         animateRestore.Node.SetActive(true);
         animateRestore.Scrub(IsProgress, 1 - progress);
         HomeAnimation.SetBuilding();
@@ -98,11 +105,10 @@ public sealed partial class CastleView
         animateRestore.Node.SetActive(false);
         buildEffect.Play();
         usePlayer.ChangeIcon();
-        Location.IsLockDrag = false;
+        Location.IsLockDrag = screenRoot.CountScreens > 0;
         CompleteMoveRestoreLine();
         StateBuild();
         SelectAgain();
-        SwitchObjectOnSelect(Location.SelectObject == this);
     }
 
     private void SelectAfterCloseChest(ScreenIdentificator screenId)
@@ -113,16 +119,15 @@ public sealed partial class CastleView
             SelectAgain();
     }
 
-    /// <summary>Opens the island's screen under the zoom of its build, keeping the view from before as the one to return to.</summary>
+    /// <summary>Opens the island's screen under the zoom of its build, unless it is open already.</summary>
     private void SelectAgain()
     {
-        if (screenRoot.FindScreen(OpenScreen) is not null)
+        // A pop-up may have opened during the build, and the island screen must not be stacked above it.
+        reselection?.Stop();
+        reselection = ScreenScaler.Get.After(Wait.Until(() => !IsAlive || IsUncovered), () =>
         {
-            Location.IsLockDrag = true;
-            return;
-        }
-
-        IsSaveValuesOnZoom = !IsZoomedIn;
-        OnSelect(Vector2.Zero);
+            if (IsAlive && screenRoot.CountScreens == 0)
+                OnSelect(Vector2.Zero);
+        });
     }
 }

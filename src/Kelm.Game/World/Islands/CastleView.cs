@@ -28,6 +28,9 @@ public sealed partial class CastleView : ZoomLocationObject
     {
         if (CastleModel is not { IsComplete: false, IsBuildProcess: false } || IsCantSelect())
             return;
+
+        // After a build the camera is here already, and the view to return to is the one from before that.
+        IsSaveValuesOnZoom &= !IsZoomedIn;
         base.OnSelect(posTouch);
         CastleModel.NotifySelectChapel(true);
         CastleModel.IsSelect = true;
