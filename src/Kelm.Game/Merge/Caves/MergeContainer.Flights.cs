@@ -35,7 +35,7 @@ public sealed partial class MergeContainer
         flight.onComplete.Add(() =>
         {
             Reveal(cave);
-            PlayAt(Effects.Dust(), cell.Node.WorldPosition);
+            PlayAt(Effects.Dust(), cell.Node.WorldPosition, DustOrder);
         });
         cell.SetEmptyState(true);
         flight.FlyTo(cell.Node.WorldPosition);
@@ -54,7 +54,7 @@ public sealed partial class MergeContainer
 
     private void ShowMinedOut(Vector2 place)
     {
-        PlayAt(Effects.Poof(), place + new Vector2(0, 0.3f));
+        PlayAt(Effects.Poof(), place + new Vector2(0, 0.3f), FlightOrder);
         ScreenScaler.Get.RunNextFrame(() =>
         {
             if (Node.ActiveInHierarchy && Stage.Find<ProgressIsland>() is { } progress)
@@ -115,9 +115,9 @@ public sealed partial class MergeContainer
         FlyCoins.Fly(icon, target, flight, onComplete);
     }
 
-    private void PlayAt(Effect effect, Vector2 place)
+    private void PlayAt(Effect effect, Vector2 place, int order)
     {
         if (Node.ActiveInHierarchy)
-            effect.Sorted(SortingLayer.Default, FlightOrder).PlayOnce(this, place);
+            effect.Sorted(SortingLayer.Default, order).PlayOnce(this, place);
     }
 }

@@ -7,6 +7,7 @@ namespace Kelm.Game.Merge.Caves;
 
 public sealed partial class MergeContainer
 {
+    private const int DustOrder = -1;
     private const int FlightOrder = 40;
 
     private readonly Picture flyIconQuestAdd = Kit.Icon("icons/star", 64).Named("QuestIcon").Hidden();

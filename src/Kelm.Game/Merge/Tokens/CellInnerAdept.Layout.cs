@@ -11,7 +11,7 @@ public sealed partial class CellInnerAdept
 
     private readonly Picture icon = Kit.Icon(size: TokenSize).Named("Token");
     private readonly Group levelContainer = new();
-    private readonly Effect openEffect = Effects.Poof().Scaled(0.8f);
+    private readonly Effect openEffect = Effects.Poof();
     private readonly Label levelText;
     private readonly MovingPartAdept piece;
     private readonly Node movingContainer;
@@ -37,9 +37,10 @@ public sealed partial class CellInnerAdept
             partner,
             replace,
             empty,
+            openEffect,
             normState = Kit.Box("Filled").Stretched().Hidden().Add(figure, MergeAnimation, badge),
             box = ClosedBox(),
-            new Canvas { SortingLayer = SortingLayer.OverUI, SortingOrder = -1 }.Named("Effects").Add(openEffect, MergeEffect),
+            new Canvas { SortingLayer = SortingLayer.OverUI, SortingOrder = -1 }.Named("Effects").Add(MergeEffect),
             movingContainer);
     }
 

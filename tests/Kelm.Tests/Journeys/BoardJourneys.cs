@@ -1,0 +1,132 @@
+using Kelm.Engine.Drawing;
+using Kelm.Engine.Input;
+using Kelm.Game.Merge.Caves;
+using Kelm.Game.Ui.Screens;
+using Kelm.Tools.Piloting;
+using static Kelm.Tests.Journeys.IslandSteps;
+
+namespace Kelm.Tests.Journeys;
+
+[Collection(StageCollection.Name)]
+public sealed class BoardJourneys : IDisposable
+{
+    private const int Plots = 8;
+
+    private readonly Pilot game = LaunchOnIsland(gold: 1000);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Tokens_are_bought_opened_thrown_merged_and_found_after_a_restart()
+    {
+        for (var i = 0; i < 4; i++)
+            game.BuyToken();
+        game.DragToken(0, 1);
+        Assert.Equal([1, 1, 1, 1], LevelsOn(Tokens, 4));
+        Assert.Equal([true, false], [Tokens.At(0)!.IsOpenBox, Tokens.At(1)!.IsOpenBox]);
+
+        game.OpenToken(1);
+        game.ThrowToken(1);
+        game.ThrowToken(1);
+        Assert.Single(Island.Adepts);
+
+        game.MergeTokens(0, 1);
+        Assert.Empty(Island.Adepts);
+        Assert.False(game.IsShown("chibi_1"));
+
+        game.ThrowToken(1);
+        game.OpenToken(2);
+        game.DragToken(1, 2);
+        game.DragToken(1, 7);
+        game.RestartOnIsland();
+
+        Assert.Equal([0, 0, 2, 1, 0, 0, 0, 1], LevelsOn(Tokens, 8));
+        Assert.Same(Assert.Single(Island.Adepts), Tokens.At(2)!.MovingModel);
+        Assert.Equal(("2", 0.48f), (game.TextOf("Cell_adept_2"), Pilot.Find("Cell_adept_2/Token").Get<Picture>()!.Alpha));
+        Assert.True(game.IsShown("Cell_adept_3/Box") && game.IsShown("Cell_adept_7/Token"));
+    }
+
+    [Fact]
+    public void A_token_that_the_island_refuses_flies_back_and_can_be_thrown_later()
+    {
+        var cell = game.BuyToken();
+        while (Island.IsCanBuyAdept())
+            Island.AddAdept(true);
+
+        game.ThrowToken(cell);
+        Assert.False(Tokens.At(cell)!.IsMoveOnField);
+
+        Player.RemoveUsedEntity(Island.Adepts[0]);
+        game.ThrowToken(cell);
+        Assert.NotNull(Tokens.At(cell)!.MovingModel);
+    }
+
+    [Fact]
+    public void The_board_is_bound_once_and_finishes_its_merge_when_the_island_is_left()
+    {
+        game.OpenToken(game.BuyToken());
+        game.OpenToken(game.BuyToken());
+        Tokens.SetAdeptMaxLevel(1);
+        var listeners = Tokens.onBuySlot.Count;
+
+        game.Drag(TokenNode(0), TokenNode(1));
+        Pilot.Resolve<ScreenRoot>().CloseLast(false);
+        game.Wait(1);
+        Assert.Equal([0, 2], LevelsOn(Tokens, 2));
+
+        game.OpenIsland();
+        game.DragToken(1, 0);
+        Assert.Equal([2, 0], LevelsOn(Tokens, 2));
+        Assert.Equal(listeners, Tokens.onBuySlot.Count);
+    }
+
+    [Fact]
+    public void Caves_are_merged_bought_and_found_after_a_restart()
+    {
+        UntilEveryPlotHasACave();
+
+        game.DragCave(0, 1);
+        game.Tap("ButtonResourceBuy");
+        Assert.Equal([1, 2], LevelsOn(Caves, 2));
+        game.Wait(1);
+        game.DragCave(1, 7);
+        game.RestartOnIsland();
+
+        Assert.Equal([1, 1, 1, 1, 1, 1, 1, 2], LevelsOn(Caves, Plots));
+        Assert.Equal("2 42", game.TextOf(CaveNode(7)));
+        game.Expect("QuestMergeSlot", "1/3");
+    }
+
+    [Fact]
+    public void A_cave_mined_out_in_the_hand_ends_the_drag_and_frees_the_board()
+    {
+        UntilEveryPlotHasACave();
+        game.HireAdept();
+        game.Until(() => Caves.ModelsMerge.Any(cave => !cave.IsFree));
+        var mined = Caves.ModelsMerge.First(cave => !cave.IsFree);
+        var (first, second) = ((mined.PositionInContainer + 1) % Plots, (mined.PositionInContainer + 2) % Plots);
+        var piece = Pilot.Find(CaveNode(mined.PositionInContainer));
+        var target = Pilot.PointOf(Pilot.Find(CaveNode(first)));
+
+        Touches.Press(0, Pilot.ReachablePointOf(piece)!.Value);
+        game.Step(2);
+        Touches.Move(0, target);
+        game.Step(2);
+        Assert.True(piece.Get<MovingPartCave>()!.IsMove);
+        game.Until(() => mined.IsRemoved);
+        Assert.False(Player.LastMergeResult.IsMove);
+        Touches.Release(0, target);
+        game.Wait(0.3);
+        Assert.Equal(1, Caves.At(first)!.Value);
+
+        game.DragCave(second, first);
+        game.RestartOnIsland();
+        Assert.Equal((2, 1), (Caves.At(first)!.Value, Island.CurrentCavesDestroy));
+    }
+
+    private void UntilEveryPlotHasACave()
+    {
+        game.Until(() => Caves.ModelsMerge.Count == Plots);
+        game.Wait(1);
+    }
+}
