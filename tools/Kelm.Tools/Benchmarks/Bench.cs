@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Kelm.Desktop;
 using Kelm.Engine;
 using Kelm.Engine.Drawing;
+using Kelm.Game.Core.Player;
 using Kelm.Tools.Piloting;
 
 namespace Kelm.Tools.Benchmarks;
@@ -19,9 +20,12 @@ internal sealed class Bench(TextWriter output) : IDisposable
     {
         Print("reference_ms", ReferenceDraw.MedianMilliseconds(window, MeasuredFrames));
         using (var sprites = LaunchSprites(ReferenceDraw.Sprites))
-            MeasureFrames(sprites, "");
-        using var crowd = LaunchSprites(2000);
-        MeasureHeadless(crowd, "");
+            MeasureFrames(sprites, "sprites_");
+        using (var crowd = LaunchSprites(2000))
+            MeasureHeadless(crowd, "sprites_");
+        using var island = LaunchFullIsland();
+        MeasureFrames(island, "");
+        MeasureHeadless(island, "");
     }
 
     public void Dispose()
@@ -31,6 +35,18 @@ internal sealed class Bench(TextWriter output) : IDisposable
     }
 
     private static Pilot LaunchSprites(int count) => Pilot.Launch(new() { Launch = () => Stage.Root.Spawn(new SpriteScene(count)) });
+
+    /// <summary>The first island with every worker out.</summary>
+    private static Pilot LaunchFullIsland()
+    {
+        var game = Pilot.Launch();
+        game.Until("IslandScreen");
+        var island = Pilot.Resolve<KelmPlayer>().SelectBuilding;
+        for (var i = 0; i < island.MaxCountAdepts; i++)
+            island.AddAdept(isFreeAdd: true);
+        game.Wait(5);
+        return game;
+    }
 
     private void MeasureFrames(Pilot game, string prefix)
     {
