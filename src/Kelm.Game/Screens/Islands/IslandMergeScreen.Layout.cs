@@ -3,6 +3,7 @@ using Kelm.Game.Data.Rewards;
 using Kelm.Game.Merge.Tokens;
 using Kelm.Game.Screens.IslandWidgets;
 using Kelm.Game.Ui.Controls.Buttons;
+using Kelm.Game.Ui.Controls.Visuals;
 using Kelm.Game.World.RewardPoints;
 
 namespace Kelm.Game.Screens.Islands;
@@ -18,6 +19,7 @@ public sealed partial class IslandMergeScreen
     private readonly Label speedAdeptsText = Kit.Label(Theme.Caption with { Wrap = false }).Named("Income");
     private readonly Label speedFactorText = Kit.Label(Theme.Body);
     private readonly PointRewardFly[] boardRewardPoints = [new(TypePointReward.Discount), new(TypePointReward.SpeedUp)];
+    private readonly CustomButton flyOnButton = new(Hue.Green, "ISLAND_NEXT_GO");
     private readonly CustomButton buyButton;
     private readonly CustomButton speedBonusBtn;
 
@@ -43,6 +45,8 @@ public sealed partial class IslandMergeScreen
         placeChibiButton.SetActive(false);
         main.Add(
             IncomePill().At(Anchor.BottomLeft, 20, PanelTop + 52),
+            flyOnButton.Named("FlyOn").Sized(200, 96).CenteredAt(Anchor.BottomRight, -240, PanelTop + 100)
+                .With(new PulseObject()).OnClick(OpenNextIsland),
             CustomButton.Round(Hue.Violet, "island-screen/map").Named("ToMap").At(Anchor.BottomRight, -20, PanelTop + 30)
                 .OnClick(() => root.Close(this)));
         this.Add(panel);

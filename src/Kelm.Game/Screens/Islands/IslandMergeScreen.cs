@@ -20,10 +20,8 @@ namespace Kelm.Game.Screens.Islands;
 public sealed partial class IslandMergeScreen : IslandScreen
 {
     private const float BoardReadySeconds = 0.5f;
-    private const float NextIslandDelay = 1;
 
     private ProductionBoosterEntity? speedBooster;
-    private bool isWaitRunNextScreen;
 
     private AdeptMergeWorker Board => castleModel.AdeptMergeWorker;
 
@@ -65,6 +63,7 @@ public sealed partial class IslandMergeScreen : IslandScreen
         UpdateSpawnIcon();
         UpdateSpeedAdeptText();
         UpdateSpeedBonusButton();
+        UpdateFlyOnButton();
     }
 
     private void UpdateGold(CurrencyType type)
@@ -105,23 +104,4 @@ public sealed partial class IslandMergeScreen : IslandScreen
     private void UpdateSpeedBonusButton() => speedBonusBtn.Interactable = speedBooster?.IsAvailableAds ?? false;
 
     private void UpdateShowingSpeedButton() => speedBonusBtn.Node.SetActive(player.IsShowSpeedButton);
-
-    private void StartMoveToNextIsland()
-    {
-        if (isWaitRunNextScreen || root.TopShowScreen == ScreenIdentificator.NextIsland)
-            return;
-
-        isWaitRunNextScreen = true;
-        WhenDestroyed(root.Run(ShowNextIsland()).Stop);
-    }
-
-    private IEnumerable<Wait> ShowNextIsland()
-    {
-        yield return Wait.Seconds(NextIslandDelay);
-
-        // Moving on closes this screen, which must not happen under a chest, the shop or a finger that holds a piece.
-        yield return Wait.Until(() =>
-            root.TopShowScreen == ScreenIdentificator && CurrentPageId == PageId.none && !Touches.Primary.IsDown);
-        ScreenHelper.ShowScreen(ScreenIdentificator.NextIsland, onClose: _ => isWaitRunNextScreen = false, isHideWorld: true);
-    }
 }

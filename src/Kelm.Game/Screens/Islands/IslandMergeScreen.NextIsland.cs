@@ -1,0 +1,56 @@
+using Kelm.Game.Screens.Voyages;
+using Kelm.Game.Ui.Screens;
+using Kelm.Game.Ui.Screens.Pages;
+
+namespace Kelm.Game.Screens.Islands;
+
+// The hand-over to the next island, once enough caves are mined out.
+public sealed partial class IslandMergeScreen
+{
+    private const float NextIslandDelay = 1;
+
+    private Routine? offering;
+    private bool isWaitRunNextScreen;
+    private bool? couldPayWhenDeclined;
+
+    private bool CanPayNextIsland => player.NextBuilding.BeyondPortal().IsCanBuild();
+
+    private void UpdateFlyOnButton() => flyOnButton.Node.SetActive(
+        castleModel.CurrentCavesDestroy >= castleModel.CountCavesToComplete
+        && castleModel == player.CurrentBuilding
+        && Voyage.NextIslandOf(player) is not null);
+
+    private void StartMoveToNextIsland()
+    {
+        UpdateFlyOnButton();
+
+        // Caves keep running out every few seconds. Who has chosen to stay is asked again only on having saved up the price.
+        var isNews = couldPayWhenDeclined is not { } couldPay || (!couldPay && CanPayNextIsland);
+        if (!isNews || isWaitRunNextScreen || root.TopShowScreen == ScreenIdentificator.NextIsland)
+            return;
+
+        isWaitRunNextScreen = true;
+        offering = root.Run(OfferNextIsland());
+        WhenDestroyed(offering.Stop);
+    }
+
+    private IEnumerable<Wait> OfferNextIsland()
+    {
+        yield return Wait.Seconds(NextIslandDelay);
+
+        // Moving on closes this screen, which must not happen under a chest, the shop or a finger that holds a piece.
+        yield return Wait.Until(() =>
+            root.TopShowScreen == ScreenIdentificator && CurrentPageId != PageId.ConfirmBuyBooster && !Touches.Primary.IsDown);
+        OpenNextIsland();
+    }
+
+    private void OpenNextIsland()
+    {
+        offering?.Stop();
+        isWaitRunNextScreen = true;
+        ScreenHelper.ShowScreen(
+            ScreenIdentificator.NextIsland,
+            onClose: _ => (isWaitRunNextScreen, couldPayWhenDeclined) = (false, CanPayNextIsland),
+            isHideWorld: true);
+    }
+}

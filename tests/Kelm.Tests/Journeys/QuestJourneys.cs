@@ -1,0 +1,79 @@
+using System.Globalization;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Quests;
+using Kelm.Tools.Piloting;
+using static Kelm.Tests.Journeys.IslandSteps;
+
+namespace Kelm.Tests.Journeys;
+
+[Collection(StageCollection.Name)]
+public sealed class QuestJourneys : IDisposable
+{
+    private readonly Pilot game = LaunchOnIsland(gold: 500);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void An_unfinished_quest_only_shows_its_details()
+    {
+        game.Tap("ButtonUpgradeCastle");
+        game.Expect("QuestStorageUpgrade", "1/2");
+
+        game.Tap("QuestStorageUpgrade");
+        game.TapWhenReady("QuestOk");
+        game.UntilGone("QuestInfo");
+
+        Assert.Equal(0, Island.CountComplete);
+        Assert.True(game.CanTap("QuestStorageUpgrade"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_claimed_chest_is_paid_once_and_the_next_quest_takes_its_place(bool isQuitEarly)
+    {
+        game.Tap("ButtonUpgradeCastle");
+        game.Tap("ButtonUpgradeCastle");
+
+        // The chest's gold is a span of the board's income; a token that is never thrown gives one without mining.
+        game.BuyToken();
+        game.Tap("quest_complete");
+        var promised = BigInteger.Parse(game.TextOf("QuestInfo/Count"), CultureInfo.InvariantCulture);
+        var expected = Player.GetValue(CurrencyType.Gold) + promised;
+        Assert.True(promised > 0);
+
+        game.TapWhenReady("QuestGet");
+        game.Until("ContinueText");
+        if (!isQuitEarly)
+        {
+            for (var tap = 0; tap < 10 && !game.TryUntil(() => !game.IsShown("ChestScreen"), 2); tap++)
+            {
+                if (game.CanTap("ChestScreen/Continue"))
+                    game.Tap("ChestScreen/Continue");
+            }
+
+            game.Until(() => game.CanTap("QuestMergeAdept"), 2);
+            Assert.False(game.IsShown("quest_complete"));
+        }
+
+        game.RestartOnIsland();
+        Assert.Equal(expected, Player.GetValue(CurrencyType.Gold));
+        Assert.Equal(1, Island.CountComplete);
+        Assert.True(game.CanTap("QuestMergeAdept"));
+    }
+
+    [Fact]
+    public void The_island_quest_shows_the_next_island_and_gives_the_input_back()
+    {
+        while (Island.GetUsedQuests() is [{ QuestType: not QuestType.Island } quest, ..])
+            Island.CompleteQuest(quest);
+
+        game.RestartOnIsland();
+        game.Tap("QuestIsland");
+        game.Wait(2);
+
+        Assert.False(game.IsShown("IslandScreen"));
+        Assert.True(Stage.Camera.View.Contains(Pilot.Find("Altar").WorldPosition));
+        Assert.True(game.CanTap("SettingsButton"));
+    }
+}

@@ -1,0 +1,132 @@
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Economy.Offline;
+using Kelm.Game.Ui.Screens;
+using Kelm.Tools.Piloting;
+using static Kelm.Tests.Journeys.IslandSteps;
+
+namespace Kelm.Tests.Journeys;
+
+[Collection(StageCollection.Name)]
+public sealed class StorageJourneys : IDisposable
+{
+    private readonly Pilot game = LaunchOnIsland(gold: 1000);
+
+    private static BigInteger Gold => Player.GetValue(CurrencyType.Gold);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tap_on_the_building_pays_the_storage_with_its_bonus_once(bool hasCounter)
+    {
+        var stored = Store(40);
+        var before = Gold;
+        if (!hasCounter)
+            Pilot.Find("GoldIconT").SetActive(false);
+
+        game.Tap("Chapel/Storage");
+        game.Expect("BonusGoldAdd", "x2");
+        game.Tap("Chapel/Storage");
+        game.UntilGone("BonusGoldAdd", 2);
+
+        Assert.Equal(before + (stored * 2), Gold);
+        Assert.Equal(ScreenIdentificator.IslandScreen, Pilot.Resolve<ScreenRoot>().TopShowScreen);
+        game.RestartOnIsland();
+        Assert.Equal(before + (stored * 2), Gold);
+        game.Expect("Chapel/Stored", "0/");
+    }
+
+    [Fact]
+    public void A_full_storage_collects_itself_without_the_bonus()
+    {
+        var capacity = Island.GetMaxCapacity();
+        Deliver(capacity);
+        var before = Gold;
+
+        game.Until(() => Gold > before, 120, "the collection");
+
+        Assert.Equal(before + capacity, Gold);
+        Assert.False(game.IsShown("BonusGoldAdd"));
+    }
+
+    [Fact]
+    public void A_storage_beyond_single_precision_still_fills_and_is_collected()
+    {
+        while ((double)Island.GetCollectRevenue() < float.MaxValue)
+            Island.FastUpgrade();
+
+        Deliver(Island.GetCollectRevenue());
+        game.Wait(2.5);
+        var (before, stored) = (Gold, Island.CurrentRevenue);
+        game.Tap("Chapel/Storage");
+        game.Wait(1.1);
+
+        Assert.True(Gold - before > stored);
+    }
+
+    [Fact]
+    public void An_upgrade_takes_its_price_and_is_there_after_a_restart()
+    {
+        var (before, price, capacity) = (Gold, Island.GetPriceUpgradeStorage(0), Island.GetMaxCapacity());
+        game.Expect("ButtonUpgradeCastle", $"{price}");
+
+        game.Tap("ButtonUpgradeCastle");
+        game.RestartOnIsland();
+
+        Assert.Equal(before - price, Gold);
+        Assert.True(Island.GetMaxCapacity() > capacity);
+        game.Expect("ButtonUpgradeCastle/Level", "2");
+        game.Expect("Chapel/Stored", $"/{Island.GetMaxCapacity()}");
+    }
+
+    [Theory]
+    [InlineData("OfflineTake", 1, 0)]
+    [InlineData("OfflineAds", 2, 0)]
+    [InlineData("OfflineCrystals", 3, 15)]
+    public void An_hour_away_is_paid_once_on_the_offline_screen(string button, int factor, int crystals)
+    {
+        game.HireAdept();
+        game.RestartOnIsland(secondsAway: 3600);
+        game.Until("OfflineRevenue", 3);
+        game.Expect("TimeAway", "60/120");
+        var reward = Player.GetOneEntity<OfflineEntity>().CalculateReward();
+        var (gold, purse) = (Gold, Player.GetValue(CurrencyType.Crystal));
+        game.Wait(0.5);
+
+        var point = Pilot.PointOf(Pilot.Find(button));
+        game.Tap(point);
+        game.Tap(point);
+        if (button == "OfflineAds")
+        {
+            game.Wait(3.5);
+            game.Tap("AdClose");
+        }
+
+        game.UntilGone("OfflineRevenue", 3);
+        game.Wait(0.5);
+        Assert.True(game.CanTap("Summon"));
+        Assert.Equal(purse - crystals, Player.GetValue(CurrencyType.Crystal));
+
+        game.RestartOnIsland();
+        Assert.False(game.TryUntil(() => game.IsShown("OfflineRevenue"), 3));
+
+        // The adept has gone on working meanwhile.
+        Assert.InRange(Gold - gold, reward * factor, (reward * factor) + (reward / 4));
+    }
+
+    private static void Deliver(BigInteger load)
+    {
+        var carrier = Player.CreateAdept(Island.LocationObjectId);
+        carrier.AddResources(load);
+        Island.AddRevenueCave(carrier);
+        Player.RemoveUsedEntity(carrier);
+    }
+
+    private BigInteger Store(BigInteger amount)
+    {
+        Deliver(amount);
+        game.Until(() => game.TextOf("Chapel/Stored").StartsWith($"{amount}/", StringComparison.Ordinal));
+        return amount;
+    }
+}

@@ -1,0 +1,129 @@
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Islands;
+using Kelm.Game.Ui.Screens;
+using Kelm.Tools.Piloting;
+using static Kelm.Tests.Journeys.IslandSteps;
+
+namespace Kelm.Tests.Journeys;
+
+[Collection(StageCollection.Name)]
+public sealed class VoyageJourneys : IDisposable
+{
+    private readonly Pilot game = LaunchOnIsland();
+
+    private static ScreenRoot Screens => Pilot.Resolve<ScreenRoot>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_last_cave_leads_to_the_next_island_which_is_built_and_found_after_a_restart()
+    {
+        game.HireAdept();
+        while (Island.CurrentCavesDestroy < Island.CountCavesToComplete - 1)
+            Island.AddDestroyCaves();
+
+        Player.Add(Player.NextBuilding.PriceForBuild, CurrencyType.Gold);
+        game.Until("NextIsland", 120);
+        FlyOn();
+        ArriveOn(LocationObjectId.Altar);
+
+        game.RestartOnIsland();
+        Assert.Equal(LocationObjectId.Altar, Island.LocationObjectId);
+        Assert.Single(Island.Adepts);
+        game.Expect("CaveCount", $"/{Island.CountCavesToComplete}");
+    }
+
+    [Fact]
+    public void Who_stays_is_not_asked_again_until_the_price_is_saved_up()
+    {
+        FinishCaves();
+        game.TapWhenReady("NextIslandStay");
+        game.UntilGone("NextIsland");
+        Island.AddDestroyCaves();
+        game.Wait(2);
+        Assert.True(game.CanTap("FlyOn"));
+
+        Player.Add(Player.NextBuilding.PriceForBuild, CurrencyType.Gold);
+        Island.AddDestroyCaves();
+        game.Until("NextIsland", 2);
+    }
+
+    [Fact]
+    public void An_island_that_costs_too_much_can_be_left_for_later_or_bought_with_crystals()
+    {
+        FinishCaves();
+        FlyOn();
+        game.TapWhenReady("BuildCastle/Close");
+        game.Wait(1);
+        game.Tap("TabIsland");
+        game.Until("IslandScreen", 3);
+        game.Wait(1);
+        Assert.Equal(LocationObjectId.Chapel, Island.LocationObjectId);
+
+        var crystals = Player.GetValue(CurrencyType.Crystal);
+        Player.Add(Player.NextBuilding.PriceForBuildCrystal, CurrencyType.Crystal);
+        game.Tap("FlyOn");
+        FlyOn();
+        game.TapWhenReady("BuildForCrystals");
+        ArriveOn(LocationObjectId.Altar);
+        Assert.Equal(crystals, Player.GetValue(CurrencyType.Crystal));
+    }
+
+    [Fact]
+    public void The_road_leads_through_the_portal_to_the_last_island_and_ends_there()
+    {
+        LocationObjectId[] road =
+        [
+            LocationObjectId.Altar, LocationObjectId.Egypt, LocationObjectId.Vulkan, LocationObjectId.Asia,
+            LocationObjectId.Viking, LocationObjectId.Library, LocationObjectId.CrownIsland,
+        ];
+        game.HireAdept();
+        foreach (var island in road)
+        {
+            Player.Add(Player.NextBuilding.PriceForBuild, CurrencyType.Gold);
+            FinishCaves();
+            FlyOn();
+            ArriveOn(island);
+        }
+
+        FinishCaves();
+        game.Wait(2);
+        Assert.Equal(ScreenIdentificator.IslandScreen, Screens.TopShowScreen);
+        Assert.False(game.IsShown("FlyOn"));
+
+        // With its last quest done, the game is over: once.
+        while (Island.GetUsedQuests() is [var quest, ..])
+            Island.CompleteQuest(quest);
+
+        game.Restart();
+        game.TapWhenReady("EndGame/Continue");
+        game.Wait(0.5);
+        Assert.True(game.CanTap("Summon"));
+        game.RestartOnIsland();
+        Assert.False(game.IsShown("EndGame"));
+    }
+
+    private static void FinishCaves()
+    {
+        while (Island.CurrentCavesDestroy < Island.CountCavesToComplete)
+            Island.AddDestroyCaves();
+    }
+
+    // Twice, as an impatient player would.
+    private void FlyOn()
+    {
+        game.Until("NextIslandGo");
+        game.Wait(0.5);
+        var point = Pilot.PointOf(Pilot.Find("NextIslandGo"));
+        game.Tap(point);
+        game.Tap(point);
+    }
+
+    private void ArriveOn(LocationObjectId island)
+    {
+        game.Until(() => Island.LocationObjectId == island && Island.IsBuilt && game.IsShown("IslandScreen"), 15, $"{island}");
+        game.Wait(1);
+        Assert.Equal(1, Screens.CountScreens);
+        Assert.True(game.CanTap("Summon"));
+    }
+}
