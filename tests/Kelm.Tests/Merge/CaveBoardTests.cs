@@ -210,6 +210,7 @@ public sealed class CaveBoardTests : IDisposable
         Assert.False(piece.IsLock || piece.IsMove || piece.IsAloft || piece.IsHighlight);
         Assert.Equal(MovingPartCave.Rest, piece.Node.Position);
         Assert.Equal(cave is not null, piece.Node.FindChild("Sign")!.ActiveInHierarchy);
-        Assert.Equal(cave is null ? MovingPartCave.SkinDefault : MovingPartCave.SkinsView[piece.GetIndexSkinSkeleton()], piece.Skin);
+        var skin = cave is null ? MovingPartCave.SkinDefault : MovingPartCave.SkinsView[piece.GetIndexSkinSkeleton()];
+        Assert.Equal(skin, piece.Skin);
     });
 }

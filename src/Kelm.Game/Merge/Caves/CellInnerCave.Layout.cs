@@ -15,6 +15,7 @@ public sealed partial class CellInnerCave
     private readonly Node mainState;
     private readonly Node closedState;
     private readonly Node signLevel;
+    private readonly Node levelMark = Kit.Box("Level");
     private readonly Label countText;
     private readonly Label currentResources;
     private readonly ProgressSlotRadial progressSlotRadial = new ProgressSlotRadial().Hidden();
@@ -31,7 +32,7 @@ public sealed partial class CellInnerCave
         countText = badge.Label;
         currentResources = Kit.Label(Theme.Small with { Color = Theme.Gold, Wrap = false }).Named("Resource").Sized(150, 36);
         signLevel = Canvas.World(Vector2.Zero, order: SignOrder).Named("Sign").Hidden()
-            .Add(progressSlotRadial.At(52, 14), badge.At(52, 14), currentResources.At(0, -32)).Node;
+            .Add(levelMark.Add(progressSlotRadial, badge), currentResources.At(0, -32)).Node;
         piece = new MovingPartCave(rig, partnerHalo, replaceHalo).Add(signLevel);
 
         this.Named("Inner").Add(
@@ -46,6 +47,9 @@ public sealed partial class CellInnerCave
                 new Clip(StartTap, 0.3f).Scale(plot, "1 1.25 0.95 1"),
                 new Clip(Tap, 0.2f).Scale(plot, "1 1.12 1")));
     }
+
+    /// <summary>Miners stand on the side towards the middle of the island, so the level goes on the other.</summary>
+    private void PlaceLevelMark(Node cell) => levelMark.At(cell.Position.X < 0 ? -52 : 52, 14);
 
     private static Sprite Halo(string name, Color color) =>
         new Sprite("boards/halo") { SortingOrder = HaloOrder, Color = color }.Named(name).At(0, 0.04f).Hidden();

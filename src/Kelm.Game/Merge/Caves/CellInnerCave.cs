@@ -45,6 +45,7 @@ public sealed partial class CellInnerCave : CellInner<CellModel>
     {
         base.Init(cell);
         heightPosition.SetMainTransform(cell.Node);
+        PlaceLevelMark(cell.Node);
     }
 
     public override void SetEmptyState(bool isEmptyState)

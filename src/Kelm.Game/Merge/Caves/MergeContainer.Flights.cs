@@ -57,10 +57,11 @@ public sealed partial class MergeContainer
         PlayAt(Effects.Poof(), place + new Vector2(0, 0.3f), FlightOrder);
         ScreenScaler.Get.RunNextFrame(() =>
         {
+            var recount = ModelBuilding.NotifyUpdateDestroyCaves;
             if (Node.ActiveInHierarchy && Stage.Find<ProgressIsland>() is { } progress)
-                Fly(flyIconQuestAdd, place, progress.ToFlyRect, QuestFlight, FlyCoins.WhenLanded(ModelBuilding.NotifyUpdateDestroyCaves));
+                Fly(flyIconQuestAdd, place, progress.ToFlyRect, QuestFlight, FlyCoins.WhenLanded(recount));
             else
-                ModelBuilding.NotifyUpdateDestroyCaves();
+                recount();
         });
     }
 
@@ -94,7 +95,7 @@ public sealed partial class MergeContainer
 
         // Caves also arrive by themselves while the island's interface is hidden; the shovels are earned all the same.
         dig.AddForBuyResource();
-        if (counter is not { IsAlive: true })
+        if (counter is not { IsAlive: true } || !Node.ActiveInHierarchy)
         {
             dig.ShowCurrency(false);
             yield break;

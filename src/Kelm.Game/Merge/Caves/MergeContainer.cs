@@ -3,6 +3,7 @@ using Kelm.Game.Data.Pictures;
 using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Events.Dig;
 using Kelm.Game.Merge.Model;
+using Kelm.Game.Ui.Adapt;
 using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Merge.Caves;
@@ -104,6 +105,6 @@ public sealed partial class MergeContainer : Component, IConditionMerge
 
         FlyBoughtCave(Caves[positionAdded]);
         if (ModelBuilding.Player.GetOneEntity<ArtifactEventEntity>() is { IsEventRunning: true } dig)
-            Run(FlyShovel(dig));
+            ScreenScaler.Get.Run(FlyShovel(dig));
     }
 }

@@ -12,8 +12,8 @@ public sealed class ProgressSlot : Component
     private readonly Picture topFill = new Picture("boards/gauge-mark").Named("Mark").Hidden();
     private bool isLockChangeMainProgress;
 
-    public ProgressSlot() =>
-        this.Named("Progress").Add(new Picture("boards/gauge").Named("Ground").Tinted(Theme.Ink).Sized(38, 110), fillRed, fill, topFill);
+    public ProgressSlot() => this.Named("Progress").Add(
+        new Picture("boards/gauge").Named("Ground").Tinted(Theme.Ink).Sized(38, 110), fillRed, fill, topFill);
 
     public float FillDelta => fill.FillAmount;
 

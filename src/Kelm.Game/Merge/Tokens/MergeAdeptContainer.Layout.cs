@@ -36,6 +36,7 @@ public sealed partial class MergeAdeptContainer
     {
         var picture = new Sprite("boards/box");
         return new ParabolicFly(picture).Named("FlyingBox").Add(picture)
+            .With(new Canvas { SortingLayer = SortingLayer.OverUI })
             .With(new ClipMachine(new Clip(StartFly, 0.2f).Scale(picture, "0.5 1.2 1")));
     }
 }

@@ -51,7 +51,8 @@ public sealed class MovingPartAdept : MovingPartCell<AdeptMergeModel>
 
     public string GetSpriteForIcon(int indexIcon)
     {
-        sprites ??= data.GetResourceOfEntity<AdeptMergeViewData>(CellContainer.CurrentModel!.GetTrueId(), ModelResourceType.AdeptMergeView)?.Icons
+        var id = CellContainer.CurrentModel!.GetTrueId();
+        sprites ??= data.GetResourceOfEntity<AdeptMergeViewData>(id, ModelResourceType.AdeptMergeView)?.Icons
             ?? throw new InvalidOperationException("The adept tokens have no pictures in this scene.");
         return sprites[Math.Clamp(indexIcon, 0, sprites.Count - 1)];
     }
