@@ -30,7 +30,7 @@ internal sealed class Lifecycle
         component.ListedIn |= missing;
         for (var i = 0; i < Phases.Length; i++)
         {
-            if (missing.HasFlag(Phases[i]))
+            if ((missing & Phases[i]) != 0)
                 lists[i].Add(component);
         }
     }

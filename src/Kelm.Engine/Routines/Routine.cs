@@ -70,8 +70,13 @@ public sealed class Routine
         isStepping = false;
         if (!IsRunning)
             Unwind();
-        if (failure is null)
-            return;
+        if (failure is not null)
+            Report(failure);
+    }
+
+    // Apart from Step, where the closure would be allocated at every step of every routine.
+    private void Report(Exception failure)
+    {
         if (onError is null)
             Log.Error($"A routine of {owner.GetType().Name} failed at {owner.Node.Path}", failure);
         else

@@ -27,6 +27,7 @@ public sealed partial class CellInnerCave : CellInner<CellModel>
     private Tween? tweenAdd;
     private BigInteger lastCountResource;
     private BigInteger shownResource = -1;
+    private (float Delta, BigInteger Stock, float Fill, float Load) mining;
     private bool isPlayFullTap;
     private bool isStartAnimation;
 
@@ -93,8 +94,15 @@ public sealed partial class CellInnerCave : CellInner<CellModel>
         if (adept is null || CurrentModel is not { } cave)
             return;
 
-        var fill = cave.DeltaResources;
-        var target = fill - (float)((double)adept.CurrentCapacity() / (double)cave.GetMaxCapacitySlot());
+        // The amounts are big numbers, too costly for every frame: they are worked out again when a cycle or the stock changes.
+        if (delta > mining.Delta || cave.CurrentResource != mining.Stock)
+        {
+            var load = (float)((double)adept.CurrentCapacity() / (double)cave.GetMaxCapacitySlot());
+            mining = (delta, cave.CurrentResource, cave.DeltaResources, load);
+        }
+
+        mining.Delta = delta;
+        var (fill, target) = (mining.Fill, mining.Fill - mining.Load);
         SetVisibleProgress(target < 1);
         progressSlotRadial.SetDeltaRedProgress(delta, target, fill);
     }

@@ -90,14 +90,14 @@ public sealed partial class CastleView
             HomeAnimation.PlayBuildAnimation(0);
     }
 
-    private void ProgressBuild(float progress)
+    private void ProgressBuild(float shareLeft)
     {
         if (!animateRestore.Node.ActiveSelf)
             StateBuild();
         animateRestore.Node.SetActive(true);
-        animateRestore.Scrub(IsProgress, 1 - progress);
+        animateRestore.Scrub(IsProgress, shareLeft);
         HomeAnimation.SetBuilding();
-        HomeAnimation.PlayBuildAnimation(progress);
+        HomeAnimation.PlayBuildAnimation(1 - shareLeft);
     }
 
     private void CompleteBuild()

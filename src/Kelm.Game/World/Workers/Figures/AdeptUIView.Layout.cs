@@ -2,7 +2,7 @@ namespace Kelm.Game.World.Workers.Figures;
 
 public sealed partial class AdeptUIView
 {
-    private readonly LevelBadge badge = new("1", Hue.Violet, 42);
+    private readonly LevelBadge badge = new("1", Hue.Violet, 40);
     private readonly Label capacityText = Kit.Label(Theme.Small with { Color = Theme.Gold, Wrap = false }).FitWidth();
     private readonly Sprite selectLine = new("workers/ring") { SortingOrder = -3, Enabled = false };
     private readonly Sprite selectCurrentLine = new("workers/ring-current") { SortingOrder = -2, Enabled = false };
@@ -14,6 +14,6 @@ public sealed partial class AdeptUIView
         this.Named("Marks").Add(
             selectLine.Named("Partner"),
             selectCurrentLine.Named("Chosen"),
-            Canvas.World(Vector2.Zero, order: 2).Named("Labels").Add(badge.Named("Level").At(-30, 6), capacity));
+            Canvas.World(Vector2.Zero, order: 2).Named("Labels").Add(badge.Named("Level").At(0, -12), capacity));
     }
 }
