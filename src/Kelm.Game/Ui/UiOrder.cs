@@ -8,6 +8,7 @@ public static class UiOrder
     public const int Hud = 200;
     public const int Screens = 300;
     public const int OverScreens = 400;
+    public const int Pushes = 450;
 
     // On the OverUI layer.
     public const int Flights = 500;
@@ -17,4 +18,5 @@ public static class UiOrder
 
     // On the Overlay layer.
     public const int WaitOverlays = 0;
+    public const int Taps = 10;
 }

@@ -2,6 +2,7 @@ using Kelm.Game.Core.Clocks;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Core.Vibration;
 using Kelm.Game.Data;
+using Kelm.Game.Data.Notifications;
 using Kelm.Game.Data.Services.Ads;
 using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Services.Purchases;
@@ -20,6 +21,7 @@ namespace Kelm.Game.Core.Startup;
 public sealed class MainGameInstaller(MainGameData data, MainInterface ui) : Component
 {
     private readonly SaveInitor saveInitor = new();
+    private readonly NotificationManager notificationManager = new NotificationsManagerAndroid();
     private GameSession? session;
     private bool isRestoredAllPlayer;
 
@@ -37,6 +39,7 @@ public sealed class MainGameInstaller(MainGameData data, MainInterface ui) : Com
     protected override void OnAppPause()
     {
         Log.Info("pauseStatus = True");
+        notificationManager.RescheduleNotifications();
         session?.Pause();
     }
 
@@ -50,6 +53,7 @@ public sealed class MainGameInstaller(MainGameData data, MainInterface ui) : Com
     {
         if (session is { IsStarted: true })
             Chest.CreditAllOwed(session.Player);
+        notificationManager.RescheduleNotifications();
         session?.Pause();
         data.Analytics.ForEach(provider => provider.Unload());
     }
@@ -82,6 +86,8 @@ public sealed class MainGameInstaller(MainGameData data, MainInterface ui) : Com
         InitShop(player);
         session = new GameSession(saveInitor, player);
         Run(TickPlayer(session));
+        container.Inject(notificationManager);
+        Run(notificationManager.Load());
     }
 
     private KelmPlayer InitMeta()
@@ -111,7 +117,11 @@ public sealed class MainGameInstaller(MainGameData data, MainInterface ui) : Com
 
     private void InitLocations() => ui.LocationManager.ShowLocation(saveInitor.MainGameEntity.LocationType, null, false);
 
-    private void RestoreConnectionTime() => session?.Resume();
+    private void RestoreConnectionTime()
+    {
+        session?.Resume();
+        Run(notificationManager.CheckPermission(notificationManager.ClearNotifications));
+    }
 
     private IEnumerable<Wait> TickPlayer(GameSession running)
     {

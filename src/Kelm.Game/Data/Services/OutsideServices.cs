@@ -1,7 +1,9 @@
+using Kelm.Game.Data.Notifications;
 using Kelm.Game.Data.Services.Ads;
 using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Services.Crashes;
 using Kelm.Game.Data.Services.Purchases;
+using Kelm.Game.Data.Services.Reviews;
 
 namespace Kelm.Game.Data.Services;
 
@@ -23,4 +25,8 @@ public sealed class OutsideServices
     public IAdService Ads { get; set; } = new LocalAdService();
 
     public IStoreService Store { get; set; } = new LocalStore();
+
+    public INotificationService Notifications { get; set; } = new LocalNotificationService();
+
+    public IReviewService Reviews { get; set; } = new LocalReviewService();
 }

@@ -1,6 +1,7 @@
 using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Locale;
 using Kelm.Game.Economy.Bonuses;
 
 namespace Kelm.Game.Data.TimedEvents;
@@ -13,7 +14,8 @@ public sealed record RewardFortune(CurrencyType CurrencyType, float Weight, floa
     /// <summary>The prize as it reads under a thimble.</summary>
     public string FormatRewardValue(KelmPlayer player) => CurrencyType switch
     {
-        CurrencyType.SpeedUp or CurrencyType.Discount => $"+{(int)RewardValue / SecondsPerMinute}min",
+        CurrencyType.SpeedUp or CurrencyType.Discount =>
+            LocaleData.Instance.Format("THIMBLES_MINUTES", (int)RewardValue / SecondsPerMinute),
         CurrencyType.Gold => $"+{FormatDigits.Format(player.CalcAllOfflineForTime((int)RewardValue))}",
         _ => $"+{FormatDigits.Format((int)RewardValue)}",
     };

@@ -1,7 +1,9 @@
 using Kelm.Engine.Animation;
 using Kelm.Game.Data.Rewards;
+using Kelm.Game.Data.Store;
 using Kelm.Game.Merge.Tokens;
 using Kelm.Game.Screens.IslandWidgets;
+using Kelm.Game.Ui.Controls.Badges;
 using Kelm.Game.Ui.Controls.Buttons;
 using Kelm.Game.Ui.Controls.Visuals;
 using Kelm.Game.World.RewardPoints;
@@ -25,6 +27,10 @@ public sealed partial class IslandMergeScreen
 
     public IslandMergeScreen()
     {
+        leftBadges.Add(
+            new EventJumpBadge(), new EventCastleBadge(), new EventArtifactBadge(), new EventBattleBadge(), new EventInventorBadge());
+        rightBadges.Add(new EventFortuneBadge()).AddEach(Enum.GetValues<OfferType>().Where(type => type != default).Select(
+            type => new OfferBadge(type, $"offers/{type.ToString().ToLowerInvariant()}")));
         buyButton = SummonButton();
         speedBonusBtn = new CustomButton(Hue.Orange, Kit.Icon("island-screen/fast-forward", 62).At(0, 20), speedFactorText.At(0, -24))
             .Named("SpeedBonus").OnClick(OpenSpeedUp);

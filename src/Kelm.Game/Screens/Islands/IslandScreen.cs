@@ -9,6 +9,7 @@ using Kelm.Game.Data.Settings;
 using Kelm.Game.Economy.Boosters;
 using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Screens.IslandWidgets;
+using Kelm.Game.Ui.Controls.Badges;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.RewardPoints;
 
@@ -61,6 +62,7 @@ public partial class IslandScreen : BaseScreen
             return;
 
         AddFlyPoints(rewardPoints);
+        main.GetAllInChildren<BaseBadge>(includeInactive: true).ForEach(badge => badge.InitBadge());
         questsVisual.CurrentIslandModel = castleModel;
         questsVisual.Init();
         UpdateStateQuests();

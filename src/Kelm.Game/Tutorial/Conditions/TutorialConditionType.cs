@@ -1,3 +1,5 @@
+using Kelm.Game.Screens.Thimbles;
+
 namespace Kelm.Game.Tutorial.Conditions;
 
 /// <summary>The occasions on which a tutorial or a guiding arrow can start.</summary>

@@ -1,8 +1,10 @@
 using Kelm.Game.Data.Currencies;
+using Kelm.Game.Screens.Settings;
 using Kelm.Game.Ui.Adapt;
 using Kelm.Game.Ui.Controls.Buttons;
 using Kelm.Game.Ui.Controls.Counters;
 using Kelm.Game.Ui.Controls.Tabs;
+using Kelm.Game.Ui.Hud.Corner;
 using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Ui.Hud;
@@ -15,6 +17,9 @@ public sealed class MainHud : Component
 
     private const float RowY = -76;
 
+    // The chest after which the portrait asks to be tapped.
+    private const int ProfileHintChest = 2003;
+
     public MainHud()
     {
         TabBar = new TabBar().With(new SafeAreaAnchorOffset(SafeAreaPosition.Bottom));
@@ -24,7 +29,12 @@ public sealed class MainHud : Component
             Counter(CurrencyType.Gold, "GoldIconT", 366).CenteredAt(Anchor.TopLeft, 354, RowY),
             Counter(CurrencyType.Crystal, "CrystalIcon", 330).CenteredAt(Anchor.TopLeft, 738, RowY),
             SettingsButton().CenteredAt(Anchor.TopRight, -80, RowY));
-        this.Named("MainUi").Stretched().Add(Badges, TopRow, TabBar);
+        this.Named("MainUi").Stretched().Add(
+            Badges,
+            new LocationSwitcher().At(Anchor.Top, y: -TopHeight - Theme.Gap),
+            new BottomActivityControl().At(Anchor.BottomRight, -Theme.Margin, 170),
+            TopRow,
+            TabBar);
     }
 
     public Node TopRow { get; }
@@ -36,12 +46,15 @@ public sealed class MainHud : Component
 
     private static CustomButton Portrait()
     {
-        var face = Kit.Icon("icons/adept").Named("ProfileIcon").Stretched(6);
+        var face = Kit.Icon("icons/adept").Named("ProfileIcon").Stretched(-4);
+        var dot = Kit.Dot().Named("ProfileHint").Hidden();
+        var hint = new SettingsIndicator(dot.Node, ProfileHintChest);
         var window = new SpriteMask("hud/portrait") { FillsRect = true }.Named("Window").Stretched(3).Add(face);
-        return new CustomButton().Named("Portrait").Sized(116).With(new OpenProfile(face)).Add(
+        return new CustomButton().Named("Portrait").Sized(116).With(new OpenProfile(face), hint).Add(
             new Picture("hud/portrait").Named("Ground").Stretched().Tappable(),
             window,
-            new Picture("hud/portrait-rim").Named("Rim").Stretched());
+            new Picture("hud/portrait-rim").Named("Rim").Stretched(),
+            dot);
     }
 
     private static CustomButton SettingsButton() =>

@@ -3,6 +3,8 @@ using Kelm.Game.Tutorial;
 using Kelm.Game.Tutorial.Hints;
 using Kelm.Game.Ui.Controls.Flights;
 using Kelm.Game.Ui.Controls.Tabs;
+using Kelm.Game.Ui.Hud.Pushes;
+using Kelm.Game.Ui.Hud.Taps;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Locations;
 
@@ -55,8 +57,10 @@ public sealed class MainInterface : Component
             Layer("HudLayer", SortingLayer.UI, UiOrder.Hud).Add(Hud),
             Layer("Screens", SortingLayer.UI, UiOrder.Screens).With(ScreenRoot),
             overScreens,
+            Layer("Pushes", SortingLayer.UI, UiOrder.Pushes).Add(new PushContainer(new BattleEventPush(), new SetFullSlotPush())),
             Tutorial.TutorUIVisual,
-            Layer("WaitOverlays", SortingLayer.Overlay, UiOrder.WaitOverlays).Add(loadingResource, loadingAds, loading));
+            Layer("WaitOverlays", SortingLayer.Overlay, UiOrder.WaitOverlays).Add(loadingResource, loadingAds, loading),
+            Layer("Taps", SortingLayer.Overlay, UiOrder.Taps).Add(new AnyTapEffect(audio), ScreenRoot.ReviewGame));
         this.Add(audio, LocationManager, world, Canvas, new FlyLayer(), Tutorial.Add(Tutorial.TutorVisual), new OpenStart());
     }
 

@@ -1,6 +1,8 @@
 using Kelm.Game.Screens.Chests;
 using Kelm.Game.Screens.Islands;
 using Kelm.Game.Screens.PreOpen;
+using Kelm.Game.Screens.Settings;
+using Kelm.Game.Screens.Thimbles;
 
 namespace Kelm.Game.Ui.Screens;
 

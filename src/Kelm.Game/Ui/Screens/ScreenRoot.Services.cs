@@ -2,6 +2,7 @@ using Kelm.Game.Data.Rewards;
 using Kelm.Game.Data.Sounds;
 using Kelm.Game.Tutorial;
 using Kelm.Game.Tutorial.Hints;
+using Kelm.Game.Ui.Hud;
 using Kelm.Game.World.RewardPoints;
 
 namespace Kelm.Game.Ui.Screens;
@@ -26,6 +27,8 @@ public sealed partial class ScreenRoot
     public required AudioManager Audio { get; init; }
 
     public required TutorialController Tutorial { get; init; }
+
+    public ReviewGame ReviewGame { get; } = new();
 
     public required SimpleHint SimpleHint { get; init; }
 

@@ -10,6 +10,9 @@ public interface IStoreService
     void StartPurchase(string productId, string payload);
 
     void Acknowledge(string transactionId);
+
+    /// <summary>Delivers the unacknowledged purchases again now.</summary>
+    void RestorePurchases();
 }
 
 public enum StoreProductType

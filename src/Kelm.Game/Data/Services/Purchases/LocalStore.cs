@@ -82,6 +82,12 @@ public sealed class LocalStore : IStoreService
 
     public void Acknowledge(string transactionId) => WritePending(pending.FindAll(paid => paid.TransactionId != transactionId));
 
+    public void RestorePurchases() => Stage.Post(() =>
+    {
+        if (IsOpen && listener is not null)
+            pending.ForEach(listener.ProcessPurchase);
+    });
+
     private string? EndCheckout()
     {
         var productId = Checkout?.ProductId;

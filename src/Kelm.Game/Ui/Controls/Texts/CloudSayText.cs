@@ -32,6 +32,9 @@ public sealed class CloudSayText(params string[] sayCarousel) : Component
         runProc = Run(Type(tmpText!, data.LocaleData.GetLocaleString(sayCarousel[sayIndex])));
     }
 
+    /// <summary>The next line will be the first.</summary>
+    public void Rewind() => sayIndex = -1;
+
     /// <summary>Stops the line where it is.</summary>
     public void Hush() => runProc?.Stop();
 

@@ -1,0 +1,81 @@
+using System.Text.Json;
+using Kelm.Game.Data.Settings;
+
+namespace Kelm.Game.Data.Notifications;
+
+/// <summary>Keeps the schedule in a file in the data folder. Nothing pops up: an entry counts as delivered once it is due.</summary>
+public sealed class LocalNotificationService : INotificationService
+{
+    public const string FileName = "notifications.json";
+
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.Create(System.Text.Unicode.UnicodeRanges.All),
+    };
+
+    private readonly List<NotificationChannel> channels = [];
+
+    public bool AreNotificationsEnabled { get; set; } = true;
+
+    public IReadOnlyList<NotificationChannel> Channels => channels;
+
+    private static string FilePath => Path.Combine(Stage.Host.DataFolder, FileName);
+
+    private List<PlannedNotification> Schedule => field ??= Read(FilePath);
+
+    /// <summary>A missing or damaged file is an empty schedule.</summary>
+    public static List<PlannedNotification> Read(string path)
+    {
+        try
+        {
+            var entries = File.Exists(path) ? JsonSerializer.Deserialize<PlannedNotification?[]>(File.ReadAllText(path), Format) : [];
+            return [.. entries?.OfType<PlannedNotification>() ?? []];
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The notification schedule could not be read: {error.Message}");
+            return [];
+        }
+    }
+
+    public void RegisterChannel(NotificationChannel channel) => channels.Add(channel);
+
+    public void DeleteChannel(string channelId) => channels.RemoveAll(channel => channel.Id == channelId);
+
+    public NotificationStatus StatusOf(NotificationId id) => Schedule.Find(entry => entry.Id == id) switch
+    {
+        null => NotificationStatus.Unknown,
+        var entry when entry.FireTime <= Stage.Host.Clock.GetUtcNow() => NotificationStatus.Delivered,
+        _ => NotificationStatus.Scheduled,
+    };
+
+    public void Send(PlannedNotification notification)
+    {
+        Schedule.RemoveAll(entry => entry.Id == notification.Id);
+        Schedule.Add(notification);
+        Write();
+    }
+
+    public void Update(PlannedNotification notification) => Send(notification);
+
+    public void CancelAll()
+    {
+        Schedule.Clear();
+        Write();
+    }
+
+    public void OpenSettings() => Log.Info("There are no system notification settings to open here");
+
+    private void Write()
+    {
+        try
+        {
+            File.WriteAllText(FilePath, JsonSerializer.Serialize(Schedule, Format));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The notification schedule could not be written: {error.Message}");
+        }
+    }
+}

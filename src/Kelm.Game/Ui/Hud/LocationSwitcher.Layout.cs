@@ -1,0 +1,32 @@
+using Kelm.Game.Ui.Controls.Buttons;
+
+namespace Kelm.Game.Ui.Hud;
+
+public sealed partial class LocationSwitcher
+{
+    private readonly Label numberLocation = Kit.Label(Theme.Small).Named("MapNumber").Tinted(Theme.Lilac);
+    private readonly Label nameLocation = Kit.Label(Theme.Body).Named("MapName");
+    private readonly Label textHint = Kit.Label(Theme.CardBody);
+    private readonly Group arrowLeft = new();
+    private readonly Group arrowRight = new();
+    private readonly Group hintGroup = new();
+    private readonly Node board;
+
+    public LocationSwitcher()
+    {
+        var hint = new Button().Named("MapHint").With(hintGroup).Sized(800, 150).At(Anchor.Top, y: -128).OnClick(OnCloseHint).Add(
+            Kit.Card().Stretched().Tappable(),
+            textHint.Stretched(32, 14, 32, 22));
+        board = Kit.Box("MapBoard").Stretched().Hidden().Add(
+            Kit.Plate(Theme.Night.WithAlpha(0.62f)).Stretched(44, 4, 44, 4),
+            numberLocation.Across(Anchor.Top, 38, y: -12, margin: 104),
+            nameLocation.Across(Anchor.Bottom, 52, y: 12, margin: 104),
+            Arrow("icons/back", arrowLeft, MoveLeft).Named("PreviousMap").At(Anchor.Left),
+            Arrow("icons/arrow", arrowRight, MoveRight).Named("NextMap").At(Anchor.Right),
+            hint);
+        this.Sized(660, 112).Add(board);
+    }
+
+    private static CustomButton Arrow(string icon, Group look, Action move) =>
+        CustomButton.Round(Hue.Blue, icon, 92).With(look).OnClick(move);
+}

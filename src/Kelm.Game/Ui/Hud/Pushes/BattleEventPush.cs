@@ -1,0 +1,138 @@
+using Kelm.Engine.Audio;
+using Kelm.Game.Core.Loading;
+using Kelm.Game.Core.Player;
+using Kelm.Game.Core.Utilities;
+using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Settings;
+using Kelm.Game.Events.Battle;
+using Kelm.Game.Ui.Screens;
+
+namespace Kelm.Game.Ui.Hud.Pushes;
+
+/// <summary>Shows each blow of a duel that goes on while the player is elsewhere, and fetches the player once it is decided.</summary>
+public sealed class BattleEventPush : GamePush
+{
+    private const int SoundChannel = 3;
+
+    private BattleEventEntity battleEventEntity = null!;
+    private Routine? launch;
+    private bool isMoveSome;
+    private bool isLoad;
+
+    public BattleEventPush()
+        : base(delayShow: 2.5f) => this.Sized(1000, 300);
+
+    // A draw destroys the panel at any moment, so it is looked up each time.
+    private IDuelPanel? EnemyInfo => content?.GetInChildren<IDuelPanel>(includeInactive: true);
+
+    private bool IsBattleOnTop => screenRoot.TopShowScreen == ScreenIdentificator.BattleEvent;
+
+    private bool IsOnIslands => locationManager.SelectLocation?.LocationType.IsMain() == true
+        && (screenRoot.CountScreens == 0 || screenRoot.TopShowScreen == ScreenIdentificator.IslandScreen);
+
+    public override void Init()
+    {
+        battleEventEntity = kelmPlayer.GetOneEntity<BattleEventEntity>();
+        Listen(battleEventEntity.onHit, SomeHit);
+        Listen(kelmPlayer.onMoveMergeElement, MoveMerge);
+        Listen(battleEventEntity.onStartWork, LoadPanel);
+        Listen(battleEventEntity.onStartBattle, LoadPanel);
+        Listen(battleEventEntity.onCompleteDrawGame, DestroyContent);
+        Listen(battleEventEntity.onFinishBattle, DestroyContent);
+
+        void LoadPanel() => Run(CheckInitBattleEventEnemyInfo());
+    }
+
+    public override void OnSelect() => OpenLocation();
+
+    public override void OnCompleteShow() => ShowHit();
+
+    public override void OnMoveOut() => PlayUnlessInBattle(ClipType.BattleWindowUp);
+
+    public void MoveMerge(KelmPlayer.MergeResult result) => isMoveSome = result.IsMove;
+
+    public void SomeHit()
+    {
+        if (IsBattleOnTop)
+            return;
+
+        if (!IsShowing)
+            Run(RunShow());
+        else if (!ShowHit())
+            return;
+
+        if (battleEventEntity.IsWin || battleEventEntity.IsLose)
+        {
+            launch?.Stop();
+            launch = Run(TryLaunchLocation());
+        }
+    }
+
+    public void OpenLocation()
+    {
+        launch?.Stop();
+        MoveOut();
+        locationManager.OpenLocationFromClose(LocationType.BattleEvent);
+    }
+
+    private bool ShowHit()
+    {
+        if (EnemyInfo is not { } panel)
+            return false;
+        panel.UpdateHit();
+        screenRoot.Audio.PlaySound(ClipType.BattleWindowHpMinus, false, SoundChannel);
+        return true;
+    }
+
+    private void PlayUnlessInBattle(ClipType clip)
+    {
+        if (!IsBattleOnTop)
+            screenRoot.Audio.PlaySound(clip, false, SoundChannel);
+    }
+
+    private IEnumerable<Wait> RunShow()
+    {
+        if (content is null)
+            yield return Wait.For(CheckInitBattleEventEnemyInfo());
+        if (content is null || IsShowing)
+            yield break;
+
+        EnemyInfo?.UpdateInfo();
+        MoveToDown();
+        PlayUnlessInBattle(ClipType.BattleWindowDown);
+    }
+
+    private IEnumerable<Wait> TryLaunchLocation()
+    {
+        yield return Wait.Seconds(1);
+        if (isMoveSome)
+            yield return Wait.While(() => isMoveSome);
+        OpenLocation();
+    }
+
+    private IEnumerable<Wait> CheckInitBattleEventEnemyInfo()
+    {
+        yield return Wait.Seconds(1);
+        yield return Wait.Until(() => IsOnIslands);
+        if (!battleEventEntity.IsEventRunning || !battleEventEntity.IsBattleProcess || content is not null || isLoad)
+            yield break;
+
+        isLoad = true;
+        data.FindSceneResource(SceneResourceType.BattleEventProgress, TakePanel);
+        yield return Wait.While(() => isLoad);
+    }
+
+    private void TakePanel(Node? panel)
+    {
+        isLoad = false;
+        if (panel is null)
+            return;
+
+        panel.SetActive(true);
+        content = Node.Spawn(Kit.Box("BattleBanner").Stretched().Add(panel.At(Anchor.Top), Kit.TapArea()));
+        EnemyInfo?.BattleEvent = battleEventEntity;
+        EnemyInfo?.Init();
+        content.SetActive(IsShowing);
+        SomeHit();
+    }
+}
