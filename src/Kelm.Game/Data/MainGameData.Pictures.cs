@@ -34,6 +34,8 @@ public sealed partial class MainGameData
 
     public string GetRuneIcon(float factor) => Assets.RuneVisual?.GetIconByFactor((int)factor) ?? "icons/rune";
 
+    public string GetChestIcon(int idChest) => GetResourceOfEntity<string>(idChest, ModelResourceType.Icon) ?? "icons/chest";
+
     public string GetBoosterIcon(int idBooster) => Assets.ProductionBoosters.First(booster => booster.Id == idBooster).Icon;
 
     public IconAsset? GetRewardIcon(int idReward, int index) => RewardPresent.FindIcon(idReward, index);

@@ -1,4 +1,5 @@
 using Kelm.Game.Data.Records;
+using Kelm.Game.Screens.Shops.Tiles;
 
 namespace Kelm.Game.Data.Store;
 

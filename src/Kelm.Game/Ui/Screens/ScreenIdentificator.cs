@@ -1,5 +1,6 @@
 using Kelm.Game.Screens.Chests;
 using Kelm.Game.Screens.Islands;
+using Kelm.Game.Screens.PopUps;
 using Kelm.Game.Screens.PreOpen;
 using Kelm.Game.Screens.Settings;
 using Kelm.Game.Screens.Thimbles;

@@ -1,3 +1,6 @@
+using Kelm.Game.Screens.Boosters;
+using Kelm.Game.Screens.PopUps;
+
 namespace Kelm.Game.Ui.Screens.Pages;
 
 /// <summary>Names the pages inside screens.</summary>

@@ -1,0 +1,37 @@
+using Kelm.Game.Economy.Runes;
+using Kelm.Game.Screens.Shops;
+using Kelm.Game.Ui.Controls.Buttons;
+using Kelm.Game.Ui.Controls.Visuals;
+
+namespace Kelm.Game.Screens.Runes;
+
+public sealed partial class RuneUI
+{
+    public const float Width = 290;
+    public const float Height = 440;
+    public const float SlotSize = 225;
+
+    private readonly Picture icon = Kit.Icon(size: 190).At(Anchor.Top, y: -4);
+    private readonly Node buyState = Kit.Box("Owned").Stretched();
+    private readonly CountdownPill timerTick = new CountdownPill(isFull: false).Named("TimeLeft").At(Anchor.Bottom, y: -22);
+    private readonly Label timeWorkText = Kit.Label(Theme.CardBody).Named("Duration");
+    private readonly CounterPill factorRune = Kit.Counter().Named("Stock").Sized(96, 56).At(Anchor.TopRight, -12, -62);
+    private readonly CustomButton activateButton = new CustomButton(Hue.Green, "RUNE_ACTIVATE").Named("Activate");
+
+    public RuneUI(Rune rune, bool isList)
+    {
+        (Rune, IsList) = (rune, isList);
+        this.Named($"Rune{rune.GetTrueId()}");
+        var factor = Kit.Label(Theme.Title with { Color = Theme.Gold }, rune.FactorText()).Named("Factor");
+        icon.Add(factor.Across(Anchor.Bottom, 70, y: isList ? -14 : 4));
+        buyState.Add(
+            Kit.Label(Theme.CardBody).Translated(rune.LocalizedKeyName).Across(Anchor.Top, 46, y: -16, margin: 12),
+            Kit.IconWithText(Kit.Icon("icons/clock", 40), timeWorkText).Across(Anchor.Bottom, 46, y: 120),
+            factorRune,
+            activateButton.Across(Anchor.Bottom, 90, y: 22, margin: 20).OnClick(ActivateRune));
+        if (isList)
+            this.Sized(Width, Height).Add(Kit.Card().Stretched(), icon.At(0, -64), buyState);
+        else
+            this.Sized(SlotSize).Add(Kit.Glow(Theme.Gold.WithAlpha(0.5f), 260).With(new PulseObject()), icon, timerTick);
+    }
+}

@@ -1,0 +1,73 @@
+using Kelm.Game.Screens.IslandWidgets;
+using Kelm.Game.Screens.Shops.Pointing;
+using Kelm.Game.Screens.Shops.Tiles;
+using Kelm.Game.Screens.Shops.Windows;
+using Kelm.Game.Ui.Screens;
+using Kelm.Game.Ui.Screens.Pages;
+
+namespace Kelm.Game.Screens.Shops;
+
+public sealed partial class ShopScreen
+{
+    private readonly StoreFront front;
+    private readonly CascadeAnimatorPlay animationGroupController = new(delayBetweenAnim: 0.06f);
+    private readonly CountdownPill timerRefreshFree = new CountdownPill(isFull: true).Named("GiftsTimer").Hidden();
+    private readonly CountdownPill timeRunes = new CountdownPill(isFull: false).Named("RunesTimer").Sized(244, 56).Hidden();
+    private readonly CountdownPill adsChestLock = new CountdownPill(isFull: true).Named("FreeChestTimer");
+    private readonly FreePack goldFreePack = new FreePack("SHOP_GOLD", "shop/gold-pile", "icons/gold").Named("FreeGold");
+    private readonly FreePack hardFreePack =
+        new FreePack("SHOP_CRYSTALS", "shop/crystals-handful", "icons/crystal").Named("FreeCrystals");
+    private readonly FreePack darkEnergyFreePack =
+        new FreePack("SHOP_ENERGY", "shop/energy-wisp", "icons/dark-energy").Named("FreeEnergy");
+    private readonly FreePack scrollsFreePack = new FreePack("SHOP_SCROLLS", "shop/scrolls", null).Named("FreeScrolls");
+    private readonly GridLayout chestShelf = ShopSection.Shelf();
+    private readonly GridLayout bookShelf = ShopSection.Shelf();
+    private readonly GridLayout runeShelf = ShopSection.Shelf();
+    private readonly GridLayout crystalShelf = ShopSection.Shelf();
+    private readonly Label speedAdeptText;
+    private readonly SecretChest secretChest;
+    private readonly DarkEnergyPacks darkEnergyPacks;
+    private readonly ShopPointer shopPointer;
+    private readonly ChestPurchasePageControl chestPurchasePage;
+    private readonly SecretChestPreviewPage chestSecretPreviewPage;
+
+    public ShopScreen()
+    {
+        front = new StoreFront("TAB_SHOP", CloseLast);
+        secretChest = new SecretChest(OpenManyAdsChest);
+        darkEnergyPacks = new DarkEnergyPacks(front.Energy.Icon, isFastBuy: false);
+        speedAdeptText = front.AddIncome();
+
+        var giftRow = Kit.Row(20).Add(goldFreePack, hardFreePack, darkEnergyFreePack, scrollsFreePack);
+        var gifts = Section("SHOP_GIFTS", giftRow).Noting(timerRefreshFree);
+        var chests = Section("SHOP_CHESTS", chestShelf, secretChest);
+        Section("SHOP_BOOKS", bookShelf);
+        var runes = Section("SHOP_RUNES", runeShelf).Noting(timeRunes);
+        var energy = Section("SHOP_DARK_ENERGY", darkEnergyPacks);
+        var crystals = Section("SHOP_CRYSTALS", crystalShelf);
+        shopPointer = new ShopPointer(
+            front.Scroll,
+            new PointerElement(chests, chestShelf, ScrollToShop.ToChestFree),
+            new PointerElement(gifts, giftRow, ScrollToShop.ToFree),
+            new PointerElement(runes, runeShelf, ScrollToShop.ToRune),
+            new PointerElement(energy, darkEnergyPacks, ScrollToShop.ToDarkEnergy),
+            new PointerElement(crystals, crystalShelf, ScrollToShop.ToCrystal));
+        this.With(animationGroupController).Add(front.Add(shopPointer.At(Anchor.BottomRight, -6, 170)));
+
+        AddPage(PageId.ShopMain);
+        AddWindow(PageId.ShopChestPurchase, chestPurchasePage = new ChestPurchasePageControl(AskForFreeChest));
+        AddWindow(PageId.ShopSecretPreview, chestSecretPreviewPage = new SecretChestPreviewPage(OpenManyAdsChest));
+        AddWindow(PageId.ChancesRune, new ChanceRune());
+        AddWindow(PageId.BuyConfirmRune, new ConfirmBuyRune());
+        AddWindow(PageId.BuyConfirmDarkEnergy, new ConfirmBuyDarkEnergy());
+    }
+
+    private ShopSection Section(string titleKey, params ReadOnlySpan<IHasNode> goods)
+    {
+        var section = front.List.Node.Spawn(new ShopSection(titleKey, goods));
+        animationGroupController.AddAnimator(section.AwaitCascade());
+        return section;
+    }
+
+    private void AddWindow(PageId id, PageControl page) => AddPage(id, Node.Spawn(page)).BackTo(PageId.ShopMain);
+}

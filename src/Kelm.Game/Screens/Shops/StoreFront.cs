@@ -1,0 +1,52 @@
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Ui.Controls.Buttons;
+using Kelm.Game.Ui.Controls.Counters;
+
+namespace Kelm.Game.Screens.Shops;
+
+/// <summary>The frame of a screen that sells: balances and a close button over a titled list.</summary>
+public sealed class StoreFront : Component
+{
+    private const float BarHeight = 132;
+    private const float RowY = -68;
+
+    private readonly Group look = new();
+
+    public StoreFront(string titleKey, Action onClose)
+    {
+        List = Kit.Column(28).Padded(new Insets(0, 76, 0, 60)).Aligned(Anchor.Top);
+        Scroll = Kit.Scroll(List).WithBar().Stretched(0, BarHeight + 84, 0, 0);
+        var ribbon = Kit.Ribbon().Sized(500, 124).At(Anchor.Top, y: -BarHeight - 14);
+        ribbon.Label.Translated(titleKey);
+        this.Stretched().With(look).Add(
+            new Picture("shop/backdrop").Named("Backdrop").Stretched().Tappable(),
+            Scroll,
+            new Picture("shop/awning").Named("Awning").Across(Anchor.Top, 150, y: -BarHeight + 4),
+            ribbon,
+            new Picture(Theme.DeepViolet).Named("Bar").Across(Anchor.Top, BarHeight),
+            new Picture(Theme.Ink).Named("Edge").Across(Anchor.Top, 8, y: -BarHeight + 4),
+            Gold.Sized(330, Theme.PillHeight).CenteredAt(Anchor.TopLeft, 196, RowY),
+            Crystals.Sized(262, Theme.PillHeight).CenteredAt(Anchor.TopLeft, 516, RowY),
+            Energy.Sized(262, Theme.PillHeight).CenteredAt(Anchor.TopLeft, 802, RowY),
+            CustomButton.Round(Hue.Red, "icons/close").Named("Leave").CenteredAt(Anchor.TopRight, -72, RowY).OnClick(onClose));
+    }
+
+    public ColumnLayout List { get; }
+
+    public ScrollView Scroll { get; }
+
+    public CurrencyCounter Gold { get; } = new(CurrencyType.Gold);
+
+    public CurrencyCounter Crystals { get; } = new(CurrencyType.Crystal);
+
+    public CurrencyCounter Energy { get; } = new(CurrencyType.DarkEnergy);
+
+    /// <summary>Pins a capsule for the adepts' income on the awning.</summary>
+    public Label AddIncome() => Node.Spawn(Kit.Counter("icons/adept").Named("Income").Sized(262, 56).At(Anchor.TopLeft, 24, -160)).Label;
+
+    protected override void OnCreate()
+    {
+        look.Alpha = 0;
+        look.FadeTo(1, 0.15f);
+    }
+}
