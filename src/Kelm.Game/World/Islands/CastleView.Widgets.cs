@@ -13,7 +13,7 @@ namespace Kelm.Game.World.Islands;
 public sealed partial class CastleView
 {
     private readonly Dictionary<TypeCard, (SpeedInfo Label, Effect Upgrade)> rates = [];
-    private readonly ChibikCounter chibikCounter = new ChibikCounter().At(-235, 410);
+    private readonly ChibikCounter chibikCounter = new ChibikCounter().At(-280, 560);
     private readonly Picture flyicon = Kit.Icon("icons/gold", 56).At(0, 200).Hidden();
 
     private readonly SelectObject selectCastle = new SelectObject().Named("Storage").At(0, 1.9f).Hidden()
@@ -28,7 +28,7 @@ public sealed partial class CastleView
         RewardPoint(TypePointReward.SlotUpgrade, IslandPlan.Cells[0]),
     ];
 
-    public CapacityViewer CapacityViewer { get; } = new CapacityViewer().At(225, 410);
+    public CapacityViewer CapacityViewer { get; } = new CapacityViewer().At(235, 560);
 
     public Node SelectCastleObj => selectCastle.Node;
 
@@ -42,8 +42,8 @@ public sealed partial class CastleView
     private Node WorkLabels(Rig house)
     {
         var parts = new Node("Rates").Hidden().Add(
-            Rate(TypeCard.Adept, "icons/adept", new(-290, 340), lookAt: new(0, -1.5f)),
-            Rate(TypeCard.Storage, "icons/gold", new(290, 340), lookAt: new(0, 0.5f), house),
+            Rate(TypeCard.Adept, "icons/adept", new(-280, 485), lookAt: new(0, -1.5f)),
+            Rate(TypeCard.Storage, "icons/gold", new(290, 485), lookAt: new(0, 0.5f), house),
             Rate(TypeCard.Cave, "icons/cave", new(0, -270), lookAt: new(0, -2.5f)));
         EnableAfterSelect.AddRange([parts, selectCastle.Node]);
         return new Node("WorkLabels").Add(CapacityViewer, chibikCounter, parts, flyicon);
