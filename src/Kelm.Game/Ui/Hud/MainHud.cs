@@ -1,4 +1,5 @@
 using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Rewards;
 using Kelm.Game.Screens.Settings;
 using Kelm.Game.Ui.Adapt;
 using Kelm.Game.Ui.Controls.Buttons;
@@ -6,6 +7,7 @@ using Kelm.Game.Ui.Controls.Counters;
 using Kelm.Game.Ui.Controls.Tabs;
 using Kelm.Game.Ui.Hud.Corner;
 using Kelm.Game.Ui.Screens;
+using Kelm.Game.World.RewardPoints;
 
 namespace Kelm.Game.Ui.Hud;
 
@@ -24,11 +26,21 @@ public sealed class MainHud : Component
     {
         TabBar = new TabBar().With(new SafeAreaAnchorOffset(SafeAreaPosition.Bottom));
         Badges = Kit.Box("Badges").Stretched(0, 300, 0, 640);
+        var gold = Counter(CurrencyType.Gold, "GoldIconT", 366);
+        var crystals = Counter(CurrencyType.Crystal, "CrystalIcon", 330);
         TopRow = Kit.Box("TopRow").Across(Anchor.Top, TopHeight).With(new SafeAreaAnchorOffset(SafeAreaPosition.Top)).Add(
             Portrait().CenteredAt(Anchor.TopLeft, 82, RowY),
-            Counter(CurrencyType.Gold, "GoldIconT", 366).CenteredAt(Anchor.TopLeft, 354, RowY),
-            Counter(CurrencyType.Crystal, "CrystalIcon", 330).CenteredAt(Anchor.TopLeft, 738, RowY),
+            gold.CenteredAt(Anchor.TopLeft, 354, RowY),
+            crystals.CenteredAt(Anchor.TopLeft, 738, RowY),
             SettingsButton().CenteredAt(Anchor.TopRight, -80, RowY));
+        RewardPoints =
+        [
+            PointOn(gold.Icon, TypePointReward.Gold),
+            PointOn(crystals.Icon, TypePointReward.Crystal),
+            PointOn(TabBar[TabButtonType.Card].MainIcon, TypePointReward.Cards),
+            PointOn(TabBar[TabButtonType.Card].MainIcon, TypePointReward.DarkEnergy),
+            PointOn(TabBar[TabButtonType.Speed].MainIcon, TypePointReward.SpeedTab),
+        ];
         this.Named("MainUi").Stretched().Add(
             Badges,
             new LocationSwitcher().At(Anchor.Top, y: -TopHeight - Theme.Gap),
@@ -43,6 +55,12 @@ public sealed class MainHud : Component
     public Node Badges { get; }
 
     public TabBar TabBar { get; }
+
+    /// <summary>Where rewards that stay with the player, and not with an island, fly to.</summary>
+    public IReadOnlyList<PointRewardFly> RewardPoints { get; }
+
+    private static PointRewardFly PointOn(Picture icon, TypePointReward type) =>
+        icon.Node.Spawn(new PointRewardFly(type) { RewriteFlyPoint = icon, IsPump = true, DurationPump = 0.08f });
 
     private static CustomButton Portrait()
     {

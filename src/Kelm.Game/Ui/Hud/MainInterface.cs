@@ -51,6 +51,9 @@ public sealed class MainInterface : Component
             LoadingAds = loadingAds.Node,
         };
 
+        foreach (var point in Hud.RewardPoints)
+            ScreenRoot.AddFlyPoint(point);
+
         Canvas = Canvas.Screen().Named("MainCanvas").Add(
             speedUp,
             underHud,

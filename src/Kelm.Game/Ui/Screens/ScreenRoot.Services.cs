@@ -82,7 +82,7 @@ public sealed partial class ScreenRoot
         trMoveLastParent = null;
     }
 
-    public PointRewardFly? FindPointFly(TypePointReward typePoint) => pointsFlyUI.FindLast(point => point.TypePoint == typePoint);
+    public PointRewardFly? FindPointFly(TypePointReward typePoint) => pointsFlyUI.Find(point => point.TypePoint == typePoint);
 
     public void AddFlyPoint(PointRewardFly point) => pointsFlyUI.Add(point);
 
