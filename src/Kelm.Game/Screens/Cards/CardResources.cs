@@ -10,7 +10,9 @@ public static class CardResources
     {
         foreach (var card in data.Assets.Cards)
         {
-            var pictures = new ModelResource(card).WithSprite(ModelResourceType.Icon, card.Icon);
+            var pictures = new ModelResource(card)
+                .WithSprite(ModelResourceType.Icon, card.Icon)
+                .WithSprite(ModelResourceType.SmallIcon, card.Icon);
             yield return data.Assets.CardVisual is { } visual ? pictures.WithObject(ModelResourceType.CardVisual, visual) : pictures;
         }
 

@@ -18,7 +18,8 @@ public sealed class HeightPositionObject(params Node[] transformsChildren) : Com
     /// <summary>The node whose height counts; by default, its own.</summary>
     public void SetMainTransform(Node? tr) => mainTransform = tr;
 
-    protected override void OnCreate() => heightObjects = Array.ConvertAll(transformsChildren, child => child.Get<IHeightObject>());
+    protected override void OnCreate() =>
+        heightObjects = Array.ConvertAll(transformsChildren, child => child.Get<IHeightObject>());
 
     protected override void OnUpdate()
     {

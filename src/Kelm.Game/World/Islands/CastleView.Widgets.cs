@@ -38,7 +38,7 @@ public sealed partial class CastleView
         return new PointRewardFly(type) { FxCompleteFly = flash }.Named($"{type}Point").At(place.X, place.Y).Add(flash);
     }
 
-    /// <summary>The labels of an island at work. The rates show only from close by, and each opens the screen of its card.</summary>
+    /// <summary>The labels of an island at work. The rates show from close by, and each opens its card's screen.</summary>
     private Node WorkLabels(Rig house)
     {
         var parts = new Node("Rates").Hidden().Add(

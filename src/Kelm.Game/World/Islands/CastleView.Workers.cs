@@ -21,7 +21,8 @@ public sealed partial class CastleView
     /// <summary>None once the island's work has ended.</summary>
     public ChibikSpawner? Spawner { get; private set; }
 
-    public PointRewardFly? FindPointFly(TypePointReward typePoint) => Array.Find(pointsFlyHere, point => point.TypePoint == typePoint);
+    public PointRewardFly? FindPointFly(TypePointReward typePoint) =>
+        Array.Find(pointsFlyHere, point => point.TypePoint == typePoint);
 
     public void MoveAllAdeptsToTop(int addSortingOrder) => Spawner?.MoveAllToTop(addSortingOrder);
 

@@ -7,7 +7,7 @@ using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.World.Locations;
 
-/// <summary>The root of a place's scene: it owns the camera while the place is shown, and turns touches into selections.</summary>
+/// <summary>The root of a place's scene: it owns the camera while it is shown, and turns touches into selections.</summary>
 public sealed partial class Location : Component
 {
     public readonly Signal<LocationObject?> onSelectLocationObject = new();

@@ -29,7 +29,8 @@ public static class IslandMap
     public static Location Build(LocationType type)
     {
         var data = Stage.Container.Resolve<MainGameData>();
-        var islands = data.Assets.Buildings.Where(island => island.LocationType == type).OrderBy(island => island.OpenOrder).ToList();
+        var islands = data.Assets.Buildings
+            .Where(island => island.LocationType == type).OrderBy(island => island.OpenOrder).ToList();
         var top = (islands.Count - 1) * Spacing / 2;
         var bound = new Rect(new(-Width / 2, -top - RoomBelow), new(Width / 2, top + RoomAbove));
 

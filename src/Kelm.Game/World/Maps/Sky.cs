@@ -42,7 +42,8 @@ public static class Sky
     private static Picture Aurora()
     {
         var ribbon = new Picture("sky/aurora").Sized(1240, 620).At(0, 470);
-        return ribbon.With(new ClipMachine(new Clip("Wave", 9).First().Looping().X(ribbon, "-50 50 -50").ScaleY(ribbon, "1 1.1 1")));
+        var wave = new Clip("Wave", 9).First().Looping().X(ribbon, "-50 50 -50").ScaleY(ribbon, "1 1.1 1");
+        return ribbon.With(new ClipMachine(wave));
     }
 
     private static LocationBackCopy Stars(Random random)
@@ -52,8 +53,10 @@ public static class Sky
         {
             var star = Backdrop("sky/star", StarsOrder, Between(random, 0.45f, 1)).Scaled(Between(random, 0.3f, 0.8f));
             tile.Add(star.At(Between(random, -0.5f, 0.5f) * StarTile, Between(random, -0.5f, 0.5f) * StarTile));
-            if (i % 6 == 0)
-                star.With(new ClipMachine(new Clip("Twinkle", Between(random, 2, 4)).First().Looping().Scale(star, "0.4 0.9 0.4")));
+            if (i % 6 != 0)
+                continue;
+            var twinkle = new Clip("Twinkle", Between(random, 2, 4)).First().Looping().Scale(star, "0.4 0.9 0.4");
+            star.With(new ClipMachine(twinkle));
         }
 
         return new LocationBackCopy(tile, StarTile, StarTile).Named("Stars").Add(tile);

@@ -109,7 +109,8 @@ public partial class ZoomLocationObject
             MainCamera.Size = toZoom;
     }
 
-    public void MoveToObjectOffset(float offsetX, float offsetY, float duration, bool isSaveLastPos = false, bool isClampPos = false)
+    public void MoveToObjectOffset(
+        float offsetX, float offsetY, float duration, bool isSaveLastPos = false, bool isClampPos = false)
     {
         var offset = ScreenScaler.Get.ScaleFactor * new Vector2(offsetX, offsetY);
         MoveToObject(Node.WorldPosition + offset, duration, isSaveLastPos, isClampPos);
