@@ -41,6 +41,6 @@ public static class IslandPlan
     /// <summary>The height of the road that passes a cell.</summary>
     public static float RoadOf(int cell) => Cells[cell].Y > BackRoadY ? BackRoadY : FrontRoadY;
 
-    /// <summary>Where a miner stands: beside the cave, on the side of the middle road, and clear of its level badge.</summary>
-    public static Vector2 MiningSpot(int cell) => Cells[cell] - new Vector2(Cells[cell].X < 0 ? -0.98f : 0.82f, 0.25f);
+    /// <summary>Where a miner stands: beside the cave, on the side of the middle road.</summary>
+    public static Vector2 MiningSpot(int cell) => Cells[cell] - new Vector2(0.8f * Math.Sign(Cells[cell].X), 0.25f);
 }
