@@ -27,6 +27,16 @@ public sealed class QuestJourneys : IDisposable
         Assert.True(game.CanTap("QuestStorageUpgrade"));
     }
 
+    [Fact]
+    public void A_merge_of_tokens_shows_on_its_card()
+    {
+        game.OpenToken(game.BuyToken());
+        game.OpenToken(game.BuyToken());
+        game.MergeTokens(0, 1);
+
+        game.Expect("QuestMergeSlot", "1/3");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

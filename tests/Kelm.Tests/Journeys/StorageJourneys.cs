@@ -1,5 +1,6 @@
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Economy.Offline;
+using Kelm.Game.Events.Castle;
 using Kelm.Game.Ui.Screens;
 using Kelm.Tools.Piloting;
 using static Kelm.Tests.Journeys.IslandSteps;
@@ -78,6 +79,25 @@ public sealed class StorageJourneys : IDisposable
         Assert.True(Island.GetMaxCapacity() > capacity);
         game.Expect("ButtonUpgradeCastle/Level", "2");
         game.Expect("Chapel/Stored", $"/{Island.GetMaxCapacity()}");
+    }
+
+    [Fact]
+    public void An_upgrade_during_the_castle_event_earns_its_crowns_even_with_nowhere_to_fly_them()
+    {
+        var castle = Player.GetOneEntity<CastleEventEntity>();
+        for (var hour = 0; hour < 24 * 14 && !castle.IsEventRunning; hour += 12)
+        {
+            game.Away(12 * 3600);
+            game.Wait(1.1);
+        }
+
+        Assert.True(castle.IsEventRunning);
+        var crowns = Player.GetValue(CurrencyType.CastleCrown);
+        Island.UpgradeBuilding();
+        Pilot.Resolve<ScreenRoot>().CloseAllScreens();
+        game.Wait(0.3);
+
+        Assert.Equal(crowns + castle.AddPerUpgrade, Player.GetValue(CurrencyType.CastleCrown));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
+using Kelm.Game.Screens.Islands;
 using Kelm.Game.Ui.Screens;
 using Kelm.Tools.Piloting;
 using static Kelm.Tests.Journeys.IslandSteps;
@@ -53,11 +54,12 @@ public sealed class VoyageJourneys : IDisposable
     {
         FinishCaves();
         FlyOn();
-        game.TapWhenReady("BuildCastle/Close");
+        game.Until("BuildCastle");
+        game.Wait(0.5);
+        game.Tap("BuildCastle/Close");
         game.Wait(1);
-        game.Tap("TabIsland");
-        game.Until("IslandScreen", 3);
-        game.Wait(1);
+        game.Drag("540,1600", "540,300");
+        game.OpenIsland();
         Assert.Equal(LocationObjectId.Chapel, Island.LocationObjectId);
 
         var crystals = Player.GetValue(CurrencyType.Crystal);
@@ -101,6 +103,24 @@ public sealed class VoyageJourneys : IDisposable
         Assert.True(game.CanTap("Summon"));
         game.RestartOnIsland();
         Assert.False(game.IsShown("EndGame"));
+    }
+
+    [Fact]
+    public void A_defended_island_is_won_in_a_fight_and_built()
+    {
+        game.HireAdept();
+        var next = Player.NextBuilding;
+        Player.Add(next.PriceForBuild, CurrencyType.Gold);
+        Island.MoveBackToPortal();
+        game.Tap("ToMap");
+        game.Wait(1);
+
+        ScreenHelper.ShowScreen(ScreenIdentificator.FightIsland, new ScreenParamIsland(next));
+        game.TapWhenReady("Fight");
+        game.UntilGone("FightIsland");
+
+        Assert.True(next.IsBuilt);
+        Assert.Empty(next.FightsAdepts);
     }
 
     private static void FinishCaves()

@@ -23,6 +23,8 @@ public sealed partial class BonusGoldAddScreen
                 Kit.Glow(Theme.Gold, 640),
                 Effects.Sparkle(520, 220, 24),
                 Kit.Row(12).Padded(new Insets(14, 6, 48, 6)).Add(
-                    new Picture("kit/pill") { SliceScale = 2 }.Stretched(), Kit.Icon("icons/gold", 112), addGoldText.FitWidth())));
+                    new Picture("kit/pill") { SliceScale = 2 }.Stretched(),
+                    Kit.Icon("icons/gold", 112),
+                    addGoldText.FitWidth())));
     }
 }

@@ -21,9 +21,12 @@ public sealed partial class OfflineRevenueScreen
     public OfflineRevenueScreen()
     {
         var price = Kit.Label(Theme.Body).Named("Price");
-        var forCrystals = Offer(Hue.Blue, xTextCrystal, Kit.IconWithText(Kit.Icon("icons/crystal", 46), price)).Named("OfflineCrystals");
+        var forCrystals = Offer(Hue.Blue, xTextCrystal, Kit.IconWithText(Kit.Icon("icons/crystal", 46), price))
+            .Named("OfflineCrystals");
         var forAds = Offer(
-            Hue.Orange, xTextAds, Kit.IconWithText(Kit.Icon("icons/ad", 50), Kit.Label(Theme.Caption).Translated("ISLAND_PRICE_FREE")));
+            Hue.Orange,
+            xTextAds,
+            Kit.IconWithText(Kit.Icon("icons/ad", 50), Kit.Label(Theme.Caption).Translated("ISLAND_PRICE_FREE")));
         forCrystals.InnerText = price;
         crystalBtn = new ButtonBuyWithCrystals(forCrystals);
 
@@ -39,14 +42,17 @@ public sealed partial class OfflineRevenueScreen
                 fill.Sized(420, 54).At(Anchor.Right, -32, 44),
                 Line("OFFLINE_RATE", -32),
                 Kit.IconWithText(Kit.Icon("icons/gold", 44), speedAdeptsText).Sized(420, 54).At(Anchor.Right, -32, -32)),
-            Kit.Row(24).At(Anchor.Bottom, y: 160).Add(forAds.Named("OfflineAds").OnClick(IncreaseForAds), forCrystals.With(crystalBtn)),
-            new CustomButton(Hue.Green, "OFFLINE_TAKE").Named("OfflineTake").Sized(480, 124).At(Anchor.Bottom, y: 8).OnClick(CloseRevenue));
+            Kit.Row(24).At(Anchor.Bottom, y: 160).Add(
+                forAds.Named("OfflineAds").OnClick(IncreaseForAds), forCrystals.With(crystalBtn)),
+            new CustomButton(Hue.Green, "OFFLINE_TAKE").Named("OfflineTake")
+                .Sized(480, 124).At(Anchor.Bottom, y: 8).OnClick(CloseRevenue));
         this.Add(frame, startIconTr, toFlyGold, flyIcon);
 
         // The window goes first, and the shade only when the coins have landed.
         AddPage(PageId.RevenueMain).BackTo(PageId.RevenueCloseMain, isCloseAllPages: false);
         AddPage(PageId.RevenueCloseMain).BackTo(PageId.RevenueCloseFull, isCloseAllPages: false)
-            .Scales(frame.Panel, 1, 0.8f, 0.15f).Fades(frame.Panel, 1, 0, 0.15f).Fades(frame.Dim, 1, 0.35f, 0.2f).ThenHides(frame.Panel);
+            .Scales(frame.Panel, 1, 0.8f, 0.15f).Fades(frame.Panel, 1, 0, 0.15f).Fades(frame.Dim, 1, 0.35f, 0.2f)
+            .ThenHides(frame.Panel);
         AddPage(PageId.RevenueCloseFull).Fades(frame.Dim, 0.35f, 0, CloseSeconds);
     }
 

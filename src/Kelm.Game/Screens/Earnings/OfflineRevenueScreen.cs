@@ -44,7 +44,8 @@ public sealed partial class OfflineRevenueScreen : BaseScreen
         offlineEntity = player.GetOneEntity<OfflineEntity>();
         xTextCrystal.SetSuffix(Times(offlineEntity.FactorCrystal));
         xTextAds.SetSuffix(Times(offlineEntity.FactorAds));
-        speedAdeptsText.Text = string.Create(CultureInfo.InvariantCulture, $"{player.SelectBuilding.AdeptsBringsPerSecondOnField()}/s");
+        speedAdeptsText.Text =
+            string.Create(CultureInfo.InvariantCulture, $"{player.SelectBuilding.AdeptsBringsPerSecondOnField()}/s");
         crystalBtn.Init(BuyForCrystal, crystalBtn.UpdateState);
         crystalBtn.UpdateCount(offlineEntity.PriceCrystal);
         crystalBtn.UpdateState();
@@ -68,8 +69,9 @@ public sealed partial class OfflineRevenueScreen : BaseScreen
         CloseLast();
         root.RunNextFrame(() =>
         {
+            var counter = Stage.Find("GoldIconT") ?? toFlyGold;
             if (IsAlive)
-                FlyCoins.Fly(flyIcon, Stage.Find("GoldIconT") ?? toFlyGold, "offline_gold", FlyCoins.WhenLanded(Leave), startIconTr);
+                FlyCoins.Fly(flyIcon, counter, "offline_gold", FlyCoins.WhenLanded(Leave), startIconTr);
         });
     }
 

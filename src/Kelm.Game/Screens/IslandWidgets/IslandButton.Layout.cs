@@ -35,12 +35,14 @@ public sealed partial class IslandButton
         var text = Kit.Box("Text").Stretched(74, 4, 10, 0).Add(
             Kit.Label(Theme.Caption with { Wrap = false }).Translated(captionKey).Across(Anchor.Center, 40, y: 22),
             prices = Kit.Box("Prices").Stretched().Add(priceRegular, priceWithDiscount[0]),
-            placeFull = PriceLabel().Translated("ISLAND_PLACE_FULL").Named("PlaceFull").Across(Anchor.Center, 40, y: -19).Hidden().Node);
+            placeFull = PriceLabel().Translated("ISLAND_PLACE_FULL").Named("PlaceFull")
+                .Across(Anchor.Center, 40, y: -19).Hidden().Node);
         Button = new CustomButton(hue, fill, fill2, Kit.Icon(icon, 66).CenteredAt(Anchor.Left, 47, 6), text, level);
         Button.Add(
             oldPrice,
             darkCounter = Gain(CurrencyType.DarkEnergy, countAddEnergy).CenteredAt(Anchor.TopLeft, 44, 2).Hidden(),
-            crownCounter = Gain(eventCurrency, countAddCrown).Named("EventGain").CenteredAt(Anchor.BottomRight, -48, -2).Hidden());
+            crownCounter = Gain(eventCurrency, countAddCrown).Named("EventGain")
+                .CenteredAt(Anchor.BottomRight, -48, -2).Hidden());
         Button.With(this, AnimatorButton = new ClipMachine(
             new Clip(CascadeAnimatorPlay.Trigger, 0.4f).Scale(Button, "1 0.1:0.88 0.25:1.1 1"),
             new Clip(UpgradeTrigger, 0.6f).Scale(level, "1 0.3:1.8 1")));
@@ -56,7 +58,9 @@ public sealed partial class IslandButton
         Kit.IconWithText(Kit.Icon(CurrencyIcons.Of(currency), 34), price, 4).Across(Anchor.Center, 40, y: -19).Node;
 
     private static Node Gain(CurrencyType currency, Label count) => Kit.Row(2).Padded(new Insets(4, 0, 12, 0)).Add(
-        new Picture("kit/pill") { SliceScale = 0.55f }.Stretched(), Kit.Icon(CurrencyIcons.Of(currency), 36), count.FitWidth()).Node;
+        new Picture("kit/pill") { SliceScale = 0.55f }.Stretched(),
+        Kit.Icon(CurrencyIcons.Of(currency), 36),
+        count.FitWidth()).Node;
 
     private static Picture FillStrip(Color color, float y) =>
         new Picture("kit/plate") { Color = color, SliceScale = 0.15f, Fill = FillMode.FromLeft, FillAmount = 0 }

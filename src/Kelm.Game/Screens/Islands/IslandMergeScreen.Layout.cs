@@ -32,7 +32,8 @@ public sealed partial class IslandMergeScreen
         rightBadges.Add(new EventFortuneBadge()).AddEach(Enum.GetValues<OfferType>().Where(type => type != default).Select(
             type => new OfferBadge(type, $"offers/{type.ToString().ToLowerInvariant()}")));
         buyButton = SummonButton();
-        speedBonusBtn = new CustomButton(Hue.Orange, Kit.Icon("island-screen/fast-forward", 62).At(0, 20), speedFactorText.At(0, -24))
+        speedBonusBtn = new CustomButton(
+                Hue.Orange, Kit.Icon("island-screen/fast-forward", 62).At(0, 20), speedFactorText.At(0, -24))
             .Named("SpeedBonus").OnClick(OpenSpeedUp);
 
         // The boards are played through the world's colliders, so the panel takes no taps.
@@ -77,5 +78,7 @@ public sealed partial class IslandMergeScreen
     }
 
     private RowLayout IncomePill() => Kit.Row(6).Named("IncomePill").Padded(new Insets(6, 4, 22, 4)).Add(
-        new Picture("kit/pill") { SliceScale = 0.85f }.Named("Ground").Stretched(), Kit.Icon("icons/gold", 46), speedAdeptsText.FitWidth());
+        new Picture("kit/pill") { SliceScale = 0.85f }.Named("Ground").Stretched(),
+        Kit.Icon("icons/gold", 46),
+        speedAdeptsText.FitWidth());
 }

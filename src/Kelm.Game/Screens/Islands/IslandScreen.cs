@@ -108,7 +108,8 @@ public partial class IslandScreen : BaseScreen
     // The first island shows none of this until the tutorial has come so far.
     private bool CheckDisableMain()
     {
-        var isDisabled = castleModel is { IsBuilt: true, LocationObjectId: LocationObjectId.Chapel } && !player.IsShowIslandScreen;
+        var isDisabled = castleModel is { IsBuilt: true, LocationObjectId: LocationObjectId.Chapel }
+            && !player.IsShowIslandScreen;
         main.SetActive(!isDisabled);
         mainHeader.SetActive(!isDisabled);
         return isDisabled;
@@ -117,7 +118,8 @@ public partial class IslandScreen : BaseScreen
     private void InitButtons()
     {
         btnBuySlot = CreateButton(ModelResourceType.UpgradeResourceButton, placeResourceButton, SourceEnergy.Resource, BuySlot);
-        upgradeChapelButton = CreateButton(ModelResourceType.UpgradeCastleButton, placeCastleButton, SourceEnergy.Castle, UpgradeChapel);
+        upgradeChapelButton =
+            CreateButton(ModelResourceType.UpgradeCastleButton, placeCastleButton, SourceEnergy.Castle, UpgradeChapel);
         btnCallAdepts = CreateButton(ModelResourceType.UpgradeChibiButton, placeChibiButton, SourceEnergy.Adept, AddAdepts);
         btnBuySlot.Named("ButtonResourceBuy").SetNameDarkCounter("dark_counter_1");
         upgradeChapelButton.Named("ButtonUpgradeCastle").SetNameDarkCounter("dark_counter_2");
@@ -177,7 +179,8 @@ public partial class IslandScreen : BaseScreen
     private void UpdatePriceChapel()
     {
         var level = castleModel.LevelUpgrade;
-        ShowPrice(upgradeChapelButton, castleModel.GetPriceUpgradeStorage(level, false), castleModel.GetPriceUpgradeStorage(level));
+        ShowPrice(
+            upgradeChapelButton, castleModel.GetPriceUpgradeStorage(level, false), castleModel.GetPriceUpgradeStorage(level));
         upgradeChapelButton.SetLevel(level);
         upgradeChapelButton.SetActiveState(castleModel.IsCanUpgradeStorage() && player.IsCanUpgradeStorage, isPlaceEnough: true);
     }

@@ -61,8 +61,11 @@ public static class IslandScreenResources
             size => new(Storage, size, isLevelShown: true));
     }
 
-    private static void AddIcon(ModelResource entry, ModelResourceType small, ModelResourceType big, Func<float, QuestIcon> icon) =>
-        entry.WithTemplate(small, () => icon(QuestIcon.CardSize)).WithTemplate(big, () => icon(QuestIcon.DetailsSize));
+    private static void AddIcon(ModelResource entry, ModelResourceType small, ModelResourceType big, Func<float, QuestIcon> icon)
+    {
+        entry.WithTemplate(small, () => icon(QuestIcon.CardSize));
+        entry.WithTemplate(big, () => icon(QuestIcon.DetailsSize));
+    }
 
     private static QuestIcon IconOf(QuestType type, float size) => type switch
     {

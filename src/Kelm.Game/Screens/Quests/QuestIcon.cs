@@ -31,11 +31,14 @@ public sealed class QuestIcon : Component
         var (owner, small, big) = quest.QuestType switch
         {
             QuestType.Island => (
-                quest.Player.NextBuilding.GetId(), ModelResourceType.QuestIconOpenTemplate, ModelResourceType.QuestIconOpenTemplateBig),
+                quest.Player.NextBuilding.GetId(),
+                ModelResourceType.QuestIconOpenTemplate, ModelResourceType.QuestIconOpenTemplateBig),
             QuestType.StorageUpgrade => (
-                quest.UseBuilding.GetId(), ModelResourceType.QuestIconUpgradeTemplate, ModelResourceType.QuestIconUpgradeTemplateBig),
+                quest.UseBuilding.GetId(),
+                ModelResourceType.QuestIconUpgradeTemplate, ModelResourceType.QuestIconUpgradeTemplateBig),
             QuestType.StorageLevel => (
-                quest.UseBuilding.GetId(), ModelResourceType.QuestIconLevelTemplate, ModelResourceType.QuestIconLevelTemplateBig),
+                quest.UseBuilding.GetId(),
+                ModelResourceType.QuestIconLevelTemplate, ModelResourceType.QuestIconLevelTemplateBig),
             _ => (quest.GetTrueId(), ModelResourceType.SmallIcon, ModelResourceType.Icon),
         };
 

@@ -1,3 +1,4 @@
+using Kelm.Game.Core.Player;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Quests;
@@ -18,6 +19,7 @@ public sealed partial class QuestItem : Component, IClickTarget
     private const string Hide = "Hide";
     private const string Show = "Show";
     private const float SlideSeconds = 0.2f;
+    private const float IconFlightSeconds = 1;
     private const int QuestsBeforeCardTutorial = 2;
 
     private static readonly Color Flash = new(1, 0.92156863f, 0.015686275f);
@@ -115,7 +117,8 @@ public sealed partial class QuestItem : Component, IClickTarget
 
         var chest = QuestEntity.UseBuilding.GetCurrentRewardForQuest(QuestEntity);
         chest?.Promise();
-        if (QuestEntity.Player.CurrentBuilding is { LocationObjectId: LocationObjectId.Chapel, CountComplete: QuestsBeforeCardTutorial })
+        var island = QuestEntity.Player.CurrentBuilding;
+        if (island is { LocationObjectId: LocationObjectId.Chapel, CountComplete: QuestsBeforeCardTutorial })
             screenRoot.Tutorial.CheckStartTutor(TutorialConditionType.Card);
 
         var param = new ScreenParamChestPreOpen(iconChest.Node.WorldPosition, iconChest.Node.Size, chest, null);
@@ -136,9 +139,18 @@ public sealed partial class QuestItem : Component, IClickTarget
         CheckComplete(false);
         Listen(QuestEntity.onUpdate, UpdateQuest);
         Listen(data.LocaleData.onChangeLocale, UpdateDescriptions);
+        if (QuestEntity.IsFlyAdd)
+            Listen(QuestEntity.Player.onMoveMergeElement, CatchUpWithMerge);
     }
 
     protected override void OnDisable() => MainRect.Scaled(1);
+
+    // Merges are counted silently and shown by an icon that flies in, but a merge of tokens sends none.
+    private void CatchUpWithMerge(KelmPlayer.MergeResult result)
+    {
+        if (result.IsCompleteMerge)
+            Tween.Call(this, IconFlightSeconds, UpdateQuest);
+    }
 
     // On the root, so that the lock is lifted even if the island screen is hidden or closed meanwhile.
     private IEnumerable<Wait> Leave()

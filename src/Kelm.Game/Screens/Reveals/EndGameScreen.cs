@@ -24,7 +24,8 @@ public sealed class EndGameScreen : BaseScreen
             Effects.Sparkle(900, 1000, 8).At(0, 200),
             island,
             ribbon,
-            Kit.Card().Sized(900, 300).At(0, -450).Add(Kit.Label(Theme.CardTitle).Translated("END_GAME_TEXT").Stretched(48, 24, 48, 36)),
+            Kit.Card().Sized(900, 300).At(0, -450).Add(
+                Kit.Label(Theme.CardTitle).Translated("END_GAME_TEXT").Stretched(48, 24, 48, 36)),
             Cheering("04", -390),
             Cheering("12", 390),
             confetti,

@@ -6,7 +6,7 @@ using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Screens.Storage;
 
-/// <summary>The storage bar of a building. It fills smoothly between the model's ticks, and flies to the counter when collected.</summary>
+/// <summary>A building's storage bar. It fills smoothly between the model's ticks, and flies off when collected.</summary>
 public sealed partial class CapacityViewer : Component
 {
     private const string CounterName = "GoldIconT";

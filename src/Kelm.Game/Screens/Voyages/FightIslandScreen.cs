@@ -84,7 +84,12 @@ public sealed class FightIslandScreen : BaseScreen
         player.ChangeIcon();
     }
 
-    private Chest? FindReward() => building.OrderOpen == 1
-        ? player.GetDarkEntityById<Chest>(data.LocationDescriptor.GetLocationData(player.MainGameEntity.LocationType).ChestRewardId)
-        : player.PrevBuilding?.GetRewardForIsland();
+    private Chest? FindReward()
+    {
+        if (building.OrderOpen > 1)
+            return player.PrevBuilding?.GetRewardForIsland();
+
+        var map = data.LocationDescriptor.GetLocationData(player.MainGameEntity.LocationType);
+        return player.GetDarkEntityById<Chest>(map.ChestRewardId);
+    }
 }

@@ -35,7 +35,8 @@ public sealed partial class NextIslandScreen
                 new CustomButton(Hue.Green, "ISLAND_NEXT_GO").Named("NextIslandGo").Sized(500, 132).OnClick(StartMoveNextIsland)),
             confetti.At(0, 300));
         this.Add(new Picture("island-screen/night").Named("Sky").Stretched().Tappable(), content).With(new ClipMachine(
-            new Clip("Float", 3.6f).First().Looping().Y(nextImage, "0 18 0").Y(islandImage, "8 0 8").Scale(arrow, "1 1.15 1 1.15 1")));
+            new Clip("Float", 3.6f).First().Looping()
+                .Y(nextImage, "0 18 0").Y(islandImage, "8 0 8").Scale(arrow, "1 1.15 1 1.15 1")));
 
         AddPage(PageId.NextIslandMain).BackTo(PageId.NextIslandClose, isCloseAllPages: false)
             .Fades(content, 0, 1, 0.25f).Scales(content, 0.85f, 1, 0.35f, Ease.OutBack);

@@ -47,7 +47,8 @@ public sealed partial class NextIslandScreen : BaseScreen
     }
 
     private string PictureOf(Building island) =>
-        data.GetResourceOfEntity<string>(island.GetId(), ModelResourceType.FullIslandImage) ?? IslandArt.Of(island.LocationObjectId, "full");
+        data.GetResourceOfEntity<string>(island.GetId(), ModelResourceType.FullIslandImage)
+        ?? IslandArt.Of(island.LocationObjectId, "full");
 
     private void CloseInner(Action? onComplete)
     {
@@ -66,10 +67,11 @@ public sealed partial class NextIslandScreen : BaseScreen
     private void CompleteMoveOnMap(SelectedLocationRoot map)
     {
         var next = player.NextBuilding;
+        var id = next.LocationObjectId;
         if (next.IsLastLocation)
             CrossPortal(next.BeyondPortal());
         else
-            map.MoveCameraToObject(next.LocationObjectId, CameraSeconds, () => map.StartBuildForLocationObject(next.LocationObjectId), true);
+            map.MoveCameraToObject(id, CameraSeconds, () => map.StartBuildForLocationObject(id), isBlock: true);
     }
 
     private void CrossPortal(Building firstBuildingOnNextLocation)

@@ -12,7 +12,8 @@ public static class Voyage
     private const float ZoomPatience = 3;
 
     /// <summary>None on the last island of the game, which counts as its own successor.</summary>
-    public static Building? NextIslandOf(KelmPlayer player) => player.NextBuilding == player.CurrentBuilding ? null : player.NextBuilding;
+    public static Building? NextIslandOf(KelmPlayer player) =>
+        player.NextBuilding == player.CurrentBuilding ? null : player.NextBuilding;
 
     /// <summary>Closes the island screen, and keeps input locked until the camera is back on the map.</summary>
     public static void LeaveIsland(ScreenRoot root, Action<SelectedLocationRoot> onMap)
