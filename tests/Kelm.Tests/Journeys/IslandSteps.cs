@@ -45,6 +45,17 @@ public static class IslandSteps
             game.TapWhenReady($"{island.LocationObjectId}/TapArea");
         game.Until("IslandScreen");
         game.Wait(0.6);
+        game.DismissOffer();
+    }
+
+    /// <summary>A running event shows its offer when the map is entered.</summary>
+    public static void DismissOffer(this Pilot game)
+    {
+        if (!game.CanTap("Offer/Close"))
+            return;
+
+        game.Tap("Offer/Close");
+        game.Wait(SettleSeconds);
     }
 
     public static void RestartOnIsland(this Pilot game, double secondsAway = 0)

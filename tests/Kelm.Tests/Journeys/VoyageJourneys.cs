@@ -98,8 +98,12 @@ public sealed class VoyageJourneys : IDisposable
             Island.CompleteQuest(quest);
 
         game.Restart();
-        game.TapWhenReady("EndGame/Continue");
+        game.Until("EndGame");
+        game.Wait(1);
+        game.DismissOffer();
+        game.Tap("EndGame/Continue");
         game.Wait(0.5);
+        game.DismissOffer();
         Assert.True(game.CanTap("Summon"));
         game.RestartOnIsland();
         Assert.False(game.IsShown("EndGame"));

@@ -16,6 +16,7 @@ public sealed partial class OfflineRevenueScreen
     private readonly Picture flyIcon = Kit.Icon("icons/gold", 84).Hidden();
     private readonly Node startIconTr = Kit.Box("Start").At(0, 200);
     private readonly Node toFlyGold = Kit.Box("ToFlyGold").CenteredAt(Anchor.TopLeft, 200, -76);
+    private readonly Group window = new();
     private readonly ButtonBuyWithCrystals crystalBtn;
 
     public OfflineRevenueScreen()
@@ -46,6 +47,7 @@ public sealed partial class OfflineRevenueScreen
                 forAds.Named("OfflineAds").OnClick(IncreaseForAds), forCrystals.With(crystalBtn)),
             new CustomButton(Hue.Green, "OFFLINE_TAKE").Named("OfflineTake")
                 .Sized(480, 124).At(Anchor.Bottom, y: 8).OnClick(CloseRevenue));
+        frame.Panel.With(window);
         this.Add(frame, startIconTr, toFlyGold, flyIcon);
 
         // The window goes first, and the shade only when the coins have landed.

@@ -66,6 +66,7 @@ public sealed partial class OfflineRevenueScreen : BaseScreen
             return;
 
         isPaid = true;
+        window.Interactable = false;
         CloseLast();
         root.RunNextFrame(() =>
         {

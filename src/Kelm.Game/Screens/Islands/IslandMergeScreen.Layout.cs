@@ -2,10 +2,13 @@ using Kelm.Engine.Animation;
 using Kelm.Game.Data.Rewards;
 using Kelm.Game.Data.Store;
 using Kelm.Game.Merge.Tokens;
+using Kelm.Game.Screens.Boosters;
 using Kelm.Game.Screens.IslandWidgets;
+using Kelm.Game.Ui;
 using Kelm.Game.Ui.Controls.Badges;
 using Kelm.Game.Ui.Controls.Buttons;
 using Kelm.Game.Ui.Controls.Visuals;
+using Kelm.Game.Ui.Screens.Pages;
 using Kelm.Game.World.RewardPoints;
 
 namespace Kelm.Game.Screens.Islands;
@@ -56,7 +59,12 @@ public sealed partial class IslandMergeScreen
                 .With(new PulseObject()).OnClick(OpenNextIsland),
             CustomButton.Round(Hue.Violet, "island-screen/map").Named("ToMap").At(Anchor.BottomRight, -20, PanelTop + 30)
                 .OnClick(() => root.Close(this)));
-        this.Add(panel);
+
+        // The screen lies under the HUD, and its window has to cover it.
+        var confirm = new ConfirmBuyBooster();
+        this.Add(panel, new Canvas { SortingOrder = UiOrder.Screens - 1 }.Named("Windows").Stretched().Add(confirm));
+        AddPage(PageId.ConfirmBuyBooster, confirm).BackTo(PageId.CloseConfirmPage);
+        AddPage(PageId.CloseConfirmPage);
     }
 
     // The hollow stands in for a button that the player has not been given yet.

@@ -84,6 +84,7 @@ public partial class IslandScreen : BaseScreen
         Listen(castleModel.CaveMergeWorker.onBuySlot, (_, _) => CheckActiveBuySlot());
         Listen(castleModel.onUpdateCavesCount, CheckActiveBuySlot);
         WatchDiscounts(UpdateButtons);
+        Listen(data.LocaleData.onChangeLocale, UpdateButtons);
     }
 
     /// <summary>Rewards may fly to these points for as long as the screen is open.</summary>

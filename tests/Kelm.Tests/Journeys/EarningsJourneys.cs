@@ -2,13 +2,14 @@ using Kelm.Game.Data.Currencies;
 using Kelm.Game.Economy.Offline;
 using Kelm.Game.Events.Castle;
 using Kelm.Game.Ui.Screens;
+using Kelm.Game.World.Locations;
 using Kelm.Tools.Piloting;
 using static Kelm.Tests.Journeys.IslandSteps;
 
 namespace Kelm.Tests.Journeys;
 
 [Collection(StageCollection.Name)]
-public sealed class StorageJourneys : IDisposable
+public sealed class EarningsJourneys : IDisposable
 {
     private readonly Pilot game = LaunchOnIsland(gold: 1000);
 
@@ -133,6 +134,22 @@ public sealed class StorageJourneys : IDisposable
 
         // The adept has gone on working meanwhile.
         Assert.InRange(Gold - gold, reward * factor, (reward * factor) + (reward / 4));
+    }
+
+    [Fact]
+    public void The_speed_button_starts_the_booster_and_leaves_the_island_open()
+    {
+        game.Tap("SpeedBonus");
+        game.Wait(0.5);
+        game.Tap("ConfirmAds");
+        game.Wait(3.5);
+        game.Tap("AdClose");
+        game.TapWhenReady("IslandScreen/Continue");
+        game.Wait(0.2);
+
+        Assert.Equal(2, Pilot.Resolve<LocationManager>().SpeedFactor);
+        game.HireAdept();
+        Assert.Single(Island.Adepts);
     }
 
     private static void Deliver(BigInteger load)
