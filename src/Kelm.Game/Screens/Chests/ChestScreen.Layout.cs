@@ -36,7 +36,7 @@ public partial class ChestScreen
         textContinue.With(new ClipMachine(new Clip("Breathe", 1.4f).First().Looping().Scale(textContinue, "1 1.06 1")));
         this.Add(rewardItemsFly, textContinue, new Button().Named("Continue").Stretched().Add(Kit.TapArea()).OnClick(Continue));
 
-        var main = AddPage(PageId.ChestScreenMain).Scales(parentChest, 0.3f, 1, 0.3f, Ease.OutBack);
+        var main = AddPage(PageId.ChestScreenMain).Scales(parentChest, 0.8f, 1, 0.3f, Ease.OutBack);
         var fast = AddPage(PageId.ChestScreenFastItems).Switches(stand, false);
         AddPage(PageId.ChestScreenOutFlyChest).Fades(stand, 1, 0, 0.25f).Writes(textContinue, "TAP_TO_CONTINUE");
         AddPage(PageId.ChestScreenFullEmptyMain);

@@ -21,7 +21,7 @@ public sealed partial class ChestItemCard
 
     private static Node Stamp(string key, Hue hue)
     {
-        var ribbon = Kit.Ribbon(hue: hue).Sized(500, 132).At(0, 350).Hidden();
+        var ribbon = Kit.Ribbon(hue: hue).Sized(500, 132).At(0, -352).Hidden();
         ribbon.Label.Translated(key);
         return ribbon.Node;
     }

@@ -24,6 +24,7 @@ public static class Theme
     public static readonly Color Brown = Color.Hex(0x80573a);
     public static readonly Color Gold = Color.Hex(0xffe066);
     public static readonly Color Green = Color.Hex(0x9bec52);
+    public static readonly Color DeepGreen = Color.Hex(0x2c8a2a);
     public static readonly Color Blue = Color.Hex(0x6cd4ff);
     public static readonly Color Orange = Color.Hex(0xffa733);
     public static readonly Color Red = Color.Hex(0xff6b6b);

@@ -1,4 +1,5 @@
 using Kelm.Game.Screens.Boosters;
+using Kelm.Game.Screens.Packs;
 using Kelm.Game.Screens.PopUps;
 
 namespace Kelm.Game.Ui.Screens.Pages;

@@ -1,0 +1,122 @@
+using Kelm.Game.Core.Numbers;
+using Kelm.Game.Core.Utilities;
+using Kelm.Game.Data.Cards;
+using Kelm.Game.Data.Levels;
+using Kelm.Game.Data.Locale;
+using Kelm.Game.Data.Pictures;
+using Kelm.Game.Economy.Buildings;
+using Kelm.Game.Economy.Cards;
+using Kelm.Game.Ui.Screens;
+using Kelm.Game.World.Islands;
+using Kelm.Game.World.Objects;
+
+namespace Kelm.Game.Screens.Cards;
+
+/// <summary>The figures of an island's storage, adepts or caves, and the card that is placed on them.</summary>
+[Screen(ScreenIdentificator.SelectIslandObject)]
+public sealed partial class SelectIslandObjectScreen : BaseScreen
+{
+    private IslandObjectScreenParam screenParam = new(TypeCard.Storage);
+    private LocationObjectCanvas? raised;
+    private CardVisualData? cardVisual;
+    private int countUse;
+
+    private TypeCard Type => screenParam.TypeCard;
+
+    public override void InitParam(IScreenParam? param) => screenParam = param as IslandObjectScreenParam ?? screenParam;
+
+    public void OpenCardList()
+    {
+        if (countUse > 0)
+            ScreenHelper.ShowScreen(ScreenIdentificator.AddCard, screenParam, _ => UpdateCard());
+    }
+
+    public void UpdateCard()
+    {
+        if (!IsAlive)
+            return;
+        SetStateCard();
+        containerParams.Node.ClearAllChildren();
+        WriteStatistics(player.SelectBuilding);
+    }
+
+    protected override void InitScreen()
+    {
+        var cards = player.GetList<CardBuildingEntity>().FindAll(card => card.TypeCard == Type);
+        if (cards.Count == 0)
+            throw new InvalidOperationException($"There is no card of type {Type}");
+        cardVisual = data.GetResourceOfEntity<CardVisualData>(cards[0].GetId(), ModelResourceType.CardVisual);
+        Listen(cardInfo.onUpdateCard, UpdateCard);
+        WriteTexts();
+        UpdateCard();
+
+        countUse = cards.Count(card => card.IsUse);
+        buttonOpenList.Interactable = countUse > 0;
+        raised = locationManager.SelectLocation?.SelectObject?.Node.GetInChildren<LocationObjectCanvas>();
+        raised?.MoveWorldCanvasUp(true);
+    }
+
+    protected override void OnClose()
+    {
+        if (raised is { IsAlive: true })
+            raised.MoveWorldCanvasUp(false);
+    }
+
+    private static string Short(BigInteger amount) => FormatDigits.Format(amount, true);
+
+    private void WriteTexts()
+    {
+        var (card, figures, about) = Type switch
+        {
+            TypeCard.Storage => ("UPGRADE_STORAGE", "STAT_STORAGE_HEAD", "STORAGE_INFO_PARAM"),
+            TypeCard.Adept => ("UPGRADE_ADEPT", "STAT_ADEPT_HEAD", "ADEPT_INFO_PARAM"),
+            _ => ("UPGRADE_CAVE", "STAT_CAVE_HEAD", "CAVE_INFO_PARAM"),
+        };
+        var locale = LocaleData.Instance;
+        nameSelect.Text = CardWording.Of(Type);
+        headDescription.Text = locale.GetLocaleString(card).FirstCharacterToUpper();
+        headStat.Text = locale.GetLocaleString(figures).FirstCharacterToUpper();
+        description.Text = locale.GetLocaleString(about);
+        levelText.Node.SetActive(Type == TypeCard.Storage);
+        levelText.Text = $"{locale.GetLocaleString("LVL")} {player.SelectBuilding.LevelUpgrade + 1}";
+        if (cardVisual?.GetTypeIcon(Type) is { } icon)
+            emptyIcon.Art = icon;
+    }
+
+    private void WriteStatistics(Building island)
+    {
+        var (level, caves) = (island.LevelUpgrade, island.CaveMergeWorker);
+        switch (Type)
+        {
+            case TypeCard.Storage:
+                AddLine(UpgradeCardParam.SpeedRevenueRestore, island.GetCollectRevenue(), island.GetNextCollectRevenue(), "/s");
+                AddLine(UpgradeCardParam.CapacityStorage, island.GetMaxCapacity(), island.GetNextMaxCapacity());
+                AddLine(UpgradeCardParam.PriceStorage, island.GetPriceUpgradeStorage(level), island.GetNextPriceUpgradeStorage(level));
+                break;
+            case TypeCard.Adept:
+                AddLine(UpgradeCardParam.SpeedMining, island.AdeptsBringsPerSecond(), island.AdeptsNextBringsPerSecond(), "/s");
+                AddLine(UpgradeCardParam.PriceAdept, island.GetPriceForAdept(1), island.GetPriceForAdept(2));
+                break;
+            default:
+                AddLine(UpgradeCardParam.SpeedRestoreCave, caves.AllRestoresPerSecond(), caves.AllRestoresPerSecondNext(), "/s");
+                AddLine(UpgradeCardParam.PriceSlots, caves.PriceBuySlot(), caves.PriceBuySlotNext());
+                break;
+        }
+    }
+
+    private void AddLine(UpgradeCardParam param, BigInteger value, BigInteger next, string unit = "")
+    {
+        var line = containerParams.Node.Spawn(new ParamIslandObject(CardInfo.Width, hasNextValue: true));
+        line.SetData(Short(value) + unit, CardWording.Of(param), $"+{Short(next - value)}{unit}");
+        line.SetIcon(cardVisual?.GetParamIcon(param));
+    }
+
+    private void SetStateCard()
+    {
+        var card = player.SelectBuilding.GetCardByType(Type);
+        stateEmpty.SetActive(card is null);
+        cardInfo.Node.SetActive(card is not null);
+        if (card is not null)
+            cardInfo.Init(card);
+    }
+}

@@ -1,0 +1,164 @@
+using Kelm.Game.Core.Player;
+using Kelm.Game.Data.Cards;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Economy.Cards;
+using Kelm.Game.Screens.Cards;
+using Kelm.Game.Ui.Screens;
+using Kelm.Game.World.Islands;
+using Kelm.Tools.Piloting;
+
+namespace Kelm.Tests.Journeys;
+
+[Collection(StageCollection.Name)]
+public sealed class CardJourneys : IDisposable
+{
+    private const int FirstCard = 802;
+
+    private readonly Pilot game = Pilot.Launch();
+
+    public CardJourneys() => game.Until("IslandScreen");
+
+    private static KelmPlayer Player => Pilot.Resolve<KelmPlayer>();
+
+    private static PackCard Pack => Player.GetList<PackCard>()[0];
+
+    private static List<CardBuildingEntity> Cards => Player.GetList<CardBuildingEntity>();
+
+    private static BigInteger Energy => Player.GetValue(CurrencyType.DarkEnergy);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_bought_book_gives_a_card_that_is_placed_and_upgraded()
+    {
+        Player.Add(Pack.PriceInShop, CurrencyType.Crystal);
+        Player.Add(100, CurrencyType.DarkEnergy);
+        var crystals = Player.GetValue(CurrencyType.Crystal) - Pack.PriceInShop;
+        OpenPackPage();
+        game.TapWhenReady("OpenPack");
+        Assert.False(game.IsShown("CardsBook"));
+
+        game.Tap("BuyPack");
+        game.Tap("OpenPack");
+        DrawCard();
+        game.UntilGone("CardsBook");
+        game.Expect("RankCards/Found", "1 of 9");
+        game.TapWhenReady($"card_{FirstCard}");
+        game.TapWhenReady("PlaceCard");
+        game.Tap("UpgradeCard");
+        Assert.True(game.IsShown("RemoveCard"));
+
+        Relaunch();
+        var card = Assert.Single(Player.SelectBuilding.ActiveCards);
+        Assert.Equal((FirstCard, 1), (card.GetId(), card.LevelUpgrade));
+        Assert.Equal((crystals, 0), (Player.GetValue(CurrencyType.Crystal), Pack.OpenFactor));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Duplicates_pay_their_energy_and_the_book_returns_for_each_opening(bool quitsOnTheLast)
+    {
+        Cards.ForEach(card => card.SetUse());
+        Pack.AddScrolls(2 * Pack.CountScrolls);
+        var energy = Energy;
+        OpenPackPage();
+        game.TapWhenReady("OpenPack");
+
+        energy += DrawCard().DarkEnergy;
+        game.Until("OpenBook");
+        Assert.Equal((energy, 1), (Energy, Pack.OpenFactor));
+        energy += DrawCard(isCollected: !quitsOnTheLast).DarkEnergy;
+        game.Wait(2);
+        Assert.False(game.IsShown("OpenBook"));
+
+        Relaunch();
+        Assert.Equal((energy, 0), (Energy, Pack.OpenFactor));
+    }
+
+    [Fact]
+    public void The_free_book_is_unsealed_and_taken_once()
+    {
+        OpenCards();
+        game.TapWhenReady("FreePack");
+        Assert.True(game.IsShown("CoolingDown"));
+
+        game.Restart(Pack.CulDownTime + 1);
+        OpenCards();
+        game.Until("FreePack/Sealed");
+        game.TapWhenReady("FreePack");
+        game.Away(Pack.OpenTime + 1);
+        game.Until("FreePack/Ready");
+        DismissNewsAbove(ScreenIdentificator.CardList);
+        game.TapWhenReady("FreePack");
+        game.Tap("FreePack");
+        game.Wait(1);
+
+        game.Expect("pack_0/Openings", "x1");
+    }
+
+    [Fact]
+    public void A_card_chosen_for_the_storage_replaces_the_old_one_and_changes_its_figures()
+    {
+        Cards.ForEach(card => card.SetUse());
+        Player.SelectBuilding.AddCard(Cards[0]);
+        ScreenHelper.ShowScreen(ScreenIdentificator.SelectIslandObject, new IslandObjectScreenParam(TypeCard.Storage));
+        game.Wait(0.5);
+        var figures = game.TextOf("SelectIslandObject/Figures");
+        game.Tap("ChooseCard");
+        game.Wait(0.5);
+
+        game.Drag("540,1500", "540,900");
+        game.Wait(1.5);
+        game.Tap("choice_804/PlaceCard");
+
+        game.UntilGone("AddCard");
+        game.Wait(0.1);
+        Assert.Equal(804, Assert.Single(Player.SelectBuilding.ActiveCards).GetId());
+        Assert.NotEqual(figures, game.TextOf("SelectIslandObject/Figures"));
+        game.Tap("RemoveCard");
+        Assert.True(game.IsShown("NoCard"));
+    }
+
+    private void DismissNewsAbove(ScreenIdentificator screen)
+    {
+        game.Wait(2);
+        Pilot.Resolve<ScreenRoot>().CloseAllScreensExcept(screen);
+    }
+
+    private void Relaunch()
+    {
+        game.Restart();
+        game.Until("IslandScreen");
+    }
+
+    private void OpenCards()
+    {
+        game.Until("IslandScreen");
+        DismissNewsAbove(ScreenIdentificator.IslandScreen);
+        game.TapWhenReady("TabCard");
+        game.Wait(0.4);
+    }
+
+    private void OpenPackPage()
+    {
+        OpenCards();
+        game.TapWhenReady("pack_0");
+        game.Wait(0.4);
+    }
+
+    private CardBuildingEntity DrawCard(bool isCollected = true)
+    {
+        game.Until("OpenBook");
+        var place = Pilot.PointOf(Pilot.Find("OpenBook"));
+        game.Wait(0.1);
+        game.Tap(place);
+        game.Tap(place);
+        game.Until("reward_0_0");
+        var card = Pilot.Find("reward_0_0").GetInChildren<CardSmall>()!.Card!;
+        game.Wait(0.7);
+        if (isCollected)
+            game.Tap("CardsBook/Continue");
+        return card;
+    }
+}

@@ -1,0 +1,171 @@
+using System.Globalization;
+using Kelm.Game.Core.Player;
+using Kelm.Game.Data;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Rewards;
+using Kelm.Game.Economy.Cards;
+using Kelm.Game.Economy.Chests;
+using Kelm.Game.Economy.Rewards;
+using Kelm.Game.Screens.Chests;
+using Kelm.Game.Ui.Screens;
+using Kelm.Game.World.Locations;
+using Kelm.Tools.Piloting;
+
+namespace Kelm.Tests.Journeys;
+
+[Collection(StageCollection.Name)]
+public sealed class ChestJourneys : IDisposable
+{
+    private const int Bag = 4001;
+    private const int TenCrystals = 1008;
+    private const int Energy = 1014;
+    private const int SomeScrolls = 1018;
+
+    private readonly Pilot game = Pilot.Launch();
+
+    public ChestJourneys() => game.Until("IslandScreen");
+
+    private static KelmPlayer Player => Pilot.Resolve<KelmPlayer>();
+
+    private static (int Crystals, int Energy, int Scrolls) Purse
+    {
+        get
+        {
+            var pack = Player.GetList<PackCard>()[0];
+            return ((int)Player.GetValue(CurrencyType.Crystal), (int)Player.GetValue(CurrencyType.DarkEnergy),
+                pack.CurrentScrolls + (pack.OpenFactor * pack.CountScrolls));
+        }
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("collects")]
+    [InlineData("quits unpaid")]
+    [InlineData("quits in mid flight")]
+    [InlineData("loses the screen")]
+    public void A_chest_pays_what_it_shows_once_when_the_player(string story)
+    {
+        var before = Purse;
+        var bag = Fill(TenCrystals, TenCrystals, Energy, SomeScrolls);
+        ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, bag);
+        game.Until("ChestScreen");
+        game.Tap("ChestScreen/Continue");
+        game.Wait(2);
+        Assert.Equal(before, Purse);
+        Assert.Equal((20, 25), (Shown(0), Shown(1)));
+        var expected = (before.Crystals + 20, before.Energy + 25, before.Scrolls + Shown(2));
+
+        if (story == "collects")
+        {
+            TapUntilClosed();
+        }
+        else if (story == "quits in mid flight")
+        {
+            game.Tap("ChestScreen/Continue");
+            game.Until(() => Purse != before);
+        }
+        else if (story == "loses the screen")
+        {
+            Pilot.Resolve<ScreenRoot>().CloseLast(true);
+            game.Wait(1);
+            Assert.Equal(expected, Purse);
+        }
+
+        game.Restart();
+        game.Until("IslandScreen");
+        game.Wait(1);
+        Assert.Equal(expected, Purse);
+        Assert.Empty(Chest.Require(Player, Bag).Rewards);
+    }
+
+    [Fact]
+    public void A_preview_pays_nothing_and_closes_only_itself()
+    {
+        var before = Purse;
+        var bag = Fill(TenCrystals, TenCrystals);
+        ScreenHelper.ShowScreen(ScreenIdentificator.ChestPreview, bag);
+        game.Until("reward_0_0");
+
+        game.Tap("ChestPreview/Continue");
+
+        game.UntilGone("ChestPreview");
+        Assert.Equal(ScreenIdentificator.IslandScreen, Pilot.Resolve<ScreenRoot>().TopShowScreen);
+        Assert.Equal(before, Purse);
+        Assert.Equal("20", Assert.Single(bag.Rewards).FormatValue(true, true, 0));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_inner_chest_has_its_turn_and_every_screen_closes_itself(bool hasMore)
+    {
+        var before = Purse;
+        var inner = Chest.Require(Player, 2001);
+        inner.ClearItems();
+        inner.AddReward(Reward(TenCrystals));
+        var definition = new SubChestRewardData { Id = 1999, Chest = 2001, IconsReward = [new() { Icon = "chests/wooden" }] };
+        Pilot.Resolve<MainGameData>().Assets.RewardPresent.SubChestRewards.Add(definition);
+        var wrapper = new SubChestReward(definition);
+        wrapper.SetPlayer(Player);
+        var bag = hasMore ? Fill(Energy) : Fill();
+        bag.AddReward(wrapper, toBegin: true);
+
+        ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, bag);
+        TapUntilClosed();
+
+        Assert.Equal(before with { Crystals = before.Crystals + 10, Energy = before.Energy + (hasMore ? 25 : 0) }, Purse);
+        Assert.True(game.CanTap("ToMap"));
+    }
+
+    [Fact]
+    public void A_reward_that_cannot_be_shown_is_paid_all_the_same()
+    {
+        var before = Purse;
+        game.IsErrorExpected = entry => entry.Message.Contains("Could not show reward");
+        Pilot.Resolve<MainGameData>().Assets.RewardPresent.CurrencyRewards.Find(reward => reward.Id == TenCrystals)!.IconsReward = [];
+
+        ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, Fill(TenCrystals, Energy));
+        TapUntilClosed();
+
+        Assert.Equal((before.Crystals + 10, before.Energy + 25, before.Scrolls), Purse);
+    }
+
+    [Theory]
+    [InlineData(ScreenIdentificator.PreOpenIslandScreen, "IslandReward")]
+    [InlineData(ScreenIdentificator.PreOpenPortalScreen, "PortalReward")]
+    public void The_news_of_a_place_gives_input_back(ScreenIdentificator preOpen, string news)
+    {
+        ScreenHelper.ShowScreen(preOpen, new ScreenParamChestPreOpen(default, new(100), null, null) { KelmPlayer = Player });
+
+        game.TapWhenReady($"{news}/Continue");
+
+        game.UntilGone(news);
+        game.Until(() => game.CanTap("SettingsButton"), 8);
+        Assert.False(Pilot.Resolve<LocationManager>().IsLockChangeStrangeThings);
+    }
+
+    private static RewardEntity Reward(int id) => Player.GetDarkEntityByIdFromAll<RewardEntity>(id)!;
+
+    private static Chest Fill(params int[] rewards)
+    {
+        var bag = Chest.Require(Player, Bag);
+        foreach (var id in rewards)
+            bag.AddReward(Reward(id));
+        return bag;
+    }
+
+    private int Shown(int index) => int.Parse(game.TextOf($"reward_{index}_0/Count"), CultureInfo.InvariantCulture);
+
+    private void TapUntilClosed()
+    {
+        game.Until("ChestScreen");
+        for (var tap = 0; tap < 60 && game.IsShown("ChestScreen"); tap++)
+        {
+            game.Tap("ChestScreen/Continue");
+            game.Wait(0.3);
+        }
+
+        Assert.False(game.IsShown("ChestScreen"));
+    }
+}
