@@ -15,6 +15,9 @@ public static class IslandSteps
 
     private const double SettleSeconds = 0.3;
 
+    /// <summary>A day on which only the thimble game runs, so that no event's start screen comes between.</summary>
+    public static PilotOptions BeforeEvents => new() { Utc = new(2024, 6, 1, 12, 0, 0, TimeSpan.Zero) };
+
     public static KelmPlayer Player => Pilot.Resolve<KelmPlayer>();
 
     public static Building Island => Player.SelectBuilding;

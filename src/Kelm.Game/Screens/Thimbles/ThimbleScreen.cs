@@ -13,6 +13,7 @@ public sealed partial class ThimbleScreen : BaseScreen
 {
     private readonly List<Thimble> useThimbles = [];
     private FortuneEntity fortuneEntity = null!;
+    private long shownTime = -1;
 
     public void StartFreePlay()
     {
@@ -85,7 +86,11 @@ public sealed partial class ThimbleScreen : BaseScreen
         crystalButton.UpdateState();
     }
 
-    private void UpdateFreePlayTimer(long timeLeft) => freePlayTimeout.Text = P.Get.FormatTimePoint(timeLeft, isFull: true);
+    private void UpdateFreePlayTimer(long timeLeft)
+    {
+        if (timeLeft != shownTime)
+            freePlayTimeout.Text = P.Get.FormatTimePoint(shownTime = timeLeft, isFull: true);
+    }
 
     private void ShowControls(bool isShown)
     {

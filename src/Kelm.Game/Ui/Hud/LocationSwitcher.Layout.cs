@@ -18,7 +18,7 @@ public sealed partial class LocationSwitcher
             Kit.Card().Stretched().Tappable(),
             textHint.Stretched(32, 14, 32, 22));
         board = Kit.Box("MapBoard").Stretched().Hidden().Add(
-            Kit.Plate(Theme.Night.WithAlpha(0.62f)).Stretched(44, 4, 44, 4),
+            Kit.Plate(Theme.Night.WithAlpha(0.88f)).Stretched(44, 4, 44, 4),
             numberLocation.Across(Anchor.Top, 38, y: -12, margin: 104),
             nameLocation.Across(Anchor.Bottom, 52, y: 12, margin: 104),
             Arrow("icons/back", arrowLeft, MoveLeft).Named("PreviousMap").At(Anchor.Left),

@@ -10,8 +10,8 @@ public abstract partial class BaseBadge
     protected readonly CustomButton mainViewBtn;
     protected readonly Picture icon;
     protected readonly Picture timer;
+    protected readonly Label countText = Kit.Label(Theme.Small with { Wrap = false, MinSize = 22 }).Named("TimeLeft");
 
-    private readonly Label countText = Kit.Label(Theme.Small with { Wrap = false, MinSize = 22 }).Named("TimeLeft");
     private readonly LayoutItem place = new();
 
     /// <param name="name">Its button's node is "Badge" and this.</param>

@@ -17,6 +17,8 @@ public abstract partial class BaseBadge : Component
     protected LocationManager locationManager = null!;
     protected bool isActive;
 
+    private long shownTime = -1;
+
     [Inject]
     public virtual void Construct(KelmPlayer player, LocationManager locationManager) =>
         (this.player, this.locationManager) = (player, locationManager);
@@ -50,7 +52,8 @@ public abstract partial class BaseBadge : Component
     public virtual void TimeTick(long leftTime)
     {
         isActive = true;
-        countText.Text = P.Get.FormatTimePoint(leftTime);
+        if (leftTime != shownTime)
+            countText.Text = P.Get.FormatTimePoint(shownTime = leftTime);
     }
 
     /// <summary>With none, a tap goes to <see cref="CustomOpenScreen"/>; with NonePreOpen, straight to the feature.</summary>

@@ -1,0 +1,113 @@
+using Kelm.Engine.Drawing;
+using Kelm.Game.Data.Notifications;
+using Kelm.Game.Data.Services;
+using Kelm.Game.Data.Sounds;
+using Kelm.Game.Screens.Settings;
+using Kelm.Game.Ui.Controls.Tabs;
+using Kelm.Game.Ui.Screens;
+using Kelm.Tools.Piloting;
+using static Kelm.Tests.Journeys.IslandSteps;
+
+namespace Kelm.Tests.Journeys;
+
+[Collection(StageCollection.Name)]
+public sealed class SettingsJourneys
+{
+    [Fact]
+    public void Name_portrait_language_and_sound_survive_a_restart()
+    {
+        using var game = LaunchOnIsland(options: BeforeEvents);
+        var name = Player.NamePlayer + "ик";
+        Press(game, "Portrait", "Portrait3", "ProfilePage/Close");
+        Assert.Equal(ArtOf("ProfileIcon"), ArtOf("PlayerIcon"));
+
+        Press(game, "EditProfile");
+        Assert.False(game.IsShown("SaveProfile"));
+        Press(game, "Portrait9", "NickNameEdit");
+        game.Type("ик");
+        Press(game, "SaveProfile", "Sound", "SelectLanguage", "LanguageRU", "LanguagePage/Close", "MainPage/Close");
+        Assert.Equal(ScreenIdentificator.IslandScreen, Pilot.Resolve<ScreenRoot>().TopShowScreen);
+
+        game.RestartOnIsland();
+        Press(game, "SettingsButton");
+        Assert.Equal((name, "Русский"), (game.TextOf("NickName"), game.TextOf("LanguageName")));
+        Assert.Equal("ProfileIcons/icon_9", ArtOf("ProfileIcon"));
+        Assert.Equal((false, true), (Pilot.Resolve<AudioManager>().IsSound, Pilot.Resolve<AudioManager>().IsMusic));
+        Assert.False(IsOn("Sound"));
+    }
+
+    [Fact]
+    public void Links_open_only_web_and_mail_addresses_and_restoring_leaves_the_music_alone()
+    {
+        using var game = LaunchOnIsland(options: BeforeEvents);
+
+        Press(game, "SettingsButton", "Policy", "Terms", "Contact", "RestorePurchases");
+        foreach (var address in new[] { "file:///bin/sh", "/usr/bin/xterm", @"C:\setup.exe", "ssh://example.com", "" })
+            OutsideLinks.Open(address);
+
+        Assert.Equal(["https", "https", "mailto"], game.OpenedAddresses.Select(address => address.Scheme));
+        Assert.True(Player.IsPlayMusic && Pilot.Resolve<AudioManager>().IsMusic);
+    }
+
+    [Fact]
+    public void Granting_the_permission_switches_notifications_on()
+    {
+        using var game = LaunchOnIsland(options: BeforeEvents);
+        var system = (LocalNotificationService)OutsideServices.Current.Notifications;
+        system.AreNotificationsEnabled = false;
+        game.Away(1);
+        Press(game, "SettingsButton", "Notifications");
+        Assert.False(IsOn("Notifications"));
+
+        system.AreNotificationsEnabled = true;
+        game.Away(1);
+
+        Assert.True(IsOn("Notifications") && Player.IsNotificationOn);
+    }
+
+    [Fact]
+    public void Reminders_are_planned_on_leaving_cleared_on_return_and_the_shop_does_not_nag()
+    {
+        using var game = LaunchOnIsland(options: BeforeEvents);
+        Player.UnlockTab(TabButtonType.Shop);
+        int[] Planned() =>
+            [.. LocalNotificationService.Read(Path.Combine(game.DataFolder, LocalNotificationService.FileName)).Select(n => (int)n.Id)];
+
+        game.Quit();
+        Assert.Equal([1001, 1003, 1004, 1005, 1009], Planned());
+
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        game.Start();
+        game.Until(() => Planned().Length == 0);
+        game.Quit();
+        Assert.Equal([1003, 1004, 1005, 1009], Planned());
+
+        game.Clock.Advance(TimeSpan.FromHours(6));
+        game.Start();
+        game.Until(() => Planned().Length == 0);
+        game.Away(1);
+        game.Wait(0.1);
+        Assert.Empty(Planned());
+        game.Quit();
+        Assert.Contains(1001, Planned());
+
+        game.Start();
+        game.Until(() => Planned().Length == 0);
+        Player.SetNotificationStatus(false);
+        game.Quit();
+        Assert.Empty(Planned());
+    }
+
+    private static string? ArtOf(string node) => Pilot.Find(node).Get<Picture>()!.Art?.Id;
+
+    private static bool IsOn(string row) => Pilot.Find(row).Get<ButtonWithSwitcher>()!.Active;
+
+    private static void Press(Pilot game, params string[] names)
+    {
+        foreach (var name in names)
+        {
+            game.TapWhenReady(name);
+            game.Wait(0.4);
+        }
+    }
+}
