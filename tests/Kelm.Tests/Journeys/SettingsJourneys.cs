@@ -70,8 +70,8 @@ public sealed class SettingsJourneys
     {
         using var game = LaunchOnIsland(options: BeforeEvents);
         Player.UnlockTab(TabButtonType.Shop);
-        int[] Planned() =>
-            [.. LocalNotificationService.Read(Path.Combine(game.DataFolder, LocalNotificationService.FileName)).Select(n => (int)n.Id)];
+        var file = Path.Combine(game.DataFolder, LocalNotificationService.FileName);
+        int[] Planned() => [.. LocalNotificationService.Read(file).Select(entry => (int)entry.Id)];
 
         game.Quit();
         Assert.Equal([1001, 1003, 1004, 1005, 1009], Planned());

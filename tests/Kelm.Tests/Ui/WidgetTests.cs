@@ -43,7 +43,8 @@ public sealed class WidgetTests : CanvasTest
         var animation = new Animation(label);
         var finished = 0;
 
-        label.Run(animation.AnimateText(new(Animation.TextVertexAnimationType.AppearanceScale, ["0123456789"], 0.3f, () => finished++)));
+        label.Run(animation.AnimateText(
+            new(Animation.TextVertexAnimationType.AppearanceScale, ["0123456789"], 0.3f, () => finished++)));
         Step(8);
         Assert.InRange(label.VisibleCharacters, 3, 7);
         animation.Complete();
@@ -100,7 +101,8 @@ public sealed class WidgetTests : CanvasTest
         Screen.Add(list, fade);
         Step(2);
 
-        foreach (var (move, share) in new (Action, float)[] { (step.MoveNextStep, 0.25f), (step.MoveNextStep, 0.5f), (step.MovePrevStep, 0.25f) })
+        (Action, float)[] moves = [(step.MoveNextStep, 0.25f), (step.MoveNextStep, 0.5f), (step.MovePrevStep, 0.25f)];
+        foreach (var (move, share) in moves)
         {
             move();
             Step(20);

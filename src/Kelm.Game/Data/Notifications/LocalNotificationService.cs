@@ -3,7 +3,7 @@ using Kelm.Game.Data.Settings;
 
 namespace Kelm.Game.Data.Notifications;
 
-/// <summary>Keeps the schedule in a file in the data folder. Nothing pops up: an entry counts as delivered once it is due.</summary>
+/// <summary>Keeps the schedule in the data folder. Nothing pops up: an entry counts as delivered once it is due.</summary>
 public sealed class LocalNotificationService : INotificationService
 {
     public const string FileName = "notifications.json";
@@ -29,7 +29,8 @@ public sealed class LocalNotificationService : INotificationService
     {
         try
         {
-            var entries = File.Exists(path) ? JsonSerializer.Deserialize<PlannedNotification?[]>(File.ReadAllText(path), Format) : [];
+            var json = File.Exists(path) ? File.ReadAllText(path) : "[]";
+            var entries = JsonSerializer.Deserialize<PlannedNotification?[]>(json, Format);
             return [.. entries?.OfType<PlannedNotification>() ?? []];
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)

@@ -128,7 +128,8 @@ public abstract class NotificationManager
 
     private long DelayOf(NotificationPropertiesSet set) => set.NotificationId switch
     {
-        NotificationId.AllFreeRewardsAvailable => Math.Max(TimeToRestock(kelmPlayer.GetOneEntity<ShopEntity>()), set.TimeInSeconds),
+        NotificationId.AllFreeRewardsAvailable =>
+            Math.Max(TimeToRestock(kelmPlayer.GetOneEntity<ShopEntity>()), set.TimeInSeconds),
         NotificationId.LimitOffline => kelmPlayer.GetOneEntity<OfflineEntity>().MaxTime,
         var id => IsAbsenceReminder(id) ? set.TimeInSeconds : 0,
     };

@@ -9,7 +9,8 @@ public sealed class NotificationsManagerAndroid : NotificationManager
 {
     private const int HighImportance = 4;
 
-    private readonly NotificationChannel mainChannel = new("main_channel", "Main Channel", "Generic notifications", HighImportance);
+    private readonly NotificationChannel mainChannel =
+        new("main_channel", "Main Channel", "Generic notifications", HighImportance);
 
     private static INotificationService Service => OutsideServices.Current.Notifications;
 
@@ -44,7 +45,8 @@ public sealed class NotificationsManagerAndroid : NotificationManager
         if (!CanSendNotification)
             return;
 
-        if (Enum.GetValues<NotificationId>().Any(id => IsShopReminder(id) && Service.StatusOf(id) == NotificationStatus.Delivered))
+        var shopReminders = Enum.GetValues<NotificationId>().Where(IsShopReminder);
+        if (shopReminders.Any(id => Service.StatusOf(id) == NotificationStatus.Delivered))
             SetTimeoutTrigger();
         Service.CancelAll();
     }

@@ -31,7 +31,8 @@ public sealed partial class IslandMergeScreen
     public IslandMergeScreen()
     {
         leftBadges.Add(
-            new EventJumpBadge(), new EventCastleBadge(), new EventArtifactBadge(), new EventBattleBadge(), new EventInventorBadge());
+            new EventJumpBadge(), new EventCastleBadge(), new EventArtifactBadge(),
+            new EventBattleBadge(), new EventInventorBadge());
         rightBadges.Add(new EventFortuneBadge()).AddEach(Enum.GetValues<OfferType>().Where(type => type != default).Select(
             type => new OfferBadge(type, $"offers/{type.ToString().ToLowerInvariant()}")));
         buyButton = SummonButton();

@@ -40,7 +40,10 @@ public sealed class SettingsLanguagePageControl(IHasNode holder) : PageControl
     public void ChangeAllLangView()
     {
         foreach (var (option, code) in languageOptions.Zip(Languages.Select(language => language.IsoCodeName)))
-            option.Caption.ForceSetText(data.LocaleData.GetLocaleString(SettingsScreen.LANG_KEY + code, code).FirstCharacterToUpper(), code);
+        {
+            var name = data.LocaleData.GetLocaleString(SettingsScreen.LANG_KEY + code, code);
+            option.Caption.ForceSetText(name.FirstCharacterToUpper(), code);
+        }
     }
 
     private void Switch(LangKey language)

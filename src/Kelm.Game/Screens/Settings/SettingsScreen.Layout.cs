@@ -47,7 +47,8 @@ public sealed partial class SettingsScreen
             Kit.Card().Sized(RowWidth, 196).Add(
                 playerIcon.At(Anchor.Left, 22, 4),
                 nickName.Stretched(192, 20, 140, 28),
-                CustomButton.Round(Hue.Blue, "settings/pencil").Named("EditProfile").At(Anchor.Right, -26, 4).OnClick(ShowProfile)),
+                CustomButton.Round(Hue.Blue, "settings/pencil").Named("EditProfile").At(Anchor.Right, -26, 4)
+                    .OnClick(ShowProfile)),
             sound,
             music,
             vibrations,

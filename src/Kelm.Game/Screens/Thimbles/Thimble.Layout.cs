@@ -21,7 +21,8 @@ public sealed partial class Thimble
     {
         var arrow = Kit.Icon("icons/arrow", 72).Turned(-90);
         arrowSelect.Add(arrow).With(new ClipMachine(new Clip("Bob", 0.8f).First().Looping().Y(arrow, "0 20 0")));
-        this.Sized(220).Add(light, rays, Shadow(), Kit.Box("Reward").With(prize).Add(iconReward, textCountReward), cup, arrowSelect);
+        var reward = Kit.Box("Reward").With(prize).Add(iconReward, textCountReward);
+        this.Sized(220).Add(light, rays, Shadow(), reward, cup, arrowSelect);
     }
 
     /// <summary>A closed cup with nothing under it, for the shuffle.</summary>

@@ -66,8 +66,8 @@ public sealed partial class LocationSwitcher : Component
         UpdateState();
     }
 
-    protected override void OnLateUpdate() => board.SetActive(
-        screenRoot.CountScreens == 0 && locationManager.SelectLocation is { SelectObject: null } map && map.LocationType.IsMain());
+    protected override void OnLateUpdate() => board.SetActive(screenRoot.CountScreens == 0
+        && locationManager.SelectLocation is { SelectObject: null } map && map.LocationType.IsMain());
 
     private void FadeHint(bool isShown)
     {

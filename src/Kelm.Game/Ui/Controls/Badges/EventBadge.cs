@@ -6,7 +6,7 @@ using Kelm.Game.Ui.Controls.Counters;
 
 namespace Kelm.Game.Ui.Controls.Badges;
 
-/// <summary>A timed event's badge: a mark shows when there is something to do, and the event can show its currency beside it.</summary>
+/// <summary>A timed event's badge, with a mark when there is something to do and, on request, its currency.</summary>
 public abstract class EventBadge : BaseBadge
 {
     private const string CloseInfo = "CloseInfo";

@@ -5,7 +5,7 @@ using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Ui.Controls.Badges;
 
-/// <summary>The badge of an event that is played in a place of its own. A tap leads there, by way of its start screen at first.</summary>
+/// <summary>The badge of an event with a place of its own. A tap leads there, at first by way of its start screen.</summary>
 public abstract class LocationEventBadge<T>(string name, string iconArt, CurrencyType currency, LocationType location)
     : EventBadge(name, iconArt, currency)
     where T : BaseEventEntity

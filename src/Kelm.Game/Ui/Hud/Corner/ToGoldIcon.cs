@@ -69,7 +69,7 @@ public sealed partial class ToGoldIcon : Component, IBottomActivity, IPressTarge
 
     public void OnPointerDown(Pointer pointer)
     {
-        if (currentObject is { IsAlive: true })
-            locationManager.SelectLocation?.MoveCameraToPoint(currentObject.Node.WorldPosition + AboveIsland, MoveSeconds, isBlock: true);
+        if (currentObject is { IsAlive: true } && locationManager.SelectLocation is { } map)
+            map.MoveCameraToPoint(currentObject.Node.WorldPosition + AboveIsland, MoveSeconds, isBlock: true);
     }
 }

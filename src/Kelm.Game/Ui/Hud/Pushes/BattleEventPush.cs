@@ -9,7 +9,7 @@ using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Ui.Hud.Pushes;
 
-/// <summary>Shows each blow of a duel that goes on while the player is elsewhere, and fetches the player once it is decided.</summary>
+/// <summary>Shows each blow of a duel while the player is elsewhere, and fetches the player once it is decided.</summary>
 public sealed class BattleEventPush : GamePush
 {
     private const int SoundChannel = 3;

@@ -85,8 +85,9 @@ public sealed partial class SetFullSlotPush : GamePush
 
     public void ChangeLocale()
     {
+        var texts = data.LocaleData;
         if (selectBuilding is not null)
-            textMain.Text = data.LocaleData.Format("PUSH_CAVES_EMPTY", data.LocaleData.GetLocaleString(selectBuilding.LocalizedKeyName));
+            textMain.Text = texts.Format("PUSH_CAVES_EMPTY", texts.GetLocaleString(selectBuilding.LocalizedKeyName));
     }
 
     protected override void OnDestroy() => watchedMap?.onSelectLocationObject.Remove(SelectLocationObject);

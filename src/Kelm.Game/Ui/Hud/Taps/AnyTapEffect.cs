@@ -3,7 +3,7 @@ using Kelm.Game.Data.Sounds;
 
 namespace Kelm.Game.Ui.Hud.Taps;
 
-/// <summary>Answers every tap with a ripple and a click. On a screen canvas, its marks keep their size while the camera zooms.</summary>
+/// <summary>Answers every tap with a ripple and a click. It lies on a screen canvas, so zooming leaves it alone.</summary>
 public sealed class AnyTapEffect(AudioManager audioManager) : Component
 {
     private TapEffectObject? lastTap;
