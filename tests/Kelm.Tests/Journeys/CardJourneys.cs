@@ -1,10 +1,8 @@
 using Kelm.Game.Core.Player;
-using Kelm.Game.Data.Cards;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Economy.Cards;
 using Kelm.Game.Screens.Cards;
 using Kelm.Game.Ui.Screens;
-using Kelm.Game.World.Islands;
 using Kelm.Tools.Piloting;
 
 namespace Kelm.Tests.Journeys;
@@ -14,9 +12,7 @@ public sealed class CardJourneys : IDisposable
 {
     private const int FirstCard = 802;
 
-    private readonly Pilot game = Pilot.Launch();
-
-    public CardJourneys() => game.Until("IslandScreen");
+    private readonly Pilot game = IslandSteps.LaunchOnIsland();
 
     private static KelmPlayer Player => Pilot.Resolve<KelmPlayer>();
 
@@ -48,7 +44,7 @@ public sealed class CardJourneys : IDisposable
         game.Tap("UpgradeCard");
         Assert.True(game.IsShown("RemoveCard"));
 
-        Relaunch();
+        game.RestartOnIsland();
         var card = Assert.Single(Player.SelectBuilding.ActiveCards);
         Assert.Equal((FirstCard, 1), (card.GetId(), card.LevelUpgrade));
         Assert.Equal((crystals, 0), (Player.GetValue(CurrencyType.Crystal), Pack.OpenFactor));
@@ -72,7 +68,7 @@ public sealed class CardJourneys : IDisposable
         game.Wait(2);
         Assert.False(game.IsShown("OpenBook"));
 
-        Relaunch();
+        game.RestartOnIsland();
         Assert.Equal((energy, 0), (Energy, Pack.OpenFactor));
     }
 
@@ -102,7 +98,8 @@ public sealed class CardJourneys : IDisposable
     {
         Cards.ForEach(card => card.SetUse());
         Player.SelectBuilding.AddCard(Cards[0]);
-        ScreenHelper.ShowScreen(ScreenIdentificator.SelectIslandObject, new IslandObjectScreenParam(TypeCard.Storage));
+        game.Tap("StorageRate");
+        game.Until("ChooseCard");
         game.Wait(0.5);
         var figures = game.TextOf("SelectIslandObject/Figures");
         game.Tap("ChooseCard");
@@ -118,6 +115,8 @@ public sealed class CardJourneys : IDisposable
         Assert.NotEqual(figures, game.TextOf("SelectIslandObject/Figures"));
         game.Tap("RemoveCard");
         Assert.True(game.IsShown("NoCard"));
+        game.Tap("SelectIslandObject/Close");
+        game.Until(() => game.CanTap("ToMap"), 2);
     }
 
     private void DismissNewsAbove(ScreenIdentificator screen)
@@ -126,15 +125,9 @@ public sealed class CardJourneys : IDisposable
         Pilot.Resolve<ScreenRoot>().CloseAllScreensExcept(screen);
     }
 
-    private void Relaunch()
-    {
-        game.Restart();
-        game.Until("IslandScreen");
-    }
-
     private void OpenCards()
     {
-        game.Until("IslandScreen");
+        game.OpenIsland();
         DismissNewsAbove(ScreenIdentificator.IslandScreen);
         game.TapWhenReady("TabCard");
         game.Wait(0.4);

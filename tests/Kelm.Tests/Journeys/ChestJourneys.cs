@@ -21,9 +21,7 @@ public sealed class ChestJourneys : IDisposable
     private const int Energy = 1014;
     private const int SomeScrolls = 1018;
 
-    private readonly Pilot game = Pilot.Launch();
-
-    public ChestJourneys() => game.Until("IslandScreen");
+    private readonly Pilot game = IslandSteps.LaunchOnIsland();
 
     private static KelmPlayer Player => Pilot.Resolve<KelmPlayer>();
 
@@ -72,8 +70,7 @@ public sealed class ChestJourneys : IDisposable
             Assert.Equal(expected, Purse);
         }
 
-        game.Restart();
-        game.Until("IslandScreen");
+        game.RestartOnIsland();
         game.Wait(1);
         Assert.Equal(expected, Purse);
         Assert.Empty(Chest.Require(Player, Bag).Rewards);
@@ -123,7 +120,8 @@ public sealed class ChestJourneys : IDisposable
     {
         var before = Purse;
         game.IsErrorExpected = entry => entry.Message.Contains("Could not show reward");
-        Pilot.Resolve<MainGameData>().Assets.RewardPresent.CurrencyRewards.Find(reward => reward.Id == TenCrystals)!.IconsReward = [];
+        var rewards = Pilot.Resolve<MainGameData>().Assets.RewardPresent.CurrencyRewards;
+        rewards.Find(reward => reward.Id == TenCrystals)!.IconsReward = [];
 
         ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, Fill(TenCrystals, Energy));
         TapUntilClosed();

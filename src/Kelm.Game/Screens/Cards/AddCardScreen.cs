@@ -17,7 +17,8 @@ public sealed class AddCardScreen : BaseScreen
     public AddCardScreen()
     {
         cardContainer.Add(activeCardInfo.Floating().At(Anchor.Top).Hidden());
-        this.Add(new PopUpFrame("CARDS_CHOOSE", 1010, 1760, CloseLast).Holding(Kit.Scroll(cardContainer).WithBar().Stretched(-22, 0, -22, -16)));
+        var list = Kit.Scroll(cardContainer).WithBar().Stretched(-22, 0, -22, -16);
+        this.Add(new PopUpFrame("CARDS_CHOOSE", 1010, 1760, CloseLast).Holding(list));
     }
 
     public override void InitParam(IScreenParam? param) => screenParam = param as IslandObjectScreenParam;
@@ -26,7 +27,8 @@ public sealed class AddCardScreen : BaseScreen
 
     protected override void InitScreen()
     {
-        foreach (var card in player.GetList<CardBuildingEntity>().Where(card => card.IsUse && card.TypeCard == screenParam?.TypeCard))
+        var owned = player.GetList<CardBuildingEntity>().Where(card => card.IsUse && card.TypeCard == screenParam?.TypeCard);
+        foreach (var card in owned)
         {
             var isActive = card.BuildingId == player.SelectBuilding.GetId();
             var sheet = isActive ? activeCardInfo : cardContainer.Node.Spawn(new CardInfo(isBig: false));

@@ -54,7 +54,8 @@ public sealed partial class CardInfo
     public static Node RemoveButton(Action onClick) =>
         new CustomButton(Hue.Red, "CARD_REMOVE").Named("RemoveCard").Stretched().OnClick(onClick).Node;
 
-    private static Picture Chip(Label text) => Kit.Plate(Theme.Night.WithAlpha(0.6f)).Sized(250, 56).Add(text.Stretched(12, 0, 12, 0));
+    private static Picture Chip(Label text) =>
+        Kit.Plate(Theme.Night.WithAlpha(0.6f)).Sized(250, 56).Add(text.Stretched(12, 0, 12, 0));
 
     private void BuildSheet()
     {

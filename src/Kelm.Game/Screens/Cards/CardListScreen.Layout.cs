@@ -24,21 +24,21 @@ public sealed partial class CardListScreen
     {
         IsOnlyOneCopyForType = true;
         var energy = new CurrencyCounter(CurrencyType.DarkEnergy, "EnergyIcon").Sized(340, Theme.PillHeight);
-        energyPoint = energy.Icon.Node.Spawn(
-            new PointRewardFly(TypePointReward.DarkEnergy) { RewriteFlyPoint = energy.Icon, IsPump = true, DurationPump = 0.08f });
+        energyPoint = PointRewardFly.On(energy.Icon, TypePointReward.DarkEnergy);
         var title = Kit.Ribbon().CenteredAt(Anchor.Top, y: -10);
         title.Label.Translated("CARDS_TITLE");
         var books = Kit.Box("Books").Sized(KitCards.Width, 100).Add(
             Kit.Label(Theme.Title).Translated("PACK_BOOKS").AlignedLeft().Sized(620, 76).At(Anchor.Left, 16),
             new CustomButton(Hue.Blue, "PACK_ALL").Named("AllPacks").Sized(300, 92).At(Anchor.Right, -8)
                 .Add(morePacksHint).OnClick(ShowAllPacks));
-        var panel = Kit.Panel().Stretched(0, 214, 0, -70).Add(
-            Kit.Scroll(containerCards.Padded(new Insets(0, 16, 0, 48)).Add(books, packs[0])).WithBar().Stretched(20, 70, 20, 70), title);
+        var list = Kit.Scroll(containerCards.Padded(new Insets(0, 16, 0, 48)).Add(books, packs[0])).WithBar();
+        var panel = Kit.Panel().Stretched(0, 214, 0, -70).Add(list.Stretched(20, 70, 20, 70), title);
 
         activateButton = CardInfo.PlaceButton(ActivateSelectedCard);
         deactivateButton = CardInfo.RemoveButton(RemoveSelectedCard);
         bigInfoCard.PlaceForButtons.Add(activateButton, deactivateButton);
-        var sheet = new PopUpFrame("CARD_TITLE", 990, CardInfo.SheetHeight + 130, CloseLast).Named("CardPage").Holding(bigInfoCard);
+        var sheet = new PopUpFrame("CARD_TITLE", 990, CardInfo.SheetHeight + 130, CloseLast)
+            .Named("CardPage").Holding(bigInfoCard);
         var allPacks = new PopUpFrame("PACK_ALL", 1020, 540, CloseLast).Named("AllPacksPage").Holding(packs[1]);
         var packPage = new PackInfoPage();
 
@@ -46,12 +46,14 @@ public sealed partial class CardListScreen
         this.Add(
             new Picture(Theme.Night).Named("Ground").Stretched().Tappable(),
             panel.With(new ClipMachine(new Clip("Rise", 0.25f).First().Y(panel, "OutCubic -120 0"))),
-            CustomButton.Round(Hue.Red, "icons/close", 96).Named("CloseCards").CenteredAt(Anchor.TopRight, -80, -76).OnClick(CloseLast),
+            CustomButton.Round(Hue.Red, "icons/close", 96).Named("CloseCards")
+                .CenteredAt(Anchor.TopRight, -80, -76).OnClick(CloseLast),
             allPacks,
             sheet,
             packPage,
             energy.CenteredAt(Anchor.TopLeft, 250, -76),
-            new CurrencyCounter(CurrencyType.Crystal, "CardsCrystalIcon").Sized(340, Theme.PillHeight).CenteredAt(Anchor.TopLeft, 660, -76));
+            new CurrencyCounter(CurrencyType.Crystal, "CardsCrystalIcon").Sized(340, Theme.PillHeight)
+                .CenteredAt(Anchor.TopLeft, 660, -76));
 
         AddPage(PageId.CardsMain);
         AddPage(PageId.AllPackCard, allPacks).BackTo(PageId.CardsMain);

@@ -13,7 +13,9 @@ public static class CardResources
             var pictures = new ModelResource(card)
                 .WithSprite(ModelResourceType.Icon, card.Icon)
                 .WithSprite(ModelResourceType.SmallIcon, card.Icon);
-            yield return data.Assets.CardVisual is { } visual ? pictures.WithObject(ModelResourceType.CardVisual, visual) : pictures;
+            if (data.Assets.CardVisual is { } visual)
+                pictures.WithObject(ModelResourceType.CardVisual, visual);
+            yield return pictures;
         }
 
         foreach (var pack in data.Assets.Packs)

@@ -22,9 +22,14 @@ public sealed partial class CardSmall
         isBig = width > TileWidth;
         var level = Kit.Badge(size: 62 * unit).Named("Level").At(-108 * unit, 158 * unit);
         levelText = level.Label;
-        nameCardText = Kit.Label(Theme.CardBody with { Size = 30 * unit }).Named("Name").Sized(252 * unit, 84 * unit).At(0, -136 * unit);
+        nameCardText = Kit.Label(Theme.CardBody with { Size = 30 * unit }).Named("Name")
+            .Sized(252 * unit, 84 * unit).At(0, -136 * unit);
         normState = Kit.Box("Face").Stretched().Add(
-            frame, icon.Sized(226 * unit).At(0, 40 * unit), nameCardText, level, typeIcon.Sized(66 * unit).At(108 * unit, 158 * unit));
+            frame,
+            icon.Sized(226 * unit).At(0, 40 * unit),
+            nameCardText,
+            level,
+            typeIcon.Sized(66 * unit).At(108 * unit, 158 * unit));
         lockState = Kit.Box("Locked").Stretched().Hidden()
             .Add(back, shadow.Sized(200 * unit).At(0, 24 * unit), Kit.Icon("icons/lock", 64 * unit).At(0, -130 * unit));
         this.Named("CardTile").Sized(width, 400 * unit).Add(Kit.TapArea(), normState, lockState);

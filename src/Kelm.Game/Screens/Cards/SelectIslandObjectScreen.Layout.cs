@@ -18,6 +18,8 @@ public sealed partial class SelectIslandObjectScreen
 
     public SelectIslandObjectScreen()
     {
+        // The room above the panel is left to the part of the island that it is about.
+        IsHideMainUi = isHideOverScreen = true;
         stateEmpty = Kit.Well().Named("NoCard").Sized(CardInfo.Width, CardInfo.EntryHeight).Add(
             new Picture("cards/frames/common-back").Sized(CardSmall.TileWidth, 384).At(Anchor.Left, 24).Add(emptyIcon.At(0, 23)),
             Kit.Label(Theme.Note).Translated("CARDS_EMPTY_PLACE").Stretched(350, 40, 40, 40)).Node;
@@ -32,7 +34,7 @@ public sealed partial class SelectIslandObjectScreen
             stateEmpty,
             cardInfo.Hidden(),
             buttonOpenList));
-        frame.Dim.Alpha = 0.4f;
+        frame.Dim.Alpha = 0.15f;
         frame.Panel.CenteredAt(Anchor.Bottom, y: 680);
         nameSelect = frame.Title;
         this.Add(frame);

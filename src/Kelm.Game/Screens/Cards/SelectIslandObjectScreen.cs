@@ -91,7 +91,8 @@ public sealed partial class SelectIslandObjectScreen : BaseScreen
             case TypeCard.Storage:
                 AddLine(UpgradeCardParam.SpeedRevenueRestore, island.GetCollectRevenue(), island.GetNextCollectRevenue(), "/s");
                 AddLine(UpgradeCardParam.CapacityStorage, island.GetMaxCapacity(), island.GetNextMaxCapacity());
-                AddLine(UpgradeCardParam.PriceStorage, island.GetPriceUpgradeStorage(level), island.GetNextPriceUpgradeStorage(level));
+                var price = island.GetPriceUpgradeStorage(level);
+                AddLine(UpgradeCardParam.PriceStorage, price, island.GetNextPriceUpgradeStorage(level));
                 break;
             case TypeCard.Adept:
                 AddLine(UpgradeCardParam.SpeedMining, island.AdeptsBringsPerSecond(), island.AdeptsNextBringsPerSecond(), "/s");

@@ -17,8 +17,10 @@ public sealed partial class BookRewardScreen
         // The card list stays on below, since a new card flies to its place there.
         (isOpenAnimationOnStart, isHideOverScreen) = (false, false);
 
-        glowCard = Kit.Box("CardGlow").At(0, 230).Hidden()
-            .Add(Kit.Glow(Theme.Gold.WithAlpha(0.7f), 1100), Kit.Rays(Theme.Cream.WithAlpha(0.5f), 1300), Effects.Sparkle(800, 900, 14));
+        glowCard = Kit.Box("CardGlow").At(0, 230).Hidden().Add(
+            Kit.Glow(Theme.Gold.WithAlpha(0.7f), 1100),
+            Kit.Rays(Theme.Cream.WithAlpha(0.5f), 1300),
+            Effects.Sparkle(800, 900, 14));
         rewardItemsFly.Decorations.Add(glowCard);
         glowCard.SendToBack();
 
@@ -29,7 +31,8 @@ public sealed partial class BookRewardScreen
             countBookOpen,
             new Button().Named("BookCover").Sized(460, 520).At(0, -110).Add(Kit.TapArea()).OnClick(OpenBook),
             new CustomButton(Hue.Green, "PACK_OPEN").Named("OpenBook").Sized(440, 132).At(0, -520).OnClick(OpenBook),
-            CustomButton.Round(Hue.Red, "icons/close", 96).Named("Close").CenteredAt(Anchor.TopRight, -80, -76).OnClick(CloseLast));
+            CustomButton.Round(Hue.Red, "icons/close", 96).Named("Close")
+                .CenteredAt(Anchor.TopRight, -80, -76).OnClick(CloseLast));
         this.Add(closedState);
     }
 }

@@ -90,8 +90,9 @@ public partial class ChestScreen : BaseRewardScreen
         }
 
         var locale = LocaleData.Instance;
-        headText.ForceSetText(
-            chest.HeadName.Length > 0 ? locale.GetLocaleString(chest.HeadName) : locale.GetLocaleString("REWARD").ToUpperInvariant());
+        headText.ForceSetText(chest.HeadName.Length > 0
+            ? locale.GetLocaleString(chest.HeadName)
+            : locale.GetLocaleString("REWARD").ToUpperInvariant());
         if (isOpenAnimationOnStart)
             OpenAnimationChest();
     }

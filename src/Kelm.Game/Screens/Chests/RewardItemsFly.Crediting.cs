@@ -75,7 +75,8 @@ public sealed partial class RewardItemsFly
 
     private IEnumerable<Wait> CreditCard(ChestItem item, int index, CardReward reward)
     {
-        var tile = Stage.Root.GetAllInChildren<CardSmall>().Find(small => small.IsUseLockState && small.Card == reward.CardComplete);
+        var tile = Stage.Root.GetAllInChildren<CardSmall>()
+            .Find(small => small.IsUseLockState && small.Card == reward.CardComplete);
         if (tile is null)
         {
             Send(item, index, null, 0);

@@ -41,7 +41,8 @@ public sealed partial class RewardItemsFly
         {
             var (line, column) = Math.DivRem(index, ItemsInLine);
             var inLine = Math.Min(ItemsInLine, count - (line * ItemsInLine));
-            return new Vector2(0, GridY) + (CellSize * scale * new Vector2(column - ((inLine - 1) / 2f), ((lines - 1) / 2f) - line));
+            var cell = new Vector2(column - ((inLine - 1) / 2f), ((lines - 1) / 2f) - line);
+            return new Vector2(0, GridY) + (CellSize * scale * cell);
         }
     }
 }

@@ -89,7 +89,8 @@ public sealed partial class RewardItemsFly : Component
             // Fallbacks are shared, and two rewards of one chest may have the same.
             if (reward.IsUseFallbackOnStart() && reward.TryGetFallBack(out var fallback))
                 reward = fallback.Detach();
-            item = ChestItem.Factory.Create(TemplateOf(reward), chestItemContent).Named($"reward_{index}_{index / ItemsInLine}");
+            var template = ChestItem.Factory.TemplateOf(reward, TypeChestItem.Chest, data);
+            item = ChestItem.Factory.Create(template, chestItemContent).Named($"reward_{index}_{index / ItemsInLine}");
             item.Init(reward);
         }
         catch (Exception exception)
@@ -103,13 +104,5 @@ public sealed partial class RewardItemsFly : Component
         if (item is ChestItemCard { IsDuplicat: false })
             onShowCardReward.Raise();
         return item;
-    }
-
-    private Func<ChestItem> TemplateOf(RewardEntity reward)
-    {
-        var asset = data.GetRewardIcon(reward.GetId(), reward.IndexIcon())
-            ?? throw new InvalidOperationException($"Not find icon for reward {reward.GetId()} and index {reward.IndexIcon()}");
-        return ChestItem.Factory.Find(asset.FindChestItem(TypeChestItem.Chest), reward)
-            ?? throw new InvalidOperationException($"Null chest item reward {reward.GetId()} chest {chest!.GetId()} name {asset.Icon}");
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class PackInfoPage
             lockBuyButton.Sized(420, 132).At(Anchor.TopLeft, 6, -724),
             openButtonPack.Sized(420, 132).At(Anchor.TopRight, -6, -724));
         if (isInShop)
-            frame.Holding(new CustomButton(Hue.Violet, "CARDS_TITLE").Named("ToCards").Sized(420, 110).At(Anchor.Bottom).OnClick(OpenCardList));
+            frame.Holding(new CustomButton(Hue.Violet, "CARDS_TITLE").Named("ToCards").At(Anchor.Bottom).OnClick(OpenCardList));
         this.Named("PackPage").Stretched().Add(frame);
     }
 }

@@ -17,7 +17,8 @@ public sealed partial class PackUI
         var rank = Kit.Badge(hue: Hue.Violet, size: 58 * unit).Named("Rank").At(-108 * unit, 148 * unit);
         rankText = rank.Label;
         Icon = Kit.Icon(size: 250 * unit).At(0, 62 * unit);
-        namePackText = Kit.Label(Theme.Caption with { Size = 28 * unit }).Named("Name").Sized(286 * unit, 56 * unit).At(0, -82 * unit);
+        namePackText = Kit.Label(Theme.Caption with { Size = 28 * unit }).Named("Name")
+            .Sized(286 * unit, 56 * unit).At(0, -82 * unit);
         openFactorText = Kit.Label(Theme.Number).Named("Openings").Stretched(4, 0, 4, 8);
         factorObj = new Picture(Kit.ArtOf("button", Hue.Green)) { SliceScale = 0.6f }.Named("Stored").Sized(96, 66)
             .At(92 * unit, -12 * unit).Add(openFactorText).Node;

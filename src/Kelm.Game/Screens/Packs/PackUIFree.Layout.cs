@@ -28,7 +28,10 @@ public sealed partial class PackUIFree
             Offer(Hue.Orange, Kit.Row(8).Stretched().Add(
                 Kit.Icon("icons/speed-up", 48), Kit.Icon(CurrencyIcons.Of(CurrencyType.Crystal), 48), priceBuy.FitWidth())));
         readyGetState = State(
-            "Ready", Effects.Sparkle(220, 200).At(0, 44), Offer(Hue.Green, Kit.Caption().Translated("PACK_FREE_TAKE")), Kit.Dot());
+            "Ready",
+            Effects.Sparkle(220, 200).At(0, 44),
+            Offer(Hue.Green, Kit.Caption().Translated("PACK_FREE_TAKE")),
+            Kit.Dot());
         this.Named("FreePack").Sized(312, 390).Add(
             Kit.Card().Stretched().Tappable(),
             Kit.Label(Theme.CardBody).Translated("PACK_FREE").Sized(284, 44).At(0, 154),

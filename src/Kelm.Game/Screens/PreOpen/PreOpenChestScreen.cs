@@ -98,7 +98,7 @@ public partial class PreOpenChestScreen : BaseScreen
 
         if (overshoot && !screenParam.Backwards)
         {
-            root.Run(OverShoot(() => EndIfOpen()));
+            root.Run(OverShoot(EndIfOpen));
             return;
         }
 
@@ -106,8 +106,11 @@ public partial class PreOpenChestScreen : BaseScreen
             this.RunNextFrame(Move);
         else
             Move();
-        if (ScreenIdentificator is ScreenIdentificator.PreOpenDiscountProductionShop or ScreenIdentificator.PreOpenSpeedUpProductionShop)
+        if (ScreenIdentificator is ScreenIdentificator.PreOpenDiscountProductionShop
+            or ScreenIdentificator.PreOpenSpeedUpProductionShop)
+        {
             root.ScreenUpFront(this, true, true);
+        }
     }
 
     private void EndIfOpen()
@@ -124,10 +127,11 @@ public partial class PreOpenChestScreen : BaseScreen
             toMoveIcon.SizeDelta = screenParam.ToMoveSize;
         icon.Node.WorldPosition = screenParam.Position;
         icon.Node.SizeDelta = screenParam.Size;
-        if (screenParam.SpriteIcon is { } picture)
+        var look = screenParam.Chest is { } chest
+            ? data.GetResourceOfEntity<string>(chest.GetId(), ModelResourceType.Icon)
+            : null;
+        if ((screenParam.SpriteIcon ?? look) is { } picture)
             icon.Art = picture;
-        else if (screenParam.Chest is { } chest && data.GetResourceOfEntity<string>(chest.GetId(), ModelResourceType.Icon) is { } look)
-            icon.Art = look;
     }
 
     private Action<float> Mover(Func<float, float> sizeShare, Func<float, float> placeShare)

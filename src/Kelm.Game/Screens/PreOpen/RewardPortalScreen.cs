@@ -29,7 +29,8 @@ public sealed class RewardPortalScreen() : PlaceRewardScreen("REWARD_PORTAL", "r
             return;
         }
 
-        text.Text = LocaleData.Instance.Format("TELEPORT_DESC", NameOf(maps.GetLocationData(here)), NameOf(maps.GetNextLocation(here)));
+        var (from, to) = (NameOf(maps.GetLocationData(here)), NameOf(maps.GetNextLocation(here)));
+        text.Text = LocaleData.Instance.Format("TELEPORT_DESC", from, to);
         player.NextBuilding.SetShowRewardIsland();
         PlayRewardParticle();
 

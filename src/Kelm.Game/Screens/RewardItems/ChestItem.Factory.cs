@@ -12,13 +12,18 @@ public partial class ChestItem
         /// <summary>Puts an item under the parent and shows the reward in it.</summary>
         public static ChestItem Show(RewardEntity reward, TypeChestItem view, IHasNode parent)
         {
-            var asset = Stage.Container.Resolve<MainGameData>().GetRewardIcon(reward.GetId(), reward.IndexIcon())
-                ?? throw new InvalidOperationException($"Not find icon for reward {reward.GetId()} and index {reward.IndexIcon()}");
-            var template = Find(asset.FindChestItem(view), reward)
-                ?? throw new InvalidOperationException($"Null chest item reward {reward.GetId()} name {asset.Icon}");
-            var item = Create(template, parent);
+            var item = Create(TemplateOf(reward, view, Stage.Container.Resolve<MainGameData>()), parent);
             item.Init(reward);
             return item;
+        }
+
+        public static Func<ChestItem> TemplateOf(RewardEntity reward, TypeChestItem view, MainGameData data)
+        {
+            var (id, index) = (reward.GetId(), reward.IndexIcon());
+            var asset = data.GetRewardIcon(id, index)
+                ?? throw new InvalidOperationException($"Not find icon for reward {id} and index {index}");
+            return Find(asset.FindChestItem(view), reward)
+                ?? throw new InvalidOperationException($"Null chest item reward {id} name {asset.Icon}");
         }
 
         public static T Create<T>(Func<T> template, IHasNode parent)

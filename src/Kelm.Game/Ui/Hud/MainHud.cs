@@ -35,11 +35,11 @@ public sealed class MainHud : Component
             SettingsButton().CenteredAt(Anchor.TopRight, -80, RowY));
         RewardPoints =
         [
-            PointOn(gold.Icon, TypePointReward.Gold),
-            PointOn(crystals.Icon, TypePointReward.Crystal),
-            PointOn(TabBar[TabButtonType.Card].MainIcon, TypePointReward.Cards),
-            PointOn(TabBar[TabButtonType.Card].MainIcon, TypePointReward.DarkEnergy),
-            PointOn(TabBar[TabButtonType.Speed].MainIcon, TypePointReward.SpeedTab),
+            PointRewardFly.On(gold.Icon, TypePointReward.Gold),
+            PointRewardFly.On(crystals.Icon, TypePointReward.Crystal),
+            PointRewardFly.On(TabBar[TabButtonType.Card].MainIcon, TypePointReward.Cards),
+            PointRewardFly.On(TabBar[TabButtonType.Card].MainIcon, TypePointReward.DarkEnergy),
+            PointRewardFly.On(TabBar[TabButtonType.Speed].MainIcon, TypePointReward.SpeedTab),
         ];
         this.Named("MainUi").Stretched().Add(
             Badges,
@@ -58,9 +58,6 @@ public sealed class MainHud : Component
 
     /// <summary>Where rewards that stay with the player, and not with an island, fly to.</summary>
     public IReadOnlyList<PointRewardFly> RewardPoints { get; }
-
-    private static PointRewardFly PointOn(Picture icon, TypePointReward type) =>
-        icon.Node.Spawn(new PointRewardFly(type) { RewriteFlyPoint = icon, IsPump = true, DurationPump = 0.08f });
 
     private static CustomButton Portrait()
     {

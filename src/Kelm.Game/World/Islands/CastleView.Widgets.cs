@@ -42,9 +42,9 @@ public sealed partial class CastleView
     private Node WorkLabels(Rig house)
     {
         var parts = new Node("Rates").Hidden().Add(
-            Rate(TypeCard.Adept, "icons/adept", new(-280, 485), lookAt: new(0, -1.5f)),
-            Rate(TypeCard.Storage, "icons/gold", new(290, 485), lookAt: new(0, 0.5f), house),
-            Rate(TypeCard.Cave, "icons/cave", new(0, -270), lookAt: new(0, -2.5f)));
+            Rate(TypeCard.Adept, "icons/adept", new(-280, 485), lookAt: new(0, -5.6f)),
+            Rate(TypeCard.Storage, "icons/gold", new(290, 485), lookAt: new(0, -2.4f), house),
+            Rate(TypeCard.Cave, "icons/cave", new(0, -270), lookAt: new(0, -6.2f)));
         EnableAfterSelect.AddRange([parts, selectCastle.Node]);
         return new Node("WorkLabels").Add(CapacityViewer, chibikCounter, parts, flyicon);
     }

@@ -39,6 +39,10 @@ public sealed class PointRewardFly(TypePointReward typePoint) : Component
 
     private Node Place => (RewriteFlyPoint ?? this).Node;
 
+    /// <summary>Puts a point on an icon of the interface, which pumps as rewards arrive.</summary>
+    public static PointRewardFly On(IHasNode icon, TypePointReward type) =>
+        icon.Node.Spawn(new PointRewardFly(type) { RewriteFlyPoint = icon, IsPump = true, DurationPump = 0.08f });
+
     /// <summary>Draws the icon here and destroys it. Without an icon, the arrival is at once.</summary>
     public void FlyHere(IHasNode? trFly, float duration, Action? onComplete = null)
     {
