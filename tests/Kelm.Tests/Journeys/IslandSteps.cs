@@ -33,7 +33,8 @@ public static class IslandSteps
     /// <summary>A new game, past the story and the tutorial, with the first island open.</summary>
     public static Pilot LaunchOnIsland(BigInteger gold = default, PilotOptions? options = null)
     {
-        var game = Pilot.Launch(options);
+        options ??= new();
+        var game = Pilot.Launch(options.Utc == new PilotOptions().Utc ? options with { Utc = BeforeEvents.Utc } : options);
         game.OpenIsland();
         Player.Add(gold, CurrencyType.Gold);
         return game;

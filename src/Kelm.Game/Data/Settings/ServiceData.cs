@@ -15,6 +15,9 @@ public sealed class ServiceData : IServiceParam
 
     public string HelpEmail { get; set; } = "";
 
+    /// <summary>How long after the first launch the timed events hold back.</summary>
+    public int QuietStartSeconds { get; set; }
+
     public bool IsPresentMode { get; set; }
 
     public bool IsDisableAccept { get; set; }

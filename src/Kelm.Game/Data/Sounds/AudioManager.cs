@@ -21,7 +21,7 @@ public sealed class AudioManager : Component
     private static readonly MixSnapshot lowMusicSnapshot = new(Music: -14, World: -6);
     private static readonly MixSnapshot lowAllSnapshot = new(Music: -30, World: -30);
 
-    private readonly SoundChannel[] sound = [new(), new(), new(), new()];
+    private readonly SoundChannel[] sound = [new(), new(), new(), new(), new()];
     private readonly Sound[] click = Sound.Variants("click");
     private readonly Sound[] pickGold = Sound.Variants("pick-gold");
     private readonly Sound[] clickBarrels = Sound.Variants("barrel-hit");

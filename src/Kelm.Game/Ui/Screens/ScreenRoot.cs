@@ -25,6 +25,9 @@ public sealed partial class ScreenRoot : Component
 
     public int CountScreens => screens.Count;
 
+    /// <summary>Nothing is open, or the island's own screen alone.</summary>
+    public bool ShowsOnlyIsland => CountScreens == 0 || (CountScreens == 1 && TopShowScreen == ScreenIdentificator.IslandScreen);
+
     private BaseScreen? Top => screens.Count > 0 ? screens[^1].Screen : null;
 
     private BuildRoot? Islands => LocationManager.SelectLocation?.Root as BuildRoot;

@@ -36,10 +36,13 @@ public sealed partial class LocationManager
 
         timed.conditionShowPreview = CanShowPreview;
         Listen(timed.onShowPreviewScreen, () => ScreenHelper.ShowScreen(startScreen, player));
+        Listen(onShowLocation, shown => timed.IsShowingPreview &= !shown.IsMain());
     }
 
-    private bool CanShowPreview() => !screenRoot.Tutorial.IsTutorialProcess
-        && screenRoot is { CountScreens: 0 } or { CountScreens: 1, TopShowScreen: ScreenIdentificator.IslandScreen };
+    // A new player gets to know the first island before being invited anywhere else.
+    private bool CanShowPreview() => !screenRoot.Tutorial.IsTutorialProcess && screenRoot.ShowsOnlyIsland
+        && SelectLocation is not null
+        && player.MainGameEntity.MainTime / 1000 >= (ulong)data.Assets.ServiceData.QuietStartSeconds;
 
     private void CheckOffer()
     {

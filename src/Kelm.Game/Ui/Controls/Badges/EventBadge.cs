@@ -14,11 +14,12 @@ public abstract class EventBadge : BaseBadge
 
     private readonly Picture hint = Kit.Dot(36).Named("Hint").CenteredAt(Anchor.TopRight, -22, -16).Hidden();
     private readonly ClipMachine currencyInfo;
+    private readonly CurrencyCounter counter;
 
     protected EventBadge(string name, string iconArt, CurrencyType currency)
         : base(name, iconArt)
     {
-        var counter = new CurrencyCounter(currency, name + "BadgeCurrency").Sized(210, Theme.PillHeight);
+        counter = new CurrencyCounter(currency).Sized(210, Theme.PillHeight);
         var panel = Kit.Box("CurrencyInfo").At(Width + 64, 12).Add(counter).Hidden();
         panel.With(currencyInfo = new ClipMachine(
             new Clip("Open", 0.25f).First().Scale(panel, "OutBack 0.3 1"),
@@ -33,6 +34,8 @@ public abstract class EventBadge : BaseBadge
         base.SetEvents(badgeEvents);
         if (badgeEvents is IBadgeGameEvent gameEvent)
             Listen(gameEvent.onShowCurrency, ShowCurrency);
+        if (badgeEvents is BaseEventEntity { NameFlyIcon.Length: > 0 } timed)
+            counter.Icon.Named(timed.NameFlyIcon);
     }
 
     public override void StartWork()

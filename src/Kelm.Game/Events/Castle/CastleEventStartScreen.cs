@@ -1,0 +1,13 @@
+using Kelm.Game.Data.Islands;
+using Kelm.Game.Events.Shared;
+using Kelm.Game.Ui.Screens;
+
+namespace Kelm.Game.Events.Castle;
+
+/// <summary>The invitation to the castle event.</summary>
+[Screen(ScreenIdentificator.CastleEventStart)]
+public sealed class CastleEventStartScreen()
+    : EventStartScreen<CastleEventEntity>("EVENT_NAME_CASTLE", "EVENT_ABOUT_CASTLE", "badges/castle")
+{
+    public override LocationType GetEventLocation() => LocationType.CastleEvent;
+}

@@ -1,0 +1,13 @@
+using Kelm.Game.Data.Islands;
+using Kelm.Game.Events.Shared;
+using Kelm.Game.Ui.Screens;
+
+namespace Kelm.Game.Events.Tower;
+
+/// <summary>The invitation to the inventor's tower.</summary>
+[Screen(ScreenIdentificator.InventorEventStart)]
+public sealed class InventorEventStartScreen()
+    : EventStartScreen<InventorTowerEventEntity>("EVENT_NAME_INVENTOR", "EVENT_ABOUT_INVENTOR", "badges/tower")
+{
+    public override LocationType GetEventLocation() => LocationType.InventorEvent;
+}

@@ -1,0 +1,62 @@
+using Kelm.Game.Economy.Thimble;
+using Kelm.Game.Events;
+using Kelm.Game.Ui.Screens;
+using Kelm.Tools.Piloting;
+using static Kelm.Tests.Journeys.EventSteps;
+using static Kelm.Tests.Journeys.IslandSteps;
+
+namespace Kelm.Tests.Journeys;
+
+[Collection(StageCollection.Name)]
+public sealed class EventCalendarJourneys
+{
+    private const int Day = 24 * 60 * 60;
+
+    [Fact]
+    public void A_new_player_is_left_alone_at_first_and_is_then_invited_to_one_event_at_a_time()
+    {
+        using var game = LaunchOnIsland(options: new() { Utc = FirstDay.AddDays(1) });
+        game.Wait(5);
+        Assert.Null(game.StartScreen());
+        Assert.True(game.CanTap("BadgeThimble"));
+
+        game.OutwaitQuietStart();
+        game.Wait(3);
+        var first = game.StartScreen();
+        Assert.Equal(2, Pilot.Resolve<ScreenRoot>().CountScreens);
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", game.TextOf("TimeLeft"));
+
+        game.DismissStartScreen();
+        game.Wait(2);
+        Assert.Equal(["CastleEventStart", "JumpEventStart"], new[] { first, game.StartScreen() }.Order());
+    }
+
+    [Fact]
+    public void Every_event_starts_once_in_each_of_three_periods_and_invites_only_the_first_time()
+    {
+        using var game = LaunchOnIsland(options: new() { Utc = FirstDay });
+        var starts = new List<(int Period, Type Event)>();
+        var invitations = new List<string>();
+        var day = 0;
+        foreach (var timed in Player.GetList<BaseEventEntity>().Where(timed => timed is not FortuneEntity))
+            timed.onStartWork.Add(() => starts.Add((day / 5, timed.GetType())));
+
+        game.OutwaitQuietStart();
+        for (; day < 15; day++)
+        {
+            game.Wait(2);
+            if (game.StartScreen() is { } invitation)
+            {
+                invitations.Add(invitation);
+                game.DismissStartScreen();
+            }
+
+            game.Away(Day);
+        }
+
+        Assert.Equal(15, starts.Count);
+        Assert.Equal(15, starts.Distinct().Count());
+        Assert.Equal(5, invitations.Count);
+        Assert.Distinct(invitations);
+    }
+}
