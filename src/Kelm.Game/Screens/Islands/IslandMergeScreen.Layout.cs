@@ -4,6 +4,7 @@ using Kelm.Game.Data.Store;
 using Kelm.Game.Merge.Tokens;
 using Kelm.Game.Screens.Boosters;
 using Kelm.Game.Screens.IslandWidgets;
+using Kelm.Game.Screens.Runes;
 using Kelm.Game.Ui;
 using Kelm.Game.Ui.Controls.Badges;
 using Kelm.Game.Ui.Controls.Buttons;
@@ -56,6 +57,7 @@ public sealed partial class IslandMergeScreen
         placeChibiButton.SetActive(false);
         main.Add(
             IncomePill().At(Anchor.BottomLeft, 20, PanelTop + 52),
+            new RuneFactorPill().At(Anchor.BottomLeft, 20, PanelTop + 114),
             flyOnButton.Named("FlyOn").Sized(200, 96).CenteredAt(Anchor.BottomRight, -240, PanelTop + 100)
                 .With(new PulseObject()).OnClick(OpenNextIsland),
             CustomButton.Round(Hue.Violet, "island-screen/map").Named("ToMap").At(Anchor.BottomRight, -20, PanelTop + 30)
