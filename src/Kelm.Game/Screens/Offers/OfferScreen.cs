@@ -48,7 +48,7 @@ public sealed class OfferScreen : BaseScreen
         var close = CustomButton.Round(Hue.Red, "icons/close", 96).Named("Close").CenteredAt(Anchor.TopRight, -30, -76);
         currentOfferView = Node.Spawn(new OfferViewDescription(offer.TypeOffer, BuyOffer).Add(close.OnClick(CloseLast)));
         currentOfferView.Init(offer, LocaleData.Instance.GetLocaleString(offer.LocalizedKeyName));
-        currentOfferView.Scaled(0.8f).ScaleTo(1.04f, 0.28f, Ease.OutBack);
+        currentOfferView.Scaled(0.8f).ScaleTo(1, 0.28f, Ease.OutBack);
         if (offer.TypeOffer is OfferType.Fortuna or OfferType.Chibi)
         {
             var eventName = offer.TypeOffer == OfferType.Fortuna ? "show_fortuna_pack" : "show_started_pack";

@@ -9,7 +9,7 @@ namespace Kelm.Game.Screens.Runes;
 
 public sealed partial class SpeedUpRuneScreen
 {
-    private readonly ScrollView runesScroll = Kit.Scroll(Kit.Row(14).Padded(new Insets(20, 0, 20, 14))).Named("Slots");
+    private readonly ScrollView runesScroll = Kit.Scroll(Kit.Row(44).Padded(new Insets(20, 0, 20, 14))).Named("Slots");
     private readonly GridLayout containerRunesAll = Kit.Grid(3, RuneUI.Width, RuneUI.Height);
     private readonly ColumnLayout containerBonus = Kit.Column(20);
     private readonly CustomButton addRuneButton = new CustomButton(Hue.Green, "RUNE_ADD").Named("AddRune");

@@ -52,7 +52,7 @@ public sealed partial class ShopScreen
             new PointerElement(runes, runeShelf, ScrollToShop.ToRune),
             new PointerElement(energy, darkEnergyPacks, ScrollToShop.ToDarkEnergy),
             new PointerElement(crystals, crystalShelf, ScrollToShop.ToCrystal));
-        this.With(animationGroupController).Add(front.Add(shopPointer.At(Anchor.BottomRight, -6, 170)));
+        this.With(animationGroupController).Add(front.Add(shopPointer.At(Anchor.BottomRight, -4, 260)));
 
         AddPage(PageId.ShopMain);
         AddWindow(PageId.ShopChestPurchase, chestPurchasePage = new ChestPurchasePageControl(AskForFreeChest));

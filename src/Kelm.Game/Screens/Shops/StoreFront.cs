@@ -7,6 +7,9 @@ namespace Kelm.Game.Screens.Shops;
 /// <summary>The frame of a screen that sells: balances and a close button over a titled list.</summary>
 public sealed class StoreFront : Component
 {
+    /// <summary>How much of the top of the list the awning hangs over.</summary>
+    public const float AwningRoom = 160;
+
     private const float BarHeight = 132;
     private const float RowY = -68;
 
@@ -14,8 +17,8 @@ public sealed class StoreFront : Component
 
     public StoreFront(string titleKey, Action onClose)
     {
-        List = Kit.Column(28).Padded(new Insets(0, 76, 0, 60)).Aligned(Anchor.Top);
-        Scroll = Kit.Scroll(List).WithBar().Stretched(0, BarHeight + 84, 0, 0);
+        List = Kit.Column(28).Padded(new Insets(0, AwningRoom, 0, 60)).Aligned(Anchor.Top);
+        Scroll = Kit.Scroll(List).WithBar().Stretched(0, BarHeight, 0, 0);
         var ribbon = Kit.Ribbon().Sized(500, 124).At(Anchor.Top, y: -BarHeight - 14);
         ribbon.Label.Translated(titleKey);
         this.Stretched().With(look).Add(

@@ -10,8 +10,7 @@ public sealed partial class ShopPointer : Component, IClickTarget
     private const float OyTopOffset = 213;
     private const float ScrollTime = 0.6f;
 
-    // A heading comes to rest just clear of the awning.
-    private static readonly Vector2 SnapOffset = new(0, -70);
+    private static readonly Vector2 SnapOffset = new(0, -StoreFront.AwningRoom);
 
     [Inject] private readonly ScreenRoot root = null!;
     private readonly ScrollView scrollRect;

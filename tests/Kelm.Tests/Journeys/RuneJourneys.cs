@@ -1,0 +1,99 @@
+using Kelm.Game.Data.Boosts;
+using Kelm.Game.Economy.Boosters;
+using Kelm.Game.Economy.Runes;
+using Kelm.Game.Screens.Shops.Tiles;
+using Kelm.Tools.Piloting;
+using static Kelm.Tests.Journeys.IslandSteps;
+using static Kelm.Tests.Journeys.ShopSteps;
+
+namespace Kelm.Tests.Journeys;
+
+[Collection(StageCollection.Name)]
+public sealed class RuneJourneys : IDisposable
+{
+    private readonly Pilot game = LaunchOnIsland();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_rune_is_bought_once_and_runs_beside_its_copy_across_a_restart()
+    {
+        var rune = Shop.GetRunesForSold()[0];
+        Crystals = 3 * (int)rune.Price;
+        game.TapWhenReady("TabSpeed");
+        game.TapWhenReady("AddRune");
+        game.TapWhenReady("MoreRunes");
+        game.Wait(1);
+        game.TapWhenReady("RunePack0");
+        game.TapWhenReady("ConfirmPrice");
+        game.Tap("ConfirmPrice");
+        game.TapWhenReady("Shop/Continue");
+        game.Expect("RunePack0", "Bought");
+        game.TapWhenReady("Shop/Leave");
+        rune.BuyOneForFree();
+        for (var slot = 0; slot < 2; slot++)
+        {
+            game.TapWhenReady($"Rune{rune.GetTrueId()}/Activate");
+            game.Until($"Slot{slot}/TimeLeft");
+            game.TapWhenReady($"Slot{slot + 1}");
+        }
+
+        game.RestartOnIsland();
+        Assert.Equal((2 * (int)rune.Price, 2), (Crystals, Player.CountRunesWork));
+        game.Expect("RuneFactorPill", $"x{2 * rune.FactorAdd}");
+
+        game.TapWhenReady("TabSpeed");
+        game.Away(rune.TimeWork);
+        game.Wait(0.2);
+        game.Expect("RunesAtWork", "0/10");
+        Assert.False(game.IsShown("Slot0/TimeLeft"));
+    }
+
+    [Fact]
+    public void The_strip_of_a_random_pack_stops_on_the_rune_that_was_given()
+    {
+        var pack = Shop.RandomRunesPacks[1];
+        Crystals = pack.Price - 7;
+        game.OpenShop();
+        game.TapInShop("RandomRunePack1");
+        game.TapWhenReady("BuyRandomRune");
+        game.Until("Missing");
+        game.Expect("Missing", ": 7");
+        game.TapWhenReady("PopUpInfoScreen/Close");
+        Crystals = pack.Price;
+        game.TapWhenReady("BuyRandomRune");
+        game.Until("RuneFortune/ContinueText");
+
+        var won = Pilot.Find("WonRune");
+        Assert.Equal(Pilot.Find("RuneFortune").WorldCenter.X, won.WorldCenter.X, 0.02);
+        Assert.Same(Player.GetList<Rune>().Single(rune => rune.CountActive == 1), won.Get<RunePack>()!.RuneDescription!.UsedRune);
+        game.TapWhenReady("RuneFortune/Continue");
+        game.UntilGone("RuneFortune");
+        game.RestartOnIsland();
+        Assert.True(Crystals == 0 && Shop.CheckLockRandomRunePack(Shop.RandomRunesPacks[1]));
+    }
+
+    [Fact]
+    public void Boosters_start_for_an_advertisement_and_for_crystals_and_outlast_a_restart()
+    {
+        Crystals = 100;
+        game.TapWhenReady("SpeedBonus");
+        game.TapWhenReady("ConfirmAds");
+        game.WatchAdToTheEnd();
+        game.TapWhenReady("ConfirmBuyBooster/Continue");
+        game.TapWhenReady("TabSpeed");
+        game.TapWhenReady("BoosterDiscount/PriceButton");
+        game.TapWhenReady("ConfirmPrice");
+        game.Tap("ConfirmPrice");
+        game.TapWhenReady("SpeedUp/Continue");
+        game.TapWhenReady("Leave");
+        game.Wait(0.5);
+        Assert.True(game.IsShown("IslandScreen"));
+
+        game.RestartOnIsland();
+        game.TapWhenReady("TabSpeed");
+        game.Wait(0.3);
+        Assert.Equal(100 - Player.GetList<ProductionBoosterEntity>().Find(each => each.TypeBooster == TypeBooster.Discount)!.Price, Crystals);
+        Assert.True(game.IsShown("BoosterSpeedUp/WorkTime") && game.IsShown("BoosterDiscount/WorkTime"));
+    }
+}

@@ -1,0 +1,183 @@
+using Kelm.Game.Core.Clocks;
+using Kelm.Game.Data.Services.Ads;
+using Kelm.Game.Screens.Shops;
+using Kelm.Game.Screens.Shops.Tiles;
+using Kelm.Game.Ui.Screens;
+using Kelm.Tools.Piloting;
+using static Kelm.Tests.Journeys.IslandSteps;
+using static Kelm.Tests.Journeys.ShopSteps;
+
+namespace Kelm.Tests.Journeys;
+
+[Collection(StageCollection.Name)]
+public sealed class ShopJourneys : IDisposable
+{
+    private readonly Pilot game = LaunchOnIsland();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_first_gift_is_free_and_the_rest_cost_advertisements_until_they_run_out()
+    {
+        var (gifts, scrolls) = (Shop.FreeRewards, Shop.GetPacksForSold()[0].CurrentScrolls);
+        Crystals = 0;
+        game.OpenShop();
+        game.TapWhenReady("FreeEnergy");
+        Assert.Equal(gifts.CountDarkEnergy, DarkEnergy);
+
+        game.TapWhenReady("FreeCrystals");
+        game.TapWhenReady("AdClose");
+        Assert.Equal(0, Crystals);
+        for (var i = 0; i < gifts.CountAds; i++)
+        {
+            game.TapWhenReady("FreeCrystals");
+            game.WatchAdToTheEnd();
+        }
+
+        game.TapWhenReady("FreeScrolls");
+        game.WatchAdToTheEnd();
+        game.TakeChestRewards();
+        game.Until("Shop");
+        game.RestartOnIsland();
+        game.OpenShop();
+        game.Tap("FreeCrystals");
+
+        Assert.False(game.TryUntil(() => game.IsShown("AdPanel"), 1));
+        Assert.Equal((gifts.CountAds * gifts.CountCrystal, gifts.CountDarkEnergy), (Crystals, DarkEnergy));
+        Assert.Equal(scrolls + 3, Shop.GetPacksForSold()[0].CurrentScrolls);
+        game.Expect("SecretChest", $"{gifts.CountAds + 1}/");
+
+        game.Away(gifts.TimeRefresh + 1);
+        game.Wait(0.2);
+        game.Expect("FreeCrystals", "Claim");
+    }
+
+    [Fact]
+    public void Chests_without_a_price_open_only_when_they_are_due()
+    {
+        Crystals = 0;
+        game.OpenShop();
+        game.TapInShop("ShopChest0/OpenNow");
+        game.WatchAdToTheEnd();
+        game.Until("ChestScreen");
+        game.RestartOnIsland();
+        var prize = Crystals;
+        Assert.True(prize > 0);
+
+        game.OpenShop();
+        var screen = Stage.Find<ShopScreen>()!;
+        screen.OpenChestFree();
+        screen.OpenChestFast(Shop.ShopChestModels[0]);
+        screen.OpenManyAdsChest();
+        Assert.False(game.TryUntil(() => game.IsShown("ChestScreen") || game.IsShown("AdPanel"), 1));
+        Assert.True(game.IsShown("FreeChestTimer"));
+
+        while (!Shop.IsSecretChestAvailable)
+        {
+            Player.GetOneEntity<AdsEntity>().ShowReward(null);
+            game.WatchAdToTheEnd();
+        }
+
+        game.TapInShop("SecretChest/Card");
+        game.TapWhenReady("OpenFree");
+        game.TakeChestRewards();
+        Assert.True(Crystals > prize && !Shop.IsSecretChestAvailable && game.IsShown("IslandScreen"));
+    }
+
+    [Fact]
+    public void A_player_who_is_short_buys_crystals_then_the_chest_and_a_cancelled_purchase_changes_nothing()
+    {
+        var (pack, price) = (Shop.RealPacks[0].ValueReward, Shop.ShopChestModels[1].PriceOpen);
+        Crystals = 5;
+        game.TapWhenReady("CrystalCounter/Plus");
+        game.Wait(0.6);
+        game.TapInShop("CrystalPack3");
+        game.TapWhenReady("StoreCancel");
+        game.TapInShop("ShopChest1/OpenNow");
+        game.TapWhenReady("SuggestedPack");
+        game.Expect("Missing", $"{price - 5}");
+        game.TapWhenReady("StoreBuy");
+        game.UntilGone("PopUpInfoScreen");
+        game.TapWhenReady("ShopChest1/OpenNow");
+        game.TakeChestRewards();
+        var energy = DarkEnergy;
+        game.RestartOnIsland();
+
+        Assert.Equal((5 + pack - price, energy), (Crystals, DarkEnergy));
+        Assert.True(energy > 0);
+    }
+
+    [Fact]
+    public void Dark_energy_is_paid_for_once_and_kept_without_pressing_continue()
+    {
+        var pack = Shop.DarkEnergyPacks[0];
+        Crystals = 3 * pack.Price;
+        game.OpenShop();
+        game.TapInShop("EnergyPack0");
+        game.TapWhenReady("ConfirmPrice");
+        game.Tap("ConfirmPrice");
+        game.TapWhenReady("Shop/Continue");
+        game.TapWhenReady("EnergyPack0");
+        game.TapWhenReady("ConfirmPrice");
+        game.RestartOnIsland();
+
+        Assert.Equal((pack.Price, 2 * pack.Value), (Crystals, DarkEnergy));
+    }
+
+    [Fact]
+    public void The_pointer_leads_back_to_the_gifts_and_then_to_the_free_chest()
+    {
+        game.OpenShop();
+        foreach (var goal in new[] { "FreeGold", "ShopChest0/OpenNow" })
+        {
+            game.TapInShop("CrystalPack5");
+            game.TapWhenReady("StoreCancel");
+            Assert.True(game.IsShown("ShopPointer/Up"));
+            game.TapWhenReady("ShopPointer");
+            game.TapWhenReady(goal, 2);
+            Assert.True(goal == "FreeGold" || !game.IsShown("ShopPointer/Arrow"));
+            game.Wait(1.5);
+        }
+    }
+
+    [Fact]
+    public void The_crystal_pop_up_suggests_the_first_pack_that_covers_the_need()
+    {
+        var packs = Shop.RealPacks.Select(pack => pack.ValueReward).ToArray();
+        (int Missing, int? Suggested, int Best)[] cases =
+            [(packs[1], packs[1], packs[2]), (packs[^2] + 1, null, packs[^1]), (packs[^1] + 1, null, packs[0])];
+        foreach (var (missing, suggested, best) in cases)
+        {
+            ScreenHelper.ShowScreen(ScreenIdentificator.PopUpInfoScreen, new PopUpScreenParam(PopUpType.BuyCrystals) { Value = missing });
+            game.Until("BestPack");
+            Assert.Equal((suggested, best), (Offered("SuggestedPack"), Offered("BestPack")));
+            game.TapWhenReady("PopUpInfoScreen/Close");
+            game.UntilGone("PopUpInfoScreen");
+        }
+
+        Assert.True(game.IsShown("IslandScreen"));
+
+        static int? Offered(string name) => Stage.Find(name)?.Get<HardRealPack>()!.PackModel.ValueReward;
+    }
+
+    [Fact]
+    public void The_energy_pop_up_sells_at_a_tap_and_turns_to_crystals_when_they_run_out()
+    {
+        var pack = Shop.DarkEnergyPacks[0];
+        Crystals = pack.Price;
+        ScreenHelper.ShowScreen(ScreenIdentificator.PopUpInfoScreen, new PopUpScreenParam(PopUpType.BuyDarkEnergy));
+        game.TapWhenReady("EnergyPack0");
+        game.TapWhenReady("EnergyPack0");
+        game.Until("Missing");
+
+        Assert.Equal((0, pack.Value), (Crystals, DarkEnergy));
+    }
+
+    [Fact]
+    public void The_connection_notice_goes_when_a_retry_succeeds()
+    {
+        TimeUtil.onConnectionError.Raise();
+        game.TapWhenReady("Retry");
+        game.UntilGone("PopUpInfoScreen", 3);
+    }
+}
