@@ -20,8 +20,9 @@ public sealed class OfferJourneys : IDisposable
         Crystals = 0;
         Player.CheckOffer();
         game.Restart();
-        game.TapWhenReady("Offer/Close");
-        game.OpenIsland();
+        game.Wait(8);
+        for (var shown = 0; shown < 2; shown++)
+            game.DismissOffer();
         Assert.False(Player.IsCheckOffer);
 
         game.TapWhenReady("BadgeOfferChibi");
@@ -66,6 +67,7 @@ public sealed class OfferJourneys : IDisposable
     {
         Player.GetOffer(OfferType.Fortuna)!.StartTimeSale();
         Player.GetOffer(OfferType.Battle)!.StartTimeSale();
+        game.Step();
         game.OpenShop();
         game.TapWhenReady("OfferFortuna/OfferInfo");
         game.TapWhenReady("OfferInShop/BuyOffer");

@@ -1,3 +1,4 @@
+using Kelm.Engine.Widgets;
 using Kelm.Game.Core.Clocks;
 using Kelm.Game.Data.Services.Ads;
 using Kelm.Game.Screens.Shops;
@@ -130,14 +131,19 @@ public sealed class ShopJourneys : IDisposable
         game.OpenShop();
         foreach (var goal in new[] { "FreeGold", "ShopChest0/OpenNow" })
         {
+            game.Wait(1.5);
             game.TapInShop("CrystalPack5");
             game.TapWhenReady("StoreCancel");
             Assert.True(game.IsShown("ShopPointer/Up"));
             game.TapWhenReady("ShopPointer");
             game.TapWhenReady(goal, 2);
-            Assert.True(goal == "FreeGold" || !game.IsShown("ShopPointer/Arrow"));
-            game.Wait(1.5);
         }
+
+        game.WatchAdToTheEnd();
+        game.TakeChestRewards();
+        game.OpenShop();
+        game.TapInShop("CrystalPack5");
+        Assert.False(game.IsShown("ShopPointer/Arrow"));
     }
 
     [Fact]
@@ -174,10 +180,18 @@ public sealed class ShopJourneys : IDisposable
     }
 
     [Fact]
-    public void The_connection_notice_goes_when_a_retry_succeeds()
+    public void The_connection_notice_can_be_retried_after_a_failure_and_goes_when_the_connection_is_back()
     {
         TimeUtil.onConnectionError.Raise();
         game.TapWhenReady("Retry");
-        game.UntilGone("PopUpInfoScreen", 3);
+        var retry = Pilot.Find("Retry").Get<Button>()!;
+        game.Wait(2);
+        Assert.False(retry.Interactable);
+
+        TimeUtil.onConnectionError.Raise();
+        game.Until(() => retry.Interactable, 2);
+        game.Tap("Retry");
+        TimeUtil.onConnectionRestore.Raise();
+        game.UntilGone("PopUpInfoScreen", 0.1);
     }
 }

@@ -46,7 +46,8 @@ public sealed class OfferScreen : BaseScreen
         }
 
         var close = CustomButton.Round(Hue.Red, "icons/close", 96).Named("Close").CenteredAt(Anchor.TopRight, -30, -76);
-        currentOfferView = Node.Spawn(new OfferViewDescription(offer.TypeOffer, BuyOffer).Add(close.OnClick(CloseLast)));
+        close.OnClick(() => root.Close(this));
+        currentOfferView = Node.Spawn(new OfferViewDescription(offer.TypeOffer, BuyOffer).Add(close));
         currentOfferView.Init(offer, LocaleData.Instance.GetLocaleString(offer.LocalizedKeyName));
         currentOfferView.Scaled(0.8f).ScaleTo(1, 0.28f, Ease.OutBack);
         if (offer.TypeOffer is OfferType.Fortuna or OfferType.Chibi)

@@ -22,12 +22,12 @@ public sealed partial class OfferViewDescription
     {
         OfferType = offerType;
         var name = offerType.ToString();
-        var picture = Kit.Icon($"offers/{name.ToLowerInvariant()}", 340).At(-246, 146);
+        var picture = Kit.Icon($"offers/{name.ToLowerInvariant()}", 304).At(-256, 122);
         var ribbon = Kit.Ribbon(hue: HueOf(offerType)).At(Anchor.Top);
         nameOffer = ribbon.Label;
         this.Sized(Width, Height).Add(
             Kit.Panel().Stretched(0, 52, 0, 0),
-            Kit.Rays(Theme.Gold.WithAlpha(0.7f), 420).At(-246, 146),
+            Kit.Rays(Theme.Gold.WithAlpha(0.7f), 400).At(-256, 122),
             picture,
             ribbon,
             Kit.Label(Theme.Note).Translated($"OFFER_PITCH_{name.ToUpperInvariant()}").Sized(470, 130).At(200, 210),
@@ -39,7 +39,7 @@ public sealed partial class OfferViewDescription
             oldPriceText.FitWidth().At(-310, -320).Add(new Picture(Theme.Red).Named("Strike").Across(Anchor.Center, 4).Turned(8)),
             new CustomButton(Hue.Green, salePriceText).Named("BuyOffer").Sized(400, 124).At(0, -320)
                 .With(new BlinkButton()).OnClick(onBuy));
-        this.With(new ClipMachine(new Clip("Float", 2.6f).First().Looping().Y(picture, "0 10 0")));
+        this.With(new ClipMachine(new Clip("Float", 2.6f).First().Looping().Y(picture, "0 6 0")));
     }
 
     private static Hue HueOf(OfferType type) => type switch
