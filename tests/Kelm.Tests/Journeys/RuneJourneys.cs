@@ -93,7 +93,8 @@ public sealed class RuneJourneys : IDisposable
         game.RestartOnIsland();
         game.TapWhenReady("TabSpeed");
         game.Wait(0.3);
-        Assert.Equal(100 - Player.GetList<ProductionBoosterEntity>().Find(each => each.TypeBooster == TypeBooster.Discount)!.Price, Crystals);
+        var discount = Player.GetList<ProductionBoosterEntity>().Find(each => each.TypeBooster == TypeBooster.Discount)!;
+        Assert.Equal(100 - discount.Price, Crystals);
         Assert.True(game.IsShown("BoosterSpeedUp/WorkTime") && game.IsShown("BoosterDiscount/WorkTime"));
     }
 }

@@ -126,6 +126,24 @@ public sealed class ShopJourneys : IDisposable
     }
 
     [Fact]
+    public void A_spell_book_is_bought_and_read_without_leaving_the_shop()
+    {
+        Crystals = Shop.GetPacksForSold()[1].PriceInShop;
+        game.OpenShop();
+        game.TapInShop("BookPack1");
+        game.TapWhenReady("BuyPack");
+        game.TapWhenReady("OpenPack");
+        game.TapWhenReady("OpenBook");
+        game.Until("reward_0_0");
+        game.Wait(0.7);
+        game.Tap("CardsBook/Continue");
+        game.UntilGone("CardsBook");
+        game.TapWhenReady("Shop/Leave");
+
+        Assert.Equal((0, 1), (Crystals, Shop.GetPacksForSold()[1].CountOpenFull));
+    }
+
+    [Fact]
     public void The_pointer_leads_back_to_the_gifts_and_then_to_the_free_chest()
     {
         game.OpenShop();
@@ -154,7 +172,8 @@ public sealed class ShopJourneys : IDisposable
             [(packs[1], packs[1], packs[2]), (packs[^2] + 1, null, packs[^1]), (packs[^1] + 1, null, packs[0])];
         foreach (var (missing, suggested, best) in cases)
         {
-            ScreenHelper.ShowScreen(ScreenIdentificator.PopUpInfoScreen, new PopUpScreenParam(PopUpType.BuyCrystals) { Value = missing });
+            ScreenHelper.ShowScreen(
+                ScreenIdentificator.PopUpInfoScreen, new PopUpScreenParam(PopUpType.BuyCrystals) { Value = missing });
             game.Until("BestPack");
             Assert.Equal((suggested, best), (Offered("SuggestedPack"), Offered("BestPack")));
             game.TapWhenReady("PopUpInfoScreen/Close");

@@ -34,7 +34,10 @@ public sealed partial class BonusItem : Component
         Listen(booster.onTimeLeft, timerWork.Show);
         Listen(booster.onTickTimeReset, timerReset.Show);
         Signal[] changes =
-            [booster.onStartWork, booster.onCompleteBadge, booster.onStartTimeReset, booster.onCompleteTimeReset, booster.onUpdateState];
+        [
+            booster.onStartWork, booster.onCompleteBadge, booster.onUpdateState,
+            booster.onStartTimeReset, booster.onCompleteTimeReset,
+        ];
         foreach (var change in changes)
             Listen(change, Refresh);
         Refresh();

@@ -23,7 +23,8 @@ public sealed class OfferPart : Component
         OfferViewDescription = new OfferViewDescription(offerType, Buy);
         this.Named($"Offer{offerType}").Sized(OfferViewDescription.Width, OfferViewDescription.Height).Add(
             OfferViewDescription,
-            new CustomButton().Named("OfferInfo").Sized(84).At(310, -320).Add(Kit.Icon("icons/info", 84).Tappable()).OnClick(Info));
+            new CustomButton().Named("OfferInfo").Sized(84).At(310, -320)
+                .Add(Kit.Icon("icons/info", 84).Tappable()).OnClick(Info));
     }
 
     public OfferViewDescription OfferViewDescription { get; }

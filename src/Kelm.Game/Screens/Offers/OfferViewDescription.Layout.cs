@@ -11,7 +11,8 @@ public sealed partial class OfferViewDescription
     public const float Width = 960;
     public const float Height = 828;
 
-    private readonly OfferItems items = new OfferItems(TypeChestItem.Offer, new RowLayout { Spacing = 20 }).Sized(880, 200).At(0, -132);
+    private readonly OfferItems items =
+        new OfferItems(TypeChestItem.Offer, new RowLayout { Spacing = 20 }).Sized(880, 200).At(0, -132);
     private readonly CountdownPill timeLeftText = new CountdownPill(isFull: true).Named("TimeLeft");
     private readonly Label salePriceText = Kit.Caption().Named("Price");
     private readonly Label oldPriceText = Kit.Label(Theme.Note).Named("OldPrice");

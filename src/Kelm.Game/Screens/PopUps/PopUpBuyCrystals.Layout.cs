@@ -18,11 +18,12 @@ public sealed partial class PopUpBuyCrystals
 
     public PopUpBuyCrystals()
     {
+        bestPack.Add(Kit.Icon("icons/star", 84).CenteredAt(Anchor.TopRight, -18, -18));
         frame = new PopUpFrame("POPUP_CRYSTALS", 900, 790, ClosePopUp).Holding(
             missingText,
             labelSuggested,
             labelBest,
-            Kit.Row(40).At(0, -18).Add(suggestedPack, bestPack.Add(Kit.Icon("icons/star", 84).CenteredAt(Anchor.TopRight, -18, -18))),
+            Kit.Row(40).At(0, -18).Add(suggestedPack, bestPack),
             crystals);
         this.Stretched().Add(frame);
     }

@@ -9,5 +9,6 @@ public static class RuneWording
 {
     public static string FactorText(this Rune rune) => string.Create(CultureInfo.InvariantCulture, $"x{rune.FactorAdd}");
 
-    public static string EffectText(this Rune rune) => LocaleData.Instance.Format("RUNE_EFFECT", rune.FactorText(), rune.TimeWork / 60);
+    public static string EffectText(this Rune rune) =>
+        LocaleData.Instance.Format("RUNE_EFFECT", rune.FactorText(), rune.TimeWork / 60);
 }

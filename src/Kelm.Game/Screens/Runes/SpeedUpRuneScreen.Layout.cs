@@ -36,7 +36,8 @@ public sealed partial class SpeedUpRuneScreen
 
     private Picture RunesPanel()
     {
-        var factor = Kit.Label(Theme.Display with { Color = Theme.Gold }).Named("TotalFactor").Sized(220, 104).At(Anchor.BottomLeft, 290, 40);
+        var factor = Kit.Label(Theme.Display with { Color = Theme.Gold }).Named("TotalFactor")
+            .Sized(220, 104).At(Anchor.BottomLeft, 290, 40);
         var longest = Kit.Label(Theme.Caption).Named("LongestTime").AlignedLeft().Sized(240, 42).At(Anchor.BottomLeft, 40, 42);
         return Kit.VioletCard().Sized(ShopSection.Width, 500).With(new RuneFactor(longest, false, factor.AlignedLeft())).Add(
             Kit.Well().Across(Anchor.Top, 300, y: -24, margin: 22).Add(runesScroll.Stretched(4)),
@@ -59,7 +60,8 @@ public sealed partial class SpeedUpRuneScreen
         new CustomButton(Hue.Blue, "RUNE_GET_MORE").Named("MoreRunes").Sized(480, 120).At(Anchor.Bottom).OnClick(OpenShop));
 
     private PopUpFrame FriendsWindow() => new PopUpFrame("FRIENDS", 840, 600, CloseLast).Named("FriendsWindow").Holding(
-        Kit.Row(-40).At(Anchor.Top).Add(Kit.Icon("adepts/level-2", 220), Kit.Icon("adepts/level-4", 260), Kit.Icon("adepts/level-3", 220)),
+        Kit.Row(-40).At(Anchor.Top)
+            .Add(Kit.Icon("adepts/level-2", 220), Kit.Icon("adepts/level-4", 260), Kit.Icon("adepts/level-3", 220)),
         Kit.Label(Theme.Note).Translated("FRIENDS_INFO").Across(Anchor.Bottom, 160));
 
     private void AddWindow(PageId id, IHasNode window) => AddPage(id, Node.Spawn(window)).BackTo(PageId.SpeedRuneMain);

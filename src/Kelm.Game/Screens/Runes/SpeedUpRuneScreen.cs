@@ -30,8 +30,8 @@ public sealed partial class SpeedUpRuneScreen : BaseScreen
 
     public void UpdateBoosterStates() => items.ForEach(item => item.UpdateButtonState());
 
-    public void OpenShop() =>
-        ScreenHelper.ShowScreen(ScreenIdentificator.Shop, new TabScreenParam { ScrollTo = ScrollToShop.ToRune }, _ => ListRunes());
+    public void OpenShop() => ScreenHelper.ShowScreen(
+        ScreenIdentificator.Shop, new TabScreenParam { ScrollTo = ScrollToShop.ToRune }, _ => ListRunes());
 
     public void ActivateRune(RuneUI view)
     {

@@ -8,7 +8,8 @@ public static class PurchaseFlights
 {
     /// <summary>Credit first. Without an icon, or when its screen has gone, nothing flies and nobody is called back.</summary>
     public static void FlyAddCurrency(
-        this ScreenRoot root, IHasNode target, IHasNode? flyIcon, string flyName, Action? onComplete = null, bool isBlockInput = true)
+        this ScreenRoot root, IHasNode target, IHasNode? flyIcon, string flyName,
+        Action? onComplete = null, bool isBlockInput = true)
     {
         if (flyIcon is not { Node.IsAlive: true })
             return;

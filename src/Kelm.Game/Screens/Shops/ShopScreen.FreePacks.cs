@@ -12,11 +12,12 @@ public sealed partial class ShopScreen
     public void TapOnGoldFreePack() =>
         Claim(goldFreePack, shopEntity.ApplyCoinsReward, shopEntity.CompleteAddGold, front.Gold, "shop_gold", "gold");
 
-    public void TapOnHardFreePack() =>
-        Claim(hardFreePack, shopEntity.ApplyCoinsHardReward, shopEntity.CompleteAddCrystal, front.Crystals, "crystal_many", "hard");
+    public void TapOnHardFreePack() => Claim(
+        hardFreePack, shopEntity.ApplyCoinsHardReward, shopEntity.CompleteAddCrystal, front.Crystals, "crystal_many", "hard");
 
     public void TapOnDarkEnergyPack() => Claim(
-        darkEnergyFreePack, shopEntity.ApplyDarkEnergyReward, shopEntity.CompleteAddDarkEnergy, front.Energy, "dark_many", "dark energy");
+        darkEnergyFreePack, shopEntity.ApplyDarkEnergyReward, shopEntity.CompleteAddDarkEnergy,
+        front.Energy, "dark_many", "dark energy");
 
     public void TapOnScrollPack()
     {
@@ -37,7 +38,8 @@ public sealed partial class ShopScreen
         Listen(shopEntity.onCompleteFreeTime, CompleteFreeTime);
     }
 
-    private void Claim(FreePack pack, Func<Action, bool> apply, Action credit, CurrencyCounter counter, string flyName, string kind)
+    private void Claim(
+        FreePack pack, Func<Action, bool> apply, Action credit, CurrencyCounter counter, string flyName, string kind)
     {
         if (!apply(Watched))
             return;
@@ -55,7 +57,8 @@ public sealed partial class ShopScreen
         {
             Log.Info($"Complete {kind} free");
             Pay();
-            root.FlyAddCurrency(secretChest.AdIcon, pack.AdIcon, "shop_one", () => UpdateAllPack(vibrate: true), isBlockInput: false);
+            root.FlyAddCurrency(
+                secretChest.AdIcon, pack.AdIcon, "shop_one", () => UpdateAllPack(vibrate: true), isBlockInput: false);
         }
     }
 

@@ -1,4 +1,5 @@
 using Kelm.Game.Screens.IslandWidgets;
+using Kelm.Game.Screens.Packs;
 using Kelm.Game.Screens.Shops.Pointing;
 using Kelm.Game.Screens.Shops.Tiles;
 using Kelm.Game.Screens.Shops.Windows;
@@ -57,6 +58,7 @@ public sealed partial class ShopScreen
         AddPage(PageId.ShopMain);
         AddWindow(PageId.ShopChestPurchase, chestPurchasePage = new ChestPurchasePageControl(AskForFreeChest));
         AddWindow(PageId.ShopSecretPreview, chestSecretPreviewPage = new SecretChestPreviewPage(OpenManyAdsChest));
+        AddWindow(PageId.PackInfo, new PackInfoPage(isInShop: true));
         AddWindow(PageId.ChancesRune, new ChanceRune());
         AddWindow(PageId.BuyConfirmRune, new ConfirmBuyRune());
         AddWindow(PageId.BuyConfirmDarkEnergy, new ConfirmBuyDarkEnergy());

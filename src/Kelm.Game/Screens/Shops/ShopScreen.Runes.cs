@@ -10,7 +10,8 @@ public sealed partial class ShopScreen
     private readonly List<RunePack> runePacks = [];
     private readonly List<RandomRunePack> runePacksRandom = [];
 
-    public void TryBuyPackRune(Rune rune) => ShowPage(PageId.BuyConfirmRune, param: shopEntity.GetRuneDescriptionModelByRune(rune));
+    public void TryBuyPackRune(Rune rune) =>
+        ShowPage(PageId.BuyConfirmRune, param: shopEntity.GetRuneDescriptionModelByRune(rune));
 
     public void OpenRuneRandomPack(RandomRunePackModel pack) => ShowPage(PageId.ChancesRune, param: pack);
 

@@ -45,7 +45,8 @@ public sealed class StoreFront : Component
     public CurrencyCounter Energy { get; } = new(CurrencyType.DarkEnergy);
 
     /// <summary>Pins a capsule for the adepts' income on the awning.</summary>
-    public Label AddIncome() => Node.Spawn(Kit.Counter("icons/adept").Named("Income").Sized(262, 56).At(Anchor.TopLeft, 24, -160)).Label;
+    public Label AddIncome() =>
+        Node.Spawn(Kit.Counter("icons/adept").Named("Income").Sized(262, 56).At(Anchor.TopLeft, 24, -160)).Label;
 
     protected override void OnCreate()
     {

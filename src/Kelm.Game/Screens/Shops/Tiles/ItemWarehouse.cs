@@ -17,7 +17,8 @@ public sealed class ItemWarehouse : Component, IClickTarget
     private bool isPickable;
     private int level;
 
-    public ItemWarehouse() => this.Sized(180).Add(Kit.Well().Stretched().Tappable(), fullState.Add(icon, countText, levelCurrency));
+    public ItemWarehouse() =>
+        this.Sized(180).Add(Kit.Well().Stretched().Tappable(), fullState.Add(icon, countText, levelCurrency));
 
     public CurrencyType CurrencyType { get; private set; }
 

@@ -37,8 +37,10 @@ public sealed class ShopChest : ShopTile
 
     protected override void OnTap() => OpenChest();
 
-    private static ButtonFace FreeFace(ShopChestModel model) => Kit.Face(
-        model.IsOpenByAds ? Hue.Orange : Hue.Green,
-        Kit.IconWithText(Kit.Icon(model.IsOpenByAds ? "icons/ad" : "icons/check", 52), Kit.Label(Theme.Body).Translated("SHOP_OPEN"))
-            .Stretched(12, 0, 12, 0));
+    private static ButtonFace FreeFace(ShopChestModel model)
+    {
+        var (hue, art) = model.IsOpenByAds ? (Hue.Orange, "icons/ad") : (Hue.Green, "icons/check");
+        var caption = Kit.IconWithText(Kit.Icon(art, 52), Kit.Label(Theme.Body).Translated("SHOP_OPEN"));
+        return Kit.Face(hue, caption.Stretched(12, 0, 12, 0));
+    }
 }

@@ -24,5 +24,6 @@ public sealed partial class ChanceRune
         this.Stretched().Add(frame);
     }
 
-    private void FitLines(int count) => frame.Panel.Sized(Width, HeightWithoutLines + (count * (ChanceRuneItem.Height + Theme.Gap)));
+    private void FitLines(int count) =>
+        frame.Panel.Sized(Width, HeightWithoutLines + (count * (ChanceRuneItem.Height + Theme.Gap)));
 }

@@ -48,6 +48,7 @@ public sealed partial class ChanceRune : PageControl
         }
 
         var missing = packModel.Price - player.GetValue(CurrencyType.Crystal);
-        ScreenHelper.ShowScreen(ScreenIdentificator.PopUpInfoScreen, new PopUpScreenParam(PopUpType.BuyCrystals) { Value = missing });
+        ScreenHelper.ShowScreen(
+            ScreenIdentificator.PopUpInfoScreen, new PopUpScreenParam(PopUpType.BuyCrystals) { Value = missing });
     }
 }
