@@ -66,11 +66,14 @@ public sealed class IslandGame : IDisposable
     public Rune Rune => Player.GetDarkEntityById<Rune>(RuneId)!;
 
     public static UpgradeData<T> Table<T>(params (T Param, string Formula)[] formulas)
-        where T : struct, Enum => new() { Formulas = [.. formulas.Select(each => new UpgradeData<T>.FormulaParam
+        where T : struct, Enum => new()
+        {
+            Formulas = [.. formulas.Select(each => new UpgradeData<T>.FormulaParam
         {
             Param = each.Param,
             Formula = each.Formula,
-        })] };
+        })]
+        };
 
     /// <summary>Drags a piece onto a cell and plays the drop out to its end.</summary>
     public static MergeState Drop<T>(MergeWorker<T> board, int from, int to)
