@@ -6,4 +6,8 @@ namespace Kelm.Game.Tutorial;
 public interface IArrowPoint : IHasNode
 {
     TutorialConditionType ConditionType { get; }
+
+    void Activate();
+
+    void DisableArrow();
 }

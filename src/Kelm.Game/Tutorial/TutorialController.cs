@@ -26,6 +26,9 @@ public sealed partial class TutorialController : Component
 
     public bool IsTutorialProcess { get; set; }
 
+    /// <summary>A tutorial runs, or the first one is about to start or resume: nothing unasked may open.</summary>
+    public bool IsTeaching => IsTutorialProcess || FindDue(TutorialConditionType.First) is not null;
+
     public IReadOnlyList<ITutorialCondition> TutorialConditions => tutorialConditions;
 
     /// <summary>The graph started last, also after it has ended.</summary>
@@ -54,9 +57,7 @@ public sealed partial class TutorialController : Component
     /// <summary>Starts the due graph of a type, if any. The first call that starts none unlocks the game.</summary>
     public bool CheckStartTutor(TutorialConditionType type)
     {
-        var due = player.IsPresentMode ? null : FindNotCompleteTutorial(type);
-        if (due is not null && failedGraphs.Contains(due))
-            due = null;
+        var due = FindDue(type);
 
         if (!IsTutorialProcess)
         {
@@ -108,8 +109,11 @@ public sealed partial class TutorialController : Component
 
     public void CompleteCurrentTutorial()
     {
-        if (CurrentTutorialData is { IsCompleteByDefault: true } graph && !failedGraphs.Contains(graph))
-            graph.TutorialEntity.CompleteTutorial();
+        if (CurrentTutorialData is not { IsCompleteByDefault: true } graph || failedGraphs.Contains(graph))
+            return;
+        if (graph.TypeCondition == TutorialConditionType.First && !graph.CheckComplete())
+            player.CheckOffer();
+        graph.TutorialEntity.CompleteTutorial();
     }
 
     public void ClearCurrentStep() => CurrentTutorialData?.TutorialEntity.SetCurrentStep("");
@@ -126,6 +130,9 @@ public sealed partial class TutorialController : Component
         BlockInput(true);
         screenRoot.SetActiveMainUI(false);
     }
+
+    private GameTutorialGraphData? FindDue(TutorialConditionType type) =>
+        !player.IsPresentMode && FindNotCompleteTutorial(type) is { } graph && !failedGraphs.Contains(graph) ? graph : null;
 
     // A broken graph must not leave the game locked, nor lock it again half a second later.
     private void Abort(GameTutorialGraphData graph, Exception error)

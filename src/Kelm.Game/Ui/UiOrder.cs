@@ -14,7 +14,10 @@ public static class UiOrder
     public const int Flights = 500;
 
     // On the TintScreen layer.
+    public const int WorldTint = -100;
+    public const int Tint = 900;
     public const int Tutorial = 1000;
+    public const int TutorialArrows = 1100;
 
     // On the Overlay layer.
     public const int WaitOverlays = 0;

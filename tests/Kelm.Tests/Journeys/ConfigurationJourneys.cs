@@ -14,7 +14,7 @@ public sealed class ConfigurationJourneys
     [Fact]
     public void A_remote_value_changes_the_game_and_outlives_its_file()
     {
-        using var game = Pilot.Launch();
+        using var game = Pilot.Launch(new() { SkipsIntro = true });
         var file = Path.Combine(game.DataFolder, LocalRemoteConfigService.FileName);
         var template = RemoteConfigRoot.CreateFromDefault(MainGameData.Load());
         template.Buildings[1].PriceForBuild = 4242;
@@ -32,7 +32,7 @@ public sealed class ConfigurationJourneys
     [Fact]
     public void The_language_survives_a_restart()
     {
-        using var game = Pilot.Launch();
+        using var game = Pilot.Launch(new() { SkipsIntro = true });
         Loaded(game);
         LocaleData.Instance.SwitchLanguage("RU");
 

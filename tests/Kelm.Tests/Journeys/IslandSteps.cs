@@ -33,7 +33,7 @@ public static class IslandSteps
     /// <summary>A new game, past the story and the tutorial, with the first island open.</summary>
     public static Pilot LaunchOnIsland(BigInteger gold = default, PilotOptions? options = null)
     {
-        options ??= new();
+        options = (options ?? new()) with { SkipsIntro = true };
         var game = Pilot.Launch(options.Utc == new PilotOptions().Utc ? options with { Utc = BeforeEvents.Utc } : options);
         game.OpenIsland();
         Player.Add(gold, CurrencyType.Gold);

@@ -11,7 +11,7 @@ namespace Kelm.Tests.Journeys;
 [Collection(StageCollection.Name)]
 public sealed class MapJourneys : IDisposable
 {
-    private readonly Pilot game = Pilot.Launch();
+    private readonly Pilot game = Pilot.Launch(new() { SkipsIntro = true });
 
     public MapJourneys() => game.Until("IslandScreen");
 

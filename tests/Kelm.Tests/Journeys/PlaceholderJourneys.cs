@@ -13,7 +13,7 @@ public sealed class PlaceholderJourneys
     [Fact]
     public void The_advertisement_and_the_test_store_answer_while_input_is_locked()
     {
-        using var game = Pilot.Launch();
+        using var game = Pilot.Launch(new() { SkipsIntro = true });
         game.Wait(10);
         var player = Pilot.Resolve<KelmPlayer>();
         HitTest.InterfaceMask = Layers.System;

@@ -39,7 +39,7 @@ internal sealed class Bench(TextWriter output) : IDisposable
     /// <summary>The first island with every worker out.</summary>
     private static Pilot LaunchFullIsland()
     {
-        var game = Pilot.Launch();
+        var game = Pilot.Launch(new() { SkipsIntro = true });
         game.Until("IslandScreen");
         var island = Pilot.Resolve<KelmPlayer>().SelectBuilding;
         for (var i = 0; i < island.MaxCountAdepts; i++)

@@ -17,10 +17,17 @@ internal static class PlayCommand
             Description = "The time at launch, in ISO form.",
             DefaultValueFactory = _ => new PilotOptions().Utc,
         };
-        var command = new Command("play", "Runs the game without a window, by a script.") { script, dataDir, seed, utc };
+        var skipIntro = new Option<bool>("--skip-intro") { Description = "Starts past the story and the tutorial." };
+        var command = new Command("play", "Runs the game without a window, by a script.") { script, dataDir, seed, utc, skipIntro };
         command.SetAction(parsed => Play(
             parsed.GetRequiredValue(script),
-            new() { DataFolder = parsed.GetValue(dataDir), Seed = parsed.GetValue(seed), Utc = parsed.GetValue(utc) }));
+            new()
+            {
+                DataFolder = parsed.GetValue(dataDir),
+                Seed = parsed.GetValue(seed),
+                Utc = parsed.GetValue(utc),
+                SkipsIntro = parsed.GetValue(skipIntro),
+            }));
         return command;
     }
 

@@ -131,6 +131,8 @@ public sealed partial class Pilot : IDisposable
             OpenAddress = OpenedAddresses.Add,
         });
         isRunning = true;
+        if (options.SkipsIntro)
+            Stage.Root.Add(new IntroSkip());
         options.Launch();
         Step();
     }

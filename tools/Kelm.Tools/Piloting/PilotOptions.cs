@@ -15,6 +15,9 @@ public sealed record PilotOptions
 
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 
+    /// <summary>The game comes up past its story and its tutorials, with everything unlocked.</summary>
+    public bool SkipsIntro { get; init; }
+
     /// <summary>What to start on the fresh stage.</summary>
     public Action Launch { get; init; } = KelmGame.Launch;
 }

@@ -12,7 +12,8 @@ public static class DefinitionCheck
     {
         var context = new CheckContext(assets, records);
         IdRules.Check(context);
-        MemberRules.Check(context);
+        MemberRules.Check(context, records);
+        TutorialRules.Check(context);
 
         // The rest follow links and work out formulas, so they need those to be sound.
         if (context.Problems.Count == 0)

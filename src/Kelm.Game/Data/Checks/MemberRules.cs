@@ -10,10 +10,10 @@ internal sealed class MemberRules(CheckContext context)
 {
     private readonly Dictionary<Type, Member[]> membersOfType = [];
 
-    public static void Check(CheckContext context)
+    public static void Check(CheckContext context, IEnumerable<StoredRecord> records)
     {
         var rules = new MemberRules(context);
-        foreach (var record in context.Records)
+        foreach (var record in records)
             rules.Visit(record, record.Value, null, "");
     }
 

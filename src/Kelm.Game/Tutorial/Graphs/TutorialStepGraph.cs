@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Kelm.Game.Core.Player;
+using Kelm.Game.Economy.Buildings;
 
 namespace Kelm.Game.Tutorial.Graphs;
 
@@ -48,4 +49,7 @@ public abstract class TutorialStepGraph
     public virtual int GetCountPassNextStep() => 0;
 
     public void NotifySelect(bool isSelect) => onSelect.Raise(isSelect);
+
+    protected Building BuildingOf(int id) =>
+        kelmPlayer.GetDarkEntityById<Building>(id) ?? throw new TutorialException($"Not find building {id}");
 }

@@ -1,6 +1,7 @@
 using Kelm.Game.Data.Sounds;
 using Kelm.Game.Tutorial;
 using Kelm.Game.Tutorial.Hints;
+using Kelm.Game.Tutorial.Tints;
 using Kelm.Game.Ui.Controls.Flights;
 using Kelm.Game.Ui.Controls.Tabs;
 using Kelm.Game.Ui.Hud.Pushes;
@@ -61,6 +62,7 @@ public sealed class MainInterface : Component
             Layer("Screens", SortingLayer.UI, UiOrder.Screens).With(ScreenRoot),
             overScreens,
             Layer("Pushes", SortingLayer.UI, UiOrder.Pushes).Add(new PushContainer(new BattleEventPush(), new SetFullSlotPush())),
+            Layer("Tints", SortingLayer.TintScreen, UiOrder.Tint).AddEach(TintScreen.BuildAll()),
             Tutorial.TutorUIVisual,
             Layer("WaitOverlays", SortingLayer.Overlay, UiOrder.WaitOverlays).Add(loadingResource, loadingAds, loading),
             Layer("Taps", SortingLayer.Overlay, UiOrder.Taps).Add(new AnyTapEffect(audio), ScreenRoot.ReviewGame));

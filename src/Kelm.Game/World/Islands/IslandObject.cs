@@ -1,4 +1,6 @@
 using Kelm.Game.Data.Cards;
+using Kelm.Game.Tutorial.Selection;
+using Kelm.Game.Tutorial.Tints;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Locations;
 using Kelm.Game.World.Objects;
@@ -60,5 +62,10 @@ public sealed class IslandObject : ZoomLocationObject
 
         (castleMain as CastleView)?.MoveAllAdeptsToTop(by);
         SwitchObjectOnSelect(isUp);
+        var tint = TintScreen.FindLast(SelectObjectStepGraph.TintScreenType.WorldDefault);
+        if (isUp)
+            tint?.MoveElementHere(this, isDarkImage: false);
+        else
+            tint?.ClearElements();
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class LocationManager
     }
 
     // A new player gets to know the first island before being invited anywhere else.
-    private bool CanShowPreview() => !screenRoot.Tutorial.IsTutorialProcess && screenRoot.ShowsOnlyIsland
+    private bool CanShowPreview() => !screenRoot.Tutorial.IsTeaching && screenRoot.ShowsOnlyIsland
         && SelectLocation is not null
         && player.MainGameEntity.MainTime / 1000 >= (ulong)data.Assets.ServiceData.QuietStartSeconds;
 
@@ -55,7 +55,7 @@ public sealed partial class LocationManager
 
     private void ShowFirstDueOffer()
     {
-        if (screenRoot.Tutorial.IsTutorialProcess || SelectLocation?.LocationType.IsMain() != true)
+        if (screenRoot.Tutorial.IsTeaching || SelectLocation?.LocationType.IsMain() != true)
             return;
 
         foreach (var timed in player.GetList<BaseEventEntity>())

@@ -21,7 +21,7 @@ public static class IslandMap
     [
         TutorialConditionType.First, TutorialConditionType.CallAdept, TutorialConditionType.MergeAdepts,
         TutorialConditionType.MergeSlot, TutorialConditionType.FullCapacity, TutorialConditionType.UpgradeCastle,
-        TutorialConditionType.Quest, TutorialConditionType.Shop, TutorialConditionType.Card,
+        TutorialConditionType.Quest, TutorialConditionType.Shop, TutorialConditionType.Card, TutorialConditionType.SoftAdept,
     ];
 
     [LocationScene(LocationType.Archipelago1)]

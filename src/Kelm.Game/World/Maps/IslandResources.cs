@@ -3,6 +3,7 @@ using Kelm.Game.Data;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Merge.Views;
 using Kelm.Game.Screens.Islands;
+using Kelm.Game.Tutorial.Staging;
 using Kelm.Game.World.Islands;
 using Kelm.Game.World.Workers;
 
@@ -13,7 +14,7 @@ public static class IslandResources
 {
     public static EntityResources Build(MainGameData data)
     {
-        var registry = new EntityResources();
+        var registry = new EntityResources { SceneResources = { FallingAdept.Scene() } };
         foreach (var island in data.Assets.Buildings)
         {
             var (icon, full) = (IslandArt.Of(island.LocationObjectId, "icon"), IslandArt.Of(island.LocationObjectId, "full"));

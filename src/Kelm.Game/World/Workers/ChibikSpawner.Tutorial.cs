@@ -1,3 +1,4 @@
+using Kelm.Game.Data.Islands;
 using Kelm.Game.World.Workers.Figures;
 
 namespace Kelm.Game.World.Workers;
@@ -5,6 +6,9 @@ namespace Kelm.Game.World.Workers;
 // A new game's first adept finds its tools.
 public partial class ChibikSpawner
 {
+    public static ChibikSpawner? FindOn(LocationObjectId island) =>
+        Stage.FindAll<ChibikSpawner>().FindLast(spawner => spawner.ModelBuilding?.LocationObjectId == island);
+
     public Node InstantiateAdeptTutorial(Node template) => ParentChibiks.Spawn(template.Clone());
 
     public void ShowPickUps()

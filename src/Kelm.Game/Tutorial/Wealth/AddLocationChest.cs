@@ -1,0 +1,31 @@
+using Kelm.Game.Data;
+using Kelm.Game.Economy.Chests;
+using Kelm.Game.Tutorial.Graphs;
+using Kelm.Game.Ui.Screens;
+
+namespace Kelm.Game.Tutorial.Wealth;
+
+/// <summary>Opens the chest that the current map pays, without waiting for its screen.</summary>
+public sealed class AddLocationChest : InstantStep
+{
+    [Inject] private readonly MainGameData data = null!;
+    [Inject] private readonly ScreenRoot screenRoot = null!;
+
+    public override bool StepStart(TutorialController controller, TutorialParamDefault param)
+    {
+        controller.BlockInput(true);
+        return true;
+    }
+
+    public override void StepEnd(TutorialController controller, TutorialParamDefault param) => controller.BlockInput(false);
+
+    protected override void Apply(TutorialController controller)
+    {
+        var map = data.LocationDescriptor.GetLocationData(kelmPlayer.MainGameEntity.LocationType);
+        var chest = Chest.Require(kelmPlayer, map.ChestRewardId);
+        chest.SetOpenState();
+        chest.Promise();
+        screenRoot.Audio.PlayReward(chest.IsFastOpen);
+        ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, chest);
+    }
+}

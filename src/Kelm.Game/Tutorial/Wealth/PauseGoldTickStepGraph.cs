@@ -1,0 +1,17 @@
+using Kelm.Game.Screens.Storage;
+using Kelm.Game.Tutorial.Graphs;
+
+namespace Kelm.Game.Tutorial.Wealth;
+
+/// <summary>Holds the storage's numbers still while they are explained, or lets them run again.</summary>
+public sealed class PauseGoldTickStepGraph : InstantStep
+{
+    public bool IsPause { get; init; }
+
+    protected override void Apply(TutorialController controller)
+    {
+        Stage.Find<StorageChange>()?.IsPause = IsPause;
+        Stage.Find<CapacityViewer>()?.IsPause = IsPause;
+        kelmPlayer.CurrentBuilding?.IsPauseAutoCollect = IsPause;
+    }
+}
