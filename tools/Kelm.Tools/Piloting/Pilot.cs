@@ -132,7 +132,7 @@ public sealed partial class Pilot : IDisposable
         });
         isRunning = true;
         if (options.SkipsIntro)
-            Stage.Root.Add(new IntroSkip());
+            Stage.Root.Spawn(new IntroSkip());
         options.Launch();
         Step();
     }

@@ -43,7 +43,7 @@ public sealed class SelectObjectStepGraph : TutorialStepGraph
 
     public HelperType HelperType { get; init; }
 
-    [TextKey]
+    [TextKey(IsOptional = true)]
     public string SayTextKey { get; init; } = "";
 
     public float OffsetSayTextY { get; init; } = 10;
