@@ -86,13 +86,13 @@ public sealed class EarningsJourneys : IDisposable
     public void An_upgrade_during_the_castle_event_earns_its_crowns_even_with_nowhere_to_fly_them()
     {
         var castle = Player.GetOneEntity<CastleEventEntity>();
-        for (var hour = 0; hour < 24 * 14 && !castle.IsEventRunning; hour += 12)
+        game.Away((EventSteps.FirstDay.AddDays(1).AddHours(1) - game.Clock.GetUtcNow()).TotalSeconds);
+        while (!castle.IsEventRunning)
         {
-            game.Away(12 * 3600);
-            game.Wait(1.1);
+            game.Until(() => game.StartScreen() is not null);
+            game.DismissStartScreen();
         }
 
-        Assert.True(castle.IsEventRunning);
         var crowns = Player.GetValue(CurrencyType.CastleCrown);
         Island.UpgradeBuilding();
         Pilot.Resolve<ScreenRoot>().CloseAllScreens();
