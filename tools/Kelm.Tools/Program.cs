@@ -13,6 +13,7 @@ internal static class Program
         var commands = new RootCommand("Development commands for Kelm.")
         {
             PlayCommand.Create(),
+            AutoplayCommand.Create(),
             BenchCommand.Create(),
             RemoteTemplateCommand.Create(),
             SheetsCommand.Create(),

@@ -1,0 +1,127 @@
+using System.Numerics;
+using Kelm.Engine;
+using Kelm.Engine.Nodes;
+using Kelm.Game.Core.Player;
+using Kelm.Game.Core.Startup;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Economy.Buildings;
+using Kelm.Game.Ui.Screens;
+using Kelm.Tools.Piloting;
+
+namespace Kelm.Tools.Autoplay;
+
+/// <summary>
+/// Plays like a sensible person who pays nothing and watches no advertisement. It reads the models to decide, and acts by
+/// pointer alone, about once a second.
+/// </summary>
+public sealed partial class Bot(Pilot game)
+{
+    private const double ThinkSeconds = 0.7;
+    private const double IdleSeconds = 0.5;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+
+    /// <summary>An island was left for the next one, or for the end of the game.</summary>
+    public readonly Signal<IslandVisit> onLeave = new();
+
+    private TimeSpan lastPurchase;
+    private BigInteger lastGold;
+
+    /// <summary>Time at the screen; time away does not count.</summary>
+    public TimeSpan Elapsed { get; private set; }
+
+    public IslandVisit? Visit { get; private set; }
+
+    public bool HasSeenEnd { get; private set; }
+
+    /// <summary>Off, the storage is upgraded only as far as a quest asks.</summary>
+    public bool UpgradesStorage { get; init; } = true;
+
+    public bool UsesCards { get; init; } = true;
+
+    private static KelmPlayer Player => Pilot.Resolve<KelmPlayer>();
+
+    private static ScreenRoot Screens => Pilot.Resolve<ScreenRoot>();
+
+    private Building Island => Visit!.Island;
+
+    /// <summary>Plays until the condition holds or the game ends.</summary>
+    /// <exception cref="PilotException">The game logged an error, or has come to a standstill.</exception>
+    public void PlayUntil(Func<bool> isDone)
+    {
+        game.Until(() => Stage.Find<LoadGame>() is null);
+        while (!HasSeenEnd && !isDone())
+        {
+            var start = game.Clock.GetUtcNow();
+            var hasMoved = TakeTurn();
+            Elapsed += game.Clock.GetUtcNow() - start;
+            Visit?.Advance(Elapsed, hasMoved);
+            WatchForStandstill();
+        }
+    }
+
+    /// <summary>True when it did something that moves the game on.</summary>
+    private bool TakeTurn()
+    {
+        if (Screens.TopShowScreen is not (ScreenIdentificator.IslandScreen or ScreenIdentificator.BonusGoldAdd))
+        {
+            AnswerScreen();
+            game.Wait(ThinkSeconds);
+            return true;
+        }
+
+        NoteIsland();
+        var hasMoved = TakeQuestReward() || FlyOn() || PlayBoard() || Buy() || ManageCards();
+        game.Wait(hasMoved || CollectStorage() || BreakBarrel() ? ThinkSeconds : IdleSeconds);
+        return hasMoved;
+    }
+
+    private void NoteIsland()
+    {
+        if (Visit?.Island == Player.SelectBuilding)
+            return;
+
+        if (Visit is not null)
+            onLeave.Raise(Visit);
+        Visit = new(Player.SelectBuilding, Elapsed);
+        spentOnTokens = spentOnStorage = 0;
+    }
+
+    private void WatchForStandstill()
+    {
+        var gold = Player.GetValue(CurrencyType.Gold);
+        if (gold < lastGold)
+            lastPurchase = Elapsed;
+        lastGold = gold;
+        if (Elapsed - lastPurchase < Patience)
+            return;
+
+        var picture = Path.Combine(Path.GetTempPath(), "kelm-standstill.png");
+        game.Shot(picture, 960);
+        throw new PilotException(
+            $"nothing could be bought from {IslandVisit.Clock(lastPurchase)} on, with {Screens.TopShowScreen} on top: see {picture}");
+    }
+
+    private bool TryTap(string name) => Pilot.FindAll(name).Exists(TryTap);
+
+    private bool TryTap(Node node)
+    {
+        if (Pilot.ReachablePointOf(node) is not { } point)
+            return false;
+
+        game.Tap(point);
+        return true;
+    }
+
+    private bool TryDrag(string from, string to) =>
+        Pilot.FindAll(from) is [var piece, ..] && Pilot.FindAll(to) is [var target, ..] && TryDrag(piece, () => Pilot.PointOf(target));
+
+    private bool TryDrag(Node from, Func<Vector2> to)
+    {
+        if (Pilot.ReachablePointOf(from) is not { } point)
+            return false;
+
+        game.Drag(point, to);
+        return true;
+    }
+}

@@ -1,0 +1,38 @@
+using System.Globalization;
+using Kelm.Game.Economy.Buildings;
+
+namespace Kelm.Tools.Autoplay;
+
+/// <summary>How the bot's stay on one island went. Times count from the start of play.</summary>
+public sealed class IslandVisit(Building island, TimeSpan arrival)
+{
+    public const string Header = "island        reached   minutes  adept  tokens  storage  quests  longest wait";
+
+    private TimeSpan lastMove = arrival;
+
+    public Building Island => island;
+
+    public TimeSpan Arrival { get; } = arrival;
+
+    public TimeSpan Length { get; private set; }
+
+    /// <summary>The longest time without a purchase, a merge or a reward.</summary>
+    public TimeSpan LongestWait { get; private set; }
+
+    public static string Clock(TimeSpan time) => $"{(int)time.TotalHours}:{time:mm\\:ss}";
+
+    public void Advance(TimeSpan now, bool hasMoved)
+    {
+        Length = now - Arrival;
+        if (now - lastMove > LongestWait)
+            LongestWait = now - lastMove;
+        if (hasMoved)
+            lastMove = now;
+    }
+
+    public override string ToString() => string.Create(
+        CultureInfo.InvariantCulture,
+        $"{island.LocationObjectId,-12}{Clock(Arrival),9}{Length.TotalMinutes,10:0.0}{island.AdeptMergeWorker.GetMaxLevel(),7}"
+        + $"{island.AdeptMergeWorker.CountBuyAdepts,8}{island.LevelUpgrade,9}{island.CountComplete,8}"
+        + $"{LongestWait.TotalSeconds,12:0} s");
+}
