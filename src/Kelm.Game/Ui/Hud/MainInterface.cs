@@ -1,5 +1,6 @@
 using Kelm.Game.Data.Sounds;
 using Kelm.Game.Tutorial;
+using Kelm.Game.Tutorial.Fingers;
 using Kelm.Game.Tutorial.Hints;
 using Kelm.Game.Tutorial.Tints;
 using Kelm.Game.Ui.Controls.Flights;
@@ -42,6 +43,7 @@ public sealed class MainInterface : Component
             LocationManager = LocationManager,
             Tutorial = Tutorial,
             Audio = audio,
+            Hint = overScreens.Spawn(new Hint()),
             SimpleHint = overScreens.Spawn(new SimpleHint()),
             MainUi = Hud.Node,
             Badges = Hud.Badges,
@@ -52,6 +54,7 @@ public sealed class MainInterface : Component
             LoadingAds = loadingAds.Node,
         };
 
+        this.Add(new ContextFingerHints());
         foreach (var point in Hud.RewardPoints)
             ScreenRoot.AddFlyPoint(point);
 

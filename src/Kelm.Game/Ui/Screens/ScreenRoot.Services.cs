@@ -30,6 +30,8 @@ public sealed partial class ScreenRoot
 
     public ReviewGame ReviewGame { get; } = new();
 
+    public required Hint Hint { get; init; }
+
     public required SimpleHint SimpleHint { get; init; }
 
     /// <summary>While set, the HUD stays as it is.</summary>

@@ -78,6 +78,7 @@ public sealed partial class Location : IPressTarget, IDragTarget, IWheelTarget
         {
             SetCameraPosition(lastMovePos - pointer.WorldPosition + startDownPos);
             isDrag = true;
+            screenRoot.Hint.CloseHint();
             onCameraMove.Raise();
         }
     }
