@@ -21,5 +21,6 @@ public static class UiOrder
 
     // On the Overlay layer.
     public const int WaitOverlays = 0;
+    public const int Story = 5;
     public const int Taps = 10;
 }

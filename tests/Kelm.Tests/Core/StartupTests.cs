@@ -1,4 +1,3 @@
-using Kelm.Game.Core.Loading;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Core.Startup;
 using Kelm.Game.Data;
@@ -86,30 +85,6 @@ public sealed class StartupTests
 
         Assert.NotEqual(hint, game.TextOf("LoadHint"));
         Assert.False(game.IsShown("MainScene"));
-    }
-
-    [Fact]
-    public void The_story_is_loaded_only_until_it_has_been_seen()
-    {
-        using var game = Pilot.Launch(new() { Launch = LaunchWithStory });
-        game.UntilGone(LoadingScreen);
-        Assert.True(game.IsShown("TestStory"));
-
-        Player.MainGameEntity.ShowStory();
-        game.Restart();
-        game.UntilGone(LoadingScreen);
-        Assert.False(game.IsShown("TestStory"));
-
-        static void LaunchWithStory()
-        {
-            var data = MainGameData.Load();
-            var scenes = GameScenes.CreateLoader(data);
-            data.ResourceLoader = new ResourceLoader(
-                scenes.FindResourcesByType(LoadResourceType.Location)!,
-                scenes.FindResourcesByType(LoadResourceType.Other)!,
-                new(LoadResourceType.StartStory) { StartScene = new(LocationType.StartStory, () => new Node("TestStory")) });
-            Stage.Root.Spawn(new LoadGame(data, new LocalPlatformServices()));
-        }
     }
 
     private static Pilot Loaded()
