@@ -3,6 +3,9 @@ namespace Kelm.Engine.Input;
 /// <summary>Hears drags that begin on its node or below it.</summary>
 public interface IDragTarget
 {
+    /// <summary>It carries something that the press has picked up, so an input lock does not keep the drag from it.</summary>
+    bool IsCarrying => false;
+
     /// <summary>A pointer came down and may become a drag.</summary>
     void OnDragArmed(Pointer pointer) { }
 

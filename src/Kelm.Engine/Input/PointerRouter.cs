@@ -70,7 +70,7 @@ internal static class PointerRouter
     // A locked list must not move under the one button that was left unlocked in it.
     private static Node? DragOwner(Node? node)
     {
-        while (node is not null && (Listener<IDragTarget>(node) is null || !HitTest.IsUnlocked(node)))
+        while (node is not null && !(Listener<IDragTarget>(node) is { } target && (target.IsCarrying || HitTest.IsUnlocked(node))))
             node = node.Parent;
         return node;
     }

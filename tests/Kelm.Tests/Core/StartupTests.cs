@@ -21,7 +21,7 @@ public sealed class StartupTests
     [Fact]
     public void The_game_loads_fades_in_and_saves_after_ten_seconds()
     {
-        using var game = Pilot.Launch();
+        using var game = Pilot.Launch(new() { SkipsIntro = true });
         game.Until(() => game.TextOf("LoadText") == "Loading 100 %...");
         Assert.DoesNotContain(LoadingCanvas.HintKey, game.TextOf("LoadHint"));
 
@@ -89,7 +89,7 @@ public sealed class StartupTests
 
     private static Pilot Loaded()
     {
-        var game = Pilot.Launch();
+        var game = Pilot.Launch(new() { SkipsIntro = true });
         game.UntilGone(LoadingScreen);
         return game;
     }

@@ -14,6 +14,9 @@ public static class TutorialGraphLoader
         .Where(type => type.IsSubclassOf(typeof(TutorialStepGraph)) && !type.IsAbstract)
         .ToDictionary(type => type.Name);
 
+    // The coordinates of a point are fields.
+    private static readonly JsonSerializerOptions StepOptions = new(ContentJson.Options) { IncludeFields = true };
+
     /// <summary>The graphs in the order of their file names.</summary>
     public static List<GameTutorialGraphData> LoadAll(string? folder = null)
     {
@@ -65,7 +68,7 @@ public static class TutorialGraphLoader
 
         try
         {
-            return (TutorialStepGraph)node.Deserialize(type, ContentJson.Options)!;
+            return (TutorialStepGraph)node.Deserialize(type, StepOptions)!;
         }
         catch (JsonException error)
         {

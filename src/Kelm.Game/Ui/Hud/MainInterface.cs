@@ -69,7 +69,7 @@ public sealed class MainInterface : Component
             Tutorial.TutorUIVisual,
             Layer("WaitOverlays", SortingLayer.Overlay, UiOrder.WaitOverlays).Add(loadingResource, loadingAds, loading),
             Layer("Taps", SortingLayer.Overlay, UiOrder.Taps).Add(new AnyTapEffect(audio), ScreenRoot.ReviewGame));
-        this.Add(audio, LocationManager, world, Canvas, new FlyLayer(), Tutorial.Add(Tutorial.TutorVisual), new OpenStart());
+        this.Add(audio, LocationManager, world, Canvas, new FlyLayer(), Tutorial.Add(Tutorial.TutorVisual));
     }
 
     public Canvas Canvas { get; }

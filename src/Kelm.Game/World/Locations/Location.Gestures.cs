@@ -43,6 +43,8 @@ public sealed partial class Location : IPressTarget, IDragTarget, IWheelTarget
 
     public bool IsLockBackSwipe { get; set; }
 
+    public bool IsCarrying => moveCurrentObj is not null;
+
     private bool CanStartZoom => IsCanZoom && !locationManager.IsLockZoom && !IsLockDrag && CheckLockInputBySelectedObject();
 
     private bool CanPan =>

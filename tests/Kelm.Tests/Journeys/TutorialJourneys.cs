@@ -1,0 +1,168 @@
+using Kelm.Game.Core.Currencies;
+using Kelm.Game.Core.Startup;
+using Kelm.Game.Data;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Tutorial;
+using Kelm.Game.Tutorial.Arrows;
+using Kelm.Game.Tutorial.Tints;
+using Kelm.Game.Tutorial.Wealth;
+using Kelm.Game.Ui.Controls.Tabs;
+using Kelm.Game.Ui.Screens;
+using Kelm.Game.World.Workers.Paths;
+using Kelm.Tools.Piloting;
+using static Kelm.Tests.Journeys.IslandSteps;
+
+namespace Kelm.Tests.Journeys;
+
+[Collection(StageCollection.Name)]
+public sealed class TutorialJourneys
+{
+    private const int CrystalsWithChest = 25;
+
+    private static readonly ScreenIdentificator[] OwnScreens =
+    [
+        ScreenIdentificator.StartFade, ScreenIdentificator.BuildCastle, ScreenIdentificator.IslandScreen,
+        ScreenIdentificator.NewMergeObjectLevelView, ScreenIdentificator.BonusGoldAdd, ScreenIdentificator.ChestScreen,
+    ];
+
+    private readonly HashSet<ScreenIdentificator> shown = [];
+    private readonly List<string> goldGifts = [];
+
+    private static TutorialController Tutorial => Pilot.Resolve<TutorialController>();
+
+    private static string Step => Stage.Find<TutorialController>()?.CurrentTutorialData?.Step ?? "";
+
+    [Fact]
+    public void Following_the_hand_teaches_everything_and_opens_everything()
+    {
+        using var game = Launch();
+        new ArrowFollower(game).PlayTutorial();
+
+        Assert.Equal([2], Tokens.ModelsMerge.Select(token => token.Value));
+        Assert.Equal((1, 1), (Island.CountAdept, Island.LevelUpgrade));
+        Assert.Contains(Caves.ModelsMerge, cave => cave.Value == 2);
+        Assert.Contains(ScreenIdentificator.BonusGoldAdd, shown);
+        AssertFinished(game);
+
+        // What has been held back comes now, and the starter offer at the next launch.
+        game.Until(() => game.StartScreen() is not null, seconds: 3);
+        Assert.False(game.IsShown(nameof(ScreenIdentificator.Offer)));
+        game.Restart();
+        game.Until(() => Stage.Find<LoadGame>() is null && Player.StartShowingStartedPack, seconds: 10);
+        Assert.False(Tutorial.IsTeaching);
+    }
+
+    [Fact]
+    public void Restarted_at_every_step_it_finishes_and_gives_each_gift_once()
+    {
+        using var game = Launch();
+        var follower = new ArrowFollower(game);
+        HashSet<string> met = [""];
+        while (true)
+        {
+            follower.PlayUntil(() => ArrowFollower.IsTutorialDone || !met.Contains(Step));
+            if (ArrowFollower.IsTutorialDone || !met.Add(Step) || Step == "end")
+                break;
+            game.Restart(seconds: 600);
+            Watch(game);
+        }
+
+        follower.PlayTutorial();
+        Assert.InRange(met.Count, 60, int.MaxValue);
+        AssertFinished(game);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Wrong_taps_and_drops_never_leave_it_stuck(int seed)
+    {
+        using var game = Launch(seed);
+        var random = new Random(seed);
+        var follower = new ArrowFollower(game);
+        HashSet<string> fumbled = [];
+        while (!ArrowFollower.IsTutorialDone)
+        {
+            Assert.True(Stage.Time < 400, $"Stuck at \"{Step}\".");
+            if (Stage.Find<TutorialArrow>() is { } hand && fumbled.Add(Step))
+            {
+                var piece = Stage.Camera.WorldToScreen(hand.Stroke?.From ?? hand.Node.WorldPosition);
+                for (var i = 0; i < 3; i++)
+                    game.Drag(piece, Anywhere());
+            }
+
+            game.Step(random.Next(3));
+            if (random.Next(8) == 0)
+                game.Drag(Anywhere(), Anywhere());
+            else if (random.Next(6) > 0 || !follower.TryFollow())
+                game.Tap(Anywhere());
+        }
+
+        AssertFinished(game);
+
+        Vector2 Anywhere() => new(random.Next(1080), random.Next(1920));
+    }
+
+    [Fact]
+    public void An_idle_token_is_pointed_out_whenever_nobody_works()
+    {
+        using var game = Pilot.Launch(BeforeEvents);
+        var follower = new ArrowFollower(game);
+        follower.PlayTutorial();
+
+        for (var round = 0; round < 2; round++)
+        {
+            Player.RemoveUsedEntity(Island.Adepts[0]);
+            game.Until(() => Tutorial.IsTutorialProcess, seconds: 2);
+            Assert.False(Tutorial.IsInputBlocked);
+            game.Wait(0.5);
+            follower.TryFollow();
+            game.Wait(1);
+            Assert.Equal((1, false), (Island.CountAdept, Tutorial.IsTutorialProcess));
+        }
+    }
+
+    private Pilot Launch(int seed = 1)
+    {
+        var game = Pilot.Launch(new() { Seed = seed });
+        Watch(game);
+        return game;
+    }
+
+    private void Watch(Pilot game)
+    {
+        game.Until(() => Stage.Find<ScreenRoot>() is not null);
+
+        // An event is due from the first second, and only the tutorial keeps it back.
+        Pilot.Resolve<MainGameData>().Assets.ServiceData.QuietStartSeconds = 0;
+        Pilot.Resolve<ScreenRoot>().onShowScreen.Add(screen =>
+        {
+            if (Tutorial.IsTeaching)
+                shown.Add(screen);
+        });
+        var gold = Player.GetValue(CurrencyType.Gold);
+        CurrencyController.Get.onUpdateView.Add(_ =>
+        {
+            if (Tutorial.CurrentTutorialData?.FindStepNodeByGuid(Step) is AddCurrencyStepGraph gift
+                && Player.GetValue(CurrencyType.Gold) - gold == gift.CountAdd)
+            {
+                goldGifts.Add(Step);
+            }
+
+            gold = Player.GetValue(CurrencyType.Gold);
+        });
+    }
+
+    private void AssertFinished(Pilot game)
+    {
+        Assert.Empty(shown.Except(OwnScreens));
+        Assert.Equal(["savings", "other-sock"], goldGifts);
+        Assert.Equal(CrystalsWithChest, Player.GetValue(CurrencyType.Crystal));
+        Assert.True(Player is { IsShowQuests: true, IsShowSpeedButton: true, IsCanUpgradeSlots: true, IsLockClickCapacity: false });
+        Assert.True(Player is { IsAllowContextFinger: true, IsCheckOffer: true });
+        Assert.All(Enum.GetValues<TabButtonType>(), tab => Assert.Equal(tab != TabButtonType.Clans, Player.CheckTabIsOpen(tab)));
+        Assert.False(Tutorial.IsInputBlocked || game.IsShown("Chibik") || Stage.FindAll<TintScreen>().Exists(tint => tint.IsShown));
+        Assert.DoesNotContain(Stage.FindAll<ChibikPath>(), path => path.IsLockMove);
+    }
+}
