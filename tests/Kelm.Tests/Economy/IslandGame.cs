@@ -11,6 +11,7 @@ using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Economy.Boosters;
 using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Economy.Runes;
+using Kelm.Game.Events.Inventor;
 using Kelm.Game.Merge.Model;
 using Kelm.Game.World.Objects;
 using Kelm.Tests.Core;

@@ -5,8 +5,8 @@ using Kelm.Game.Economy.Rewards;
 using Kelm.Game.Events.Battle;
 using Kelm.Game.Events.Castle;
 using Kelm.Game.Events.Dig;
+using Kelm.Game.Events.Inventor;
 using Kelm.Game.Events.Jump;
-using Kelm.Game.Events.Tower;
 using static Kelm.Tests.Economy.PrizeGame;
 
 namespace Kelm.Tests.Events;

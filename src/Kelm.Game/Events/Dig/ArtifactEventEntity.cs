@@ -153,6 +153,13 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
             onWin.Raise();
     }
 
+    /// <summary>There is no way back into a dig that is over, so a player who quits then is owed its bag.</summary>
+    public void OweBagIfOver()
+    {
+        if (!IsEventRunning && CountRewards > 0)
+            GetChestReward().Promise();
+    }
+
     public void FlyRewardNotify() => onFlyReward.Raise();
 
     public void ClearItemsView() => onClearItems.Raise();

@@ -27,7 +27,8 @@ public sealed partial class CastleView
     /// <summary>What is shown only once the island is built.</summary>
     private readonly Node[] enableObjectsLinePos;
 
-    public CastleView(BuildingData buildingData)
+    /// <param name="workers">Makes workers of the island's own, given the rig of its building.</param>
+    public CastleView(BuildingData buildingData, Func<Rig, ChibikSpawner>? workers = null, IslandGauges? gauges = null)
     {
         this.buildingData = buildingData;
         var id = IDObject = buildingData.LocationObjectId;
@@ -49,14 +50,14 @@ public sealed partial class CastleView
         var labels = Canvas.World(new(1080, 1200), SortingLayer.Default, IslandPlan.LabelsOrder).Named("Labels");
         var title = Kit.Ribbon().Named("Title").Sized(700, 120).At(0, -390);
         title.Label.Translated(buildingData.LocalizedKeyName);
-        labels.Add(title, workLabels = WorkLabels(house), completeIcon, animateRestore);
+        labels.Add(title, workLabels = WorkLabels(house, gauges ?? IslandGauges.OverRoof), completeIcon, animateRestore);
         LocationObjectCanvas = new LocationObjectCanvas(labels);
 
         // From afar the island is one target: it keeps a press from the caves and the workers below it.
         var cover = new Node("TapArea").AtDepth(FrontDepth).With(new BoxCollider(9.8f, 10.6f), new SelectLocationCollider(this));
         var portalPlace = Standing(IslandPlan.Portal, portal.Named("Portal"));
         enableObjectsLinePos = [portalPlace];
-        Spawner = new ChibikSpawner(id);
+        Spawner = workers?.Invoke(house) ?? new ChibikSpawner(id);
         fadeObjectChibiks = new FadeObjectOther(Spawner.Node);
 
         AllGraphic = new Group().Named("Graphics").Add(

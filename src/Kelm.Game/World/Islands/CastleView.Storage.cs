@@ -1,6 +1,7 @@
 using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Vibration;
 using Kelm.Game.Data.Cards;
+using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Screens.Earnings;
@@ -95,7 +96,9 @@ public sealed partial class CastleView
 
     private void UpdateRates()
     {
-        ShowRate(TypeCard.Adept, CastleModel.AdeptsBringsPerSecond());
+        // The usual rate is that of the board's tokens, and the tower's adepts come without any.
+        var hasBoard = IDObject != LocationObjectId.InventorTower;
+        ShowRate(TypeCard.Adept, hasBoard ? CastleModel.AdeptsBringsPerSecond() : CastleModel.AdeptsBringsPerSecondOnField());
         ShowRate(TypeCard.Storage, CastleModel.GetCollectRevenue());
         ShowRate(TypeCard.Cave, CastleModel.CaveMergeWorker.AllRestoresPerSecond());
     }

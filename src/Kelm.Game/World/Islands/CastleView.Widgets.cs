@@ -13,7 +13,7 @@ namespace Kelm.Game.World.Islands;
 public sealed partial class CastleView
 {
     private readonly Dictionary<TypeCard, (SpeedInfo Label, Effect Upgrade)> rates = [];
-    private readonly ChibikCounter chibikCounter = new ChibikCounter().At(-280, 560);
+    private readonly ChibikCounter chibikCounter = new();
     private readonly Picture flyicon = Kit.Icon("icons/gold", 56).At(0, 200).Hidden();
 
     private readonly SelectObject selectCastle = new SelectObject().Named("Storage").At(0, 1.9f).Hidden()
@@ -28,7 +28,7 @@ public sealed partial class CastleView
         RewardPoint(TypePointReward.SlotUpgrade, IslandPlan.Cells[0]),
     ];
 
-    public CapacityViewer CapacityViewer { get; } = new CapacityViewer().At(235, 560);
+    public CapacityViewer CapacityViewer { get; } = new();
 
     public Node SelectCastleObj => selectCastle.Node;
 
@@ -39,11 +39,13 @@ public sealed partial class CastleView
     }
 
     /// <summary>The labels of an island at work. The rates show from close by, and each opens its card's screen.</summary>
-    private Node WorkLabels(Rig house)
+    private Node WorkLabels(Rig house, IslandGauges gauges)
     {
+        CapacityViewer.At(gauges.Capacity.X, gauges.Capacity.Y);
+        chibikCounter.At(gauges.Adepts.X, gauges.Adepts.Y);
         var parts = new Node("Rates").Hidden().Add(
-            Rate(TypeCard.Adept, "icons/adept", new(-280, 485), lookAt: new(0, -5.6f)),
-            Rate(TypeCard.Storage, "icons/gold", new(290, 485), lookAt: new(0, -2.4f), house),
+            Rate(TypeCard.Adept, "icons/adept", gauges.AdeptRate, lookAt: new(0, -5.6f)),
+            Rate(TypeCard.Storage, "icons/gold", gauges.StorageRate, lookAt: new(0, -2.4f), house),
             Rate(TypeCard.Cave, "icons/cave", new(0, -270), lookAt: new(0, -6.2f)));
         EnableAfterSelect.AddRange([parts, selectCastle.Node]);
         return new Node("WorkLabels").Add(CapacityViewer, chibikCounter, parts, flyicon);

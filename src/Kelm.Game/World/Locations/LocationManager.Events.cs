@@ -4,8 +4,8 @@ using Kelm.Game.Events;
 using Kelm.Game.Events.Battle;
 using Kelm.Game.Events.Castle;
 using Kelm.Game.Events.Dig;
+using Kelm.Game.Events.Inventor;
 using Kelm.Game.Events.Jump;
-using Kelm.Game.Events.Tower;
 using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.World.Locations;

@@ -47,8 +47,9 @@ public sealed class EventBag : Component, IClickTarget
         {
             if (type != CompleteCallbackType.First)
                 return;
-            sack.KillTweens(complete: true);
-            sack.PunchScale(0.2f, 0.3f);
+            // The flight pulses the sack itself, and two tweens of one scale would leave it swollen.
+            Node.KillTweens(complete: true);
+            Node.PunchScale(0.2f, 0.3f);
             onCompleteFirst?.Invoke();
         });
         prize.Destroy();

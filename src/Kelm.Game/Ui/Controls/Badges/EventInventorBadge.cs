@@ -1,6 +1,6 @@
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
-using Kelm.Game.Events.Tower;
+using Kelm.Game.Events.Inventor;
 using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Ui.Controls.Badges;

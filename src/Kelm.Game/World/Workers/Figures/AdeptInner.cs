@@ -98,6 +98,8 @@ public sealed partial class AdeptInner : Component
 
     public void PlayMergeEffect() => mergeEffect.Play();
 
+    public void SetMasking(Masking masking) => front.Masking = back.Masking = masking;
+
     public void ClearFlips() => front.FlipX = back.FlipX = false;
 
     public void EffectParent(bool isShown) => runEffectParent.SetActive(isShown);

@@ -7,7 +7,7 @@ using Kelm.Game.Data.Settings;
 using Kelm.Game.Data.TimedEvents;
 using Kelm.Game.Economy.Buildings;
 
-namespace Kelm.Game.Events.Tower;
+namespace Kelm.Game.Events.Inventor;
 
 /// <summary>The inventor's tower: an island of its own, whose tower gains a level for each full set of scrolls.</summary>
 public sealed class InventorTowerEventEntity(IDarkEntityData data) : BaseEventEntity(data)

@@ -1,0 +1,51 @@
+using Kelm.Game.Core.Player;
+using Kelm.Game.Data.Locale;
+using Kelm.Game.Events.Shared;
+using Kelm.Game.Ui.Screens;
+using Kelm.Game.Ui.Screens.Pages;
+
+namespace Kelm.Game.Events.Dig;
+
+/// <summary>What lies over the dig: its progress, the next medallion's prizes, the bag and the way out.</summary>
+[Screen(ScreenIdentificator.ArtifactEvent)]
+public sealed partial class ArtifactEventScreen : BaseScreen
+{
+    private ArtifactEventEntity artifactEventEntity = null!;
+
+    public override void InitParam(IScreenParam? param) => player = param as KelmPlayer ?? player;
+
+    public void OpenInfo() => infoPage.Node.SetActive(true);
+
+    public void CantDig() =>
+        ShowPage(artifactEventEntity.IsCanAdsReward ? PageId.ArtifactEventAdsShovel : PageId.ArtifactEventShovelGoToGame);
+
+    public void WinEvent()
+    {
+        ShowPage(PageId.ArtifactEventWin);
+        confetti.Play();
+    }
+
+    public void ExitWithReward()
+    {
+        locationManager.PayOnIsland(artifactEventEntity.GetChestReward());
+        root.Close(this);
+    }
+
+    protected override void InitScreen()
+    {
+        artifactEventEntity = player.GetOneEntity<ArtifactEventEntity>();
+        eventAdsPage.EventEntity = shortagePage.EventEntity = artifactEventEntity;
+        Listen(artifactEventEntity.onCantDig, CantDig);
+        Listen(artifactEventEntity.onWin, WinEvent);
+        Listen(artifactEventEntity.onAddResource, () => ShowPage(PageId.ArtifactEventMain));
+        progressArtifact.Init(artifactEventEntity);
+        artifactsContainer.ArtifactEntity = artifactEventEntity;
+        artifactsContainer.Init();
+        priceText.Text = LocaleData.Instance.Format("DIG_PRICE", artifactEventEntity.StartPrice);
+        completeFullAmulet.Text = $"{artifactEventEntity.MaxLvl}/{artifactEventEntity.MaxLvl}";
+        if (artifactEventEntity.TryShowInfo())
+            OpenInfo();
+    }
+
+    protected override void OnClose() => locationManager.ReturnToIslands();
+}

@@ -1,0 +1,68 @@
+using Kelm.Game.Data.Pictures;
+using Kelm.Game.Data.Settings;
+using Kelm.Game.Screens.RewardItems;
+using Kelm.Game.Ui.Controls.Badges;
+using Kelm.Game.Ui.Screens;
+
+namespace Kelm.Game.Events.Dig;
+
+/// <summary>The prizes that this level's medallion holds, and the bag that every find flies into.</summary>
+public sealed class ArtifactsContainer : Component
+{
+    private const int BagChannel = 3;
+
+    private readonly Node container = Kit.Row(0).Named("MedallionPrizes").Node;
+    private readonly EventBag eventBag = new();
+    private readonly List<ChestItem> createdItems = [];
+    [Inject] private ScreenRoot screenRoot = null!;
+
+    public ArtifactsContainer() => this.Sized(1040, 316).Add(Kit.Panel().Stretched().Add(
+        Kit.Label(Theme.Body).Translated("DIG_IN_MEDALLION").Sized(720, 50).At(Anchor.TopLeft, 30, -22),
+        Kit.Well().Sized(720, 206).At(Anchor.TopLeft, 30, -78).Add(container.Scaled(0.74f).At(0, -14)),
+        Kit.Label(Theme.Body).Translated("DIG_BAG").Sized(240, 50).At(Anchor.TopRight, -28, -22),
+        eventBag.Named("Bag").Sized(200).CenteredAt(Anchor.TopRight, -148, -182)));
+
+    public ArtifactEventEntity ArtifactEntity { get; set; } = null!;
+
+    public void Init()
+    {
+        Listen(ArtifactEntity.onFlyReward, FlyReward);
+        Listen(ArtifactEntity.onClearItems, ClearItems);
+        Listen(ArtifactEntity.onUpdateLevel, UpdateCounts);
+        SetCounts();
+        UpdateCountRewards(true);
+    }
+
+    public void SetCounts()
+    {
+        foreach (var reward in ArtifactEntity.MedallionRewards())
+        {
+            // At this size the names could not be read.
+            var item = ChestItem.Factory.Show(reward, TypeChestItem.ArtifactEvent, container);
+            item.DescribeText?.Hidden();
+            createdItems.Add(item);
+        }
+    }
+
+    public void UpdateCounts()
+    {
+        SetCounts();
+        LayoutPass.Rebuild(container);
+    }
+
+    public void ClearItems()
+    {
+        createdItems.ForEach(item => item.Node.Destroy());
+        createdItems.Clear();
+    }
+
+    public void UpdateCountRewards(bool isFirst)
+    {
+        eventBag.UpdateData(ArtifactEntity.GetChestReward());
+        if (!isFirst)
+            screenRoot.Audio.PlaySound(ClipType.MoveToBag, index: BagChannel);
+    }
+
+    public void FlyReward() => eventBag.FlyReward(
+        ArtifactEntity.LastReward is null ? "artifact_item" : "artifact_item_last", () => UpdateCountRewards(false));
+}

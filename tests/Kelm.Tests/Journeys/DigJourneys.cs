@@ -1,0 +1,161 @@
+using System.Globalization;
+using Kelm.Game.Core.Currencies;
+using Kelm.Game.Data;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Economy.Rewards;
+using Kelm.Game.Events.Dig;
+using Kelm.Game.Ui.Screens;
+using Kelm.Tools.Piloting;
+using static Kelm.Tests.Journeys.EventSteps;
+using static Kelm.Tests.Journeys.IslandSteps;
+
+namespace Kelm.Tests.Journeys;
+
+[Collection(StageCollection.Name)]
+public sealed class DigJourneys
+{
+    private const string Screen = "ArtifactEvent";
+
+    private static ArtifactEventEntity Dig => Event<ArtifactEventEntity>();
+
+    private static int Shovels => (int)Player.GetValue(CurrencyType.Shovel);
+
+    [Fact]
+    public void The_dig_is_played_to_its_end_across_a_restart_and_pays_what_its_bag_showed()
+    {
+        using var game = LaunchInEvent<ArtifactEventEntity>();
+        Enter(game);
+        Player.Add(100, CurrencyType.Shovel);
+        DigNext(game);
+        DigNext(game);
+        var left = Shovels;
+        game.Tap("Point_0");
+        Assert.Equal(left, Shovels);
+
+        game.RestartOnIsland();
+        game.EnterByBadge("BadgeArtifact", Screen);
+        Assert.Equal(2, Pilot.FindAll("Field/Hole").Count);
+
+        while (Dig.IsEventRunning)
+            DigNext(game);
+        game.Until("WinPage");
+        var crystals = Player.GetValue(CurrencyType.Crystal);
+        var inBag = CrystalsInBag();
+        Assert.True(inBag > 0);
+
+        game.TapWhenReady("TakePrizes");
+        game.TakeChestOnIsland();
+
+        Assert.Equal(crystals + inBag, Player.GetValue(CurrencyType.Crystal));
+        Assert.Equal(0, Dig.CountRewards);
+        Assert.False(game.CanTap("BadgeArtifact"));
+    }
+
+    [Fact]
+    public void Shovels_come_from_advertisements_and_from_the_caves_of_an_island_that_goes_on_working()
+    {
+        using var game = LaunchInEvent<ArtifactEventEntity>(gold: 1000);
+        game.DismissStartScreen();
+        game.HireAdept();
+        game.EnterByBadge("BadgeArtifact", Screen);
+        CloseRules(game);
+        CurrencyController.Get.ClearValue(CurrencyType.Shovel);
+
+        game.Tap("Point_0");
+        game.TapWhenReady("AdsPage/WatchAd");
+        game.WatchAd();
+        while (Dig.IsCanAdsReward)
+        {
+            game.TapWhenReady("AdsBonus");
+            game.WatchAd();
+        }
+
+        Assert.Equal(3 * Dig.CountAddResourceForAds, Shovels);
+        game.UntilGone("AdsBonus");
+
+        CurrencyController.Get.ClearValue(CurrencyType.Shovel);
+        game.Tap("Point_0");
+        game.Expect("ShortagePage/Missing", $"{Dig.StartPrice}");
+        game.TapWhenReady("ToIsland");
+        game.BackOnIsland();
+        Assert.False(game.IsShown("ChestScreen"));
+        Assert.True(Player.GetValue(CurrencyType.Gold) + Island.CurrentRevenue > 1000);
+
+        var before = Shovels;
+        game.TapWhenReady("ButtonResourceBuy");
+        game.Until("FlyingIcon", 1);
+        game.Until(() => Shovels > before, 1);
+    }
+
+    [Fact]
+    public void A_medallion_left_in_mid_dig_opens_on_the_next_visit()
+    {
+        using var game = LaunchInEvent<ArtifactEventEntity>();
+        Enter(game);
+        Player.Add(100, CurrencyType.Shovel);
+        for (var i = 0; i < Pilot.Resolve<MainGameData>().Assets.ArtifactEventData.Stages[0].CountTap; i++)
+            DigNext(game);
+
+        game.Tap($"Point_{Dig.OpenPoints.Count}");
+        game.Tap("ArtifactEvent/Exit");
+        game.TakeChestOnIsland();
+        game.EnterByBadge("BadgeArtifact", Screen);
+        TapThrough(game, "Amulet");
+        DigNext(game);
+
+        game.Expect("DigProgress", $"1/{Dig.MaxLvl}");
+        Assert.Equal([0], Dig.OpenPoints);
+    }
+
+    [Fact]
+    public void Quitting_after_the_last_medallion_still_pays_the_bag()
+    {
+        using var game = LaunchInEvent<ArtifactEventEntity>();
+        Enter(game);
+        while (Dig.IsEventRunning)
+            Dig.AddLevel();
+        var owed = Player.GetValue(CurrencyType.Crystal) + CrystalsInBag();
+
+        game.RestartOnIsland();
+
+        Assert.Equal(owed, Player.GetValue(CurrencyType.Crystal));
+    }
+
+    [Fact]
+    public void Every_field_has_mounds_to_spare()
+    {
+        var stages = MainGameData.Load().Assets.ArtifactEventData.Stages;
+
+        Assert.All(stages, (stage, level) => Assert.True(DigFields.PlacesOf(level).Count() >= stage.CountTap + 3));
+    }
+
+    private static BigInteger CrystalsInBag() => Dig.GetChestReward().Rewards
+        .Where(reward => reward is CurrencyReward { CurrencyType: CurrencyType.Crystal })
+        .Sum(reward => int.Parse(reward.FormatValue(true, true, 0), CultureInfo.InvariantCulture));
+
+    private static void Enter(Pilot game)
+    {
+        game.PlayEvent(Screen);
+        CloseRules(game);
+    }
+
+    private static void CloseRules(Pilot game)
+    {
+        game.TapWhenReady("Rules/GotIt");
+        game.UntilGone("Rules");
+    }
+
+    private static void DigNext(Pilot game)
+    {
+        game.TapWhenReady($"Point_{Dig.OpenPoints.Count}");
+        TapThrough(game, Dig.IsMedallionFound ? "Amulet" : "ArtifactReward");
+    }
+
+    private static void TapThrough(Pilot game, string screen)
+    {
+        game.Until(screen);
+        game.Wait(screen == "Amulet" ? 1.7 : 0.6);
+        game.Tap($"{screen}/Continue");
+        game.UntilGone(screen);
+    }
+}
