@@ -69,6 +69,22 @@ public sealed class MapJourneys : IDisposable
     }
 
     [Fact]
+    public void A_screen_that_opens_while_the_camera_draws_back_leaves_the_map_free_to_pan()
+    {
+        game.TapWhenReady("ToMap");
+        game.Tap("SettingsButton");
+        game.Wait(1);
+        Assert.True(Map.Location.IsLockDrag);
+
+        game.Tap("SettingsScreen/Close");
+        game.Wait(1);
+        var before = Stage.Camera.Position.Y;
+        game.Drag("100,700", "100,1300");
+
+        Assert.True(Stage.Camera.Position.Y > before);
+    }
+
+    [Fact]
     public void A_locked_island_names_the_one_that_comes_before_it()
     {
         LeaveIsland();

@@ -10,6 +10,7 @@ public sealed partial class MergeContainer
     private const int DustOrder = -1;
     private const int FlightOrder = 40;
 
+    private readonly SortGroup raised = new() { Enabled = false };
     private readonly Picture flyIconQuestAdd = Kit.Icon("icons/star", 64).Named("QuestIcon").Hidden();
     private readonly Picture flyIconShovel = Kit.Icon("icons/shovel", 80).Named("ShovelIcon").Hidden();
 
@@ -19,13 +20,16 @@ public sealed partial class MergeContainer
     {
         var rig = BoardResources.CaveRig(island);
         Caves = [.. cellPositions.Select(place => new CellContainerCave(rig).At(place.X, place.Y))];
-        Field = new CellFieldCave(Caves).Named("CaveField");
+        Field = new CellFieldCave(Caves).Named("CaveField").With(raised);
         this.Named("CaveBoard").Add(Field, Canvas.World(Vector2.Zero).Named("Icons").Add(flyIconQuestAdd, flyIconShovel));
     }
 
     public CellFieldCave Field { get; }
 
     public IReadOnlyList<CellContainerCave> Caves { get; }
+
+    /// <summary>Draws the whole board at that order; at 0 or below, each cave sorts by itself again.</summary>
+    public void MoveToTop(int sortingOrder) => (raised.SortingOrder, raised.Enabled) = (sortingOrder, sortingOrder > 0);
 
     /// <summary>A bought cave is tossed out of the building.</summary>
     private static ParabolicFly FlySlot()

@@ -28,11 +28,6 @@ public sealed partial class MergeContainer : Component, IConditionMerge
 
     public CellContainerCave? GetCellByPosition(int pos) => Caves.ElementAtOrDefault(pos);
 
-    public void SpeedUpCells(float factor)
-    {
-        // Each cave listens to the booster itself.
-    }
-
     public void HideUiOnAllCells()
     {
         foreach (var cell in Caves)

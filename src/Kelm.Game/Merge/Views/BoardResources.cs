@@ -5,6 +5,7 @@ using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Data.Records;
 using Kelm.Game.Merge.Caves;
+using Kelm.Game.World.Islands;
 
 namespace Kelm.Game.Merge.Views;
 
@@ -42,12 +43,7 @@ public static class BoardResources
         }
     }
 
-    /// <summary>An island without caves of its own has the first island's.</summary>
-    public static string CaveRig(LocationObjectId island)
-    {
-        var own = $"islands/{JsonNamingPolicy.KebabCaseLower.ConvertName(island.ToString())}/cave";
-        return Art.Exists(own) ? own : "islands/chapel/cave";
-    }
+    public static string CaveRig(LocationObjectId island) => IslandArt.Of(island, "cave");
 
     private static CellDataLevels LevelsOf(LocationObjectId island)
     {

@@ -52,7 +52,7 @@ public sealed partial class SelectIslandObjectScreen : BaseScreen
 
         countUse = cards.Count(card => card.IsUse);
         buttonOpenList.Interactable = countUse > 0;
-        raised = locationManager.SelectLocation?.SelectObject?.Node.GetInChildren<LocationObjectCanvas>();
+        raised = locationManager.SelectLocation?.SelectObject?.LocationObjectCanvas;
         raised?.MoveWorldCanvasUp(true);
     }
 

@@ -2,6 +2,7 @@ using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Rewards;
 using Kelm.Game.Screens.IslandWidgets;
 using Kelm.Game.Screens.Quests;
+using Kelm.Game.Ui.Controls.Badges;
 using Kelm.Game.Ui.Controls.Counters;
 using Kelm.Game.Ui.Hud;
 using Kelm.Game.World.RewardPoints;
@@ -15,8 +16,8 @@ public partial class IslandScreen
     /// <summary>Hidden while a piece is dragged.</summary>
     protected readonly Node main = Kit.Box("Main").Stretched();
     protected readonly Node mainHeader = Kit.Box("MainHeader").Stretched();
-    protected readonly Node leftBadges = BadgeColumn("LeftBadges", Anchor.TopLeft, 14);
-    protected readonly Node rightBadges = BadgeColumn("RightBadges", Anchor.TopRight, -14);
+    protected readonly Node leftBadges = Badges("LeftBadges", Anchor.TopLeft, 14);
+    protected readonly Node rightBadges = Badges("RightBadges", Anchor.TopRight, -14);
     protected readonly Node placeCastleButton = ButtonPlace("PlaceCastleButton", -340);
     protected readonly Node placeChibiButton = ButtonPlace("PlaceChibiButton", 0);
     protected readonly Node placeResourceButton = ButtonPlace("PlaceResourceButton", 340);
@@ -37,8 +38,8 @@ public partial class IslandScreen
             flyIconCrown);
     }
 
-    private static Node BadgeColumn(string name, Vector2 corner, float x) =>
-        Kit.Column(12).Aligned(Anchor.Top).Named(name).Sized(144, 860).At(corner, x, -304).Node;
+    private static Node Badges(string name, Vector2 corner, float x) =>
+        new BadgeColumn(height: 840).Named(name).At(corner, x, -304).Node;
 
     private static Node ButtonPlace(string name, float x) => Kit.Box(name).Sized(320, ButtonHeight).At(Anchor.Bottom, x, 190);
 }

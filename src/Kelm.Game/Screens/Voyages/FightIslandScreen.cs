@@ -79,6 +79,7 @@ public sealed class FightIslandScreen : BaseScreen
         else
         {
             Log.Warning($"There is no chest for taking {building.LocationObjectId}.");
+            root.ActivateMainUIByScreen();
         }
 
         player.ChangeIcon();

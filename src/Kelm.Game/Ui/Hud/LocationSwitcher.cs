@@ -67,7 +67,7 @@ public sealed partial class LocationSwitcher : Component
     }
 
     protected override void OnLateUpdate() => board.SetActive(screenRoot.CountScreens == 0
-        && locationManager.SelectLocation is { SelectObject: null } map && map.LocationType.IsMain());
+        && locationManager.SelectLocation is { SelectObject: null, IsLockDrag: false } map && map.LocationType.IsMain());
 
     private void FadeHint(bool isShown)
     {

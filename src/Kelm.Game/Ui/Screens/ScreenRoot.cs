@@ -138,8 +138,8 @@ public sealed partial class ScreenRoot : Component
 
         if (!screen.IsEnableInputLocation && LocationManager.SelectLocation is { } location)
         {
-            (open.Locks, open.LastDrag) = (location, location.IsLockDrag);
-            location.IsLockDrag = location.IsLockInput = true;
+            open.Locks = location;
+            location.IsUnderScreen = true;
         }
 
         screens.Add(open);
@@ -175,11 +175,7 @@ public sealed partial class ScreenRoot : Component
         if (screen.IsHideMainUi)
             SetActiveMainUI(true);
         if (open.Locks is { IsAlive: true } location)
-        {
-            location.IsLockInput = screens.Exists(other => other.Locks == location);
-            location.IsLockDrag = open.LastDrag;
-        }
-
+            location.IsUnderScreen = screens.Exists(other => other.Locks == location);
         if (screen.IsHideAllIslands)
             Islands?.EnableAll();
 
@@ -209,15 +205,11 @@ public sealed partial class ScreenRoot : Component
 
         public Location? Locks { get; set; }
 
-        public bool LastDrag { get; set; }
-
-        /// <summary>The screen below leaves first, so this one must undo what that one did.</summary>
+        /// <summary>The screen below leaves first, so this one must bring back what that one hid.</summary>
         public void Inherit(OpenScreen below)
         {
             if (Hides == below.Screen)
                 (Hides, below.Hides) = (below.Hides, null);
-            if (Locks is not null && Locks == below.Locks)
-                (LastDrag, below.Locks) = (below.LastDrag, null);
         }
     }
 }

@@ -55,10 +55,6 @@ public sealed class LocationBonusDrop : Component
         Listen(model.DropBonusAt, DropBonusAt);
         Listen(zoom.Fade, Fade);
         WhenDestroyed(model.ClearDrop);
-
-        // The adepts mine on while the map is not loaded, and may have found a barrel meanwhile.
-        if (model.GetBuilding(island) is { } building && model.IsBonusDropped(building.OrderOpen - 1))
-            DropBonusAt(island, model.GenerateBonus());
     }
 
     private void Fade(bool active)

@@ -13,8 +13,6 @@ public sealed class TouchAction(string name, Func<Pointer> finger)
     /// <summary>In screen pixels; valid from the moment the action is enabled.</summary>
     public Vector2 Position => IsEnabled ? finger().Position : default;
 
-    public bool IsPressed => IsEnabled && finger().IsDown;
-
     public void Enable()
     {
         if (IsEnabled)

@@ -26,8 +26,7 @@ public sealed partial class CastleView
 
     public void StartBuildCurrentCastle()
     {
-        animateCloud.Fire(OpenClouds);
-        buildIsTapped = true;
+        PartClouds();
         if (Location.SelectObject != this)
             OnSelect(Vector2.Zero);
         usePlayer.SendEvent("buy_island", new() { ["island"] = IDObject.ToString() });
@@ -77,6 +76,12 @@ public sealed partial class CastleView
         return true;
     }
 
+    private void PartClouds()
+    {
+        animateCloud.Fire(OpenClouds);
+        buildIsTapped = true;
+    }
+
     private void StateBuild()
     {
         var isStanding = CastleModel.IsBuilt || CastleModel.IsLastLocation;
@@ -105,7 +110,7 @@ public sealed partial class CastleView
         animateRestore.Node.SetActive(false);
         buildEffect.Play();
         usePlayer.ChangeIcon();
-        Location.IsLockDrag = screenRoot.CountScreens > 0;
+        Location.IsLockDrag = Location.SelectObject is not null;
         CompleteMoveRestoreLine();
         StateBuild();
         SelectAgain();

@@ -28,6 +28,7 @@ public sealed partial class CastleView
         Bind(CastleModel.onAddStorage, UpdateStorageRevenue);
         Bind(CastleModel.onTickRevenue, TickRevenue);
         Bind(CastleModel.onUpdateCard, UpdateRates);
+        Bind(locationManager.onSpeedUp, _ => UpdateRates());
         Bind(CastleModel.onCompleteUpgrade, CompleteUpgradeBuild);
         Bind(CastleModel.CaveMergeWorker.onBuySlot, (_, _) => UpdateRates());
 

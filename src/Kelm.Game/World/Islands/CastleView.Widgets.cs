@@ -58,6 +58,10 @@ public sealed partial class CastleView
         rates[typeCard] = (label, upgrade);
         var part = new IslandObject(typeCard, this) { CameraParamDefault = new(8.8f, lookAt - (place / Camera.PixelsPerUnit)) };
         part.SelectRenders.AddRange(raised);
-        return part.Named($"{typeCard}Rate").At(place.X, place.Y).With(new BoxCollider(210, 64)).Add(label, upgrade);
+
+        // A canvas of its own, so that its screen can lift this label alone above the tint.
+        var canvas = new Canvas { SortingLayer = SortingLayer.Default, SortingOrder = IslandPlan.LabelsOrder }.Named("Label");
+        part.With(part.LocationObjectCanvas = new LocationObjectCanvas(canvas), new BoxCollider(210, 64));
+        return part.Named($"{typeCard}Rate").At(place.X, place.Y).Add(canvas.Add(label, upgrade));
     }
 }

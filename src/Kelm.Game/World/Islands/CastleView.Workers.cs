@@ -46,13 +46,12 @@ public sealed partial class CastleView
 
     private void BindWorkers(ChibikSpawner spawner)
     {
-        Bind(locationManager.onSpeedUp, SpeedUpChibik);
         Listen(Location.onBeforeUnload, BeforeUnloadLocation);
         Bind(usePlayer.onRemoveEntity, RemoveEntity);
         Bind(CastleModel.onAddAdepts, AddAdept);
         Bind(CastleModel.onAdeptsWin, WinAdepts);
         Bind(CastleModel.onWarningAdept, (adepts, isWarn) => Spawner?.WarningAdept(adepts, isWarn));
-        Bind(CastleModel.onMoveAdeptsToDefence, () => Spawner?.MoveToDefence());
+        Bind(CastleModel.onMoveAdeptsToDefence, MoveToDefence);
         Bind(CastleModel.onMoveFightCenter, () => Spawner?.MoveFightToCenterAll());
         Bind(CastleModel.onMoveBackToPortal, MoveBackToPortal);
         Bind(CastleModel.onCompleteMoveBackToPortal, CompleteMoveToPortal);
@@ -82,6 +81,12 @@ public sealed partial class CastleView
         UpdateAdepts();
     }
 
+    private void MoveToDefence()
+    {
+        PartClouds();
+        Spawner?.MoveToDefence();
+    }
+
     private void WinAdepts(Action onComplete)
     {
         Spawner?.WinAdepts(onComplete);
@@ -93,13 +98,6 @@ public sealed partial class CastleView
         HomeAnimation.PlaceResource();
         if (isSound && locationManager.SelectLocation?.LocationType.IsMain() == true)
             PlaySound(ClipType.LoadGold);
-    }
-
-    private void SpeedUpChibik(float factor)
-    {
-        Spawner?.MergeContainer.SpeedUpCells(factor);
-        Spawner?.SpeedUpChibiks(factor);
-        UpdateRates();
     }
 
     private void MoveBackToPortal()

@@ -13,6 +13,10 @@ public sealed class HomeAnimation(Rig[] homeAnimations, Rig? destroyAnim = null,
     public const string ActionPortal = "action";
     public const string DestroyAnimation = "destroy";
 
+    // A clip that plays once lies over the idle loop, so that smoke and flags go on undisturbed.
+    private const int LoopTrack = 0;
+    private const int GestureTrack = 1;
+
     private Playhead? trackDestroy;
     private bool isBuilding;
 
@@ -29,7 +33,7 @@ public sealed class HomeAnimation(Rig[] homeAnimations, Rig? destroyAnim = null,
                 return;
             }
 
-            rig.Play(nameAnim, isLoop, then: isLoop ? null : IdleKey).Time = timeOffset;
+            rig.Play(nameAnim, isLoop, isLoop ? LoopTrack : GestureTrack).Time = timeOffset;
         }
     }
 
@@ -56,7 +60,11 @@ public sealed class HomeAnimation(Rig[] homeAnimations, Rig? destroyAnim = null,
 
     protected override void OnStart()
     {
-        SetAnimation(isBuilding ? CompleteBuildKey : IdleKey, isLoop: !isBuilding);
+        foreach (var rig in homeAnimations)
+            Listen(rig.onComplete, clip => OnEndAnimation(rig, clip));
+        SetAnimation(IdleKey, isLoop: true);
+        if (isBuilding)
+            PlayCompleteBuild();
         isBuilding = false;
         PlayPortal();
         destroyAnim?.WhenDestroyed(() =>
@@ -64,5 +72,11 @@ public sealed class HomeAnimation(Rig[] homeAnimations, Rig? destroyAnim = null,
             if (IsRunning)
                 SetAnimation(DestroyAnimation, isLoop: false, OffsetTimeRestoreAnim);
         });
+    }
+
+    private static void OnEndAnimation(Rig rig, string clip)
+    {
+        if (clip != IdleKey)
+            rig.Stop(GestureTrack);
     }
 }

@@ -60,7 +60,10 @@ public sealed class IslandObject : ZoomLocationObject
                 mask.Range = range with { FromOrder = range.FromOrder + by, ToOrder = range.ToOrder + by };
         }
 
-        (castleMain as CastleView)?.MoveAllAdeptsToTop(by);
+        var castleView = castleMain as CastleView;
+        castleView?.MoveAllAdeptsToTop(by);
+        if (typeCard == TypeCard.Cave)
+            castleView?.Spawner?.MergeContainer.MoveToTop(by);
         SwitchObjectOnSelect(isUp);
         var tint = TintScreen.FindLast(SelectObjectStepGraph.TintScreenType.WorldDefault);
         if (isUp)

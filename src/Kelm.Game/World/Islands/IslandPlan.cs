@@ -16,9 +16,6 @@ public static class IslandPlan
     /// <summary>Where the middle road crosses the back road.</summary>
     public static readonly Vector2 Junction = new(0, BackRoadY);
 
-    /// <summary>Where the middle road meets the front road.</summary>
-    public static readonly Vector2 FrontJunction = new(0, FrontRoadY);
-
     public static readonly Vector2 Portal = new(-2.9f, 1.4f);
 
     /// <summary>The walkable top, which is also where a token can be thrown.</summary>

@@ -27,23 +27,28 @@ public sealed partial class Location : IPressTarget, IDragTarget, IWheelTarget
 
     public bool IsCanZoom { get; init; }
 
-    /// <summary>Stops panning. A pinch holds it too, without touching what a screen has set.</summary>
+    /// <summary>Stops panning. A pinch or a screen holds it too, without touching what was set.</summary>
     public bool IsLockDrag
     {
-        get => field || isZooming;
+        get => field || IsHeld;
         set;
     }
 
-    /// <summary>Stops grabbing and tapping. A pinch holds it too, without touching what a screen has set.</summary>
+    /// <summary>Stops grabbing and tapping. A pinch or a screen holds it too, without touching what was set.</summary>
     public bool IsLockInput
     {
-        get => field || isZooming;
+        get => field || IsHeld;
         set;
     }
 
     public bool IsLockBackSwipe { get; set; }
 
     public bool IsCarrying => moveCurrentObj is not null;
+
+    /// <summary>An open screen keeps the location's input. Zooms set and clear their own lock meanwhile.</summary>
+    public bool IsUnderScreen { get; set; }
+
+    private bool IsHeld => isZooming || IsUnderScreen;
 
     private bool CanStartZoom => IsCanZoom && !locationManager.IsLockZoom && !IsLockDrag && CheckLockInputBySelectedObject();
 

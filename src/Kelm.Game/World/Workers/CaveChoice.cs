@@ -55,5 +55,6 @@ public static class CaveChoice
 
     private static BigInteger Stock(ChibikPath path) => path.Cell!.CurrentModel!.CurrentResource;
 
-    private static ChibikPath Fuller(ChibikPath? best, ChibikPath path) => best is null || Stock(path) > Stock(best) ? path : best;
+    private static ChibikPath Fuller(ChibikPath? best, ChibikPath path) =>
+        best is null || Stock(path) > Stock(best) ? path : best;
 }

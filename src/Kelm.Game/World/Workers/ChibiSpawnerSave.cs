@@ -1,6 +1,6 @@
 namespace Kelm.Game.World.Workers;
 
-/// <summary>The spawners that have outlived their island's scene, so that the island earns while another place is shown.</summary>
+/// <summary>The spawners that have outlived their island's scene, so that it earns while another place is shown.</summary>
 public static class ChibiSpawnerSave
 {
     private static readonly PerRun<List<ChibikSpawner>> Spawners = new(() => []);
@@ -12,5 +12,6 @@ public static class ChibiSpawnerSave
             Spawners.Value.Add(spawner);
     }
 
-    public static ChibikSpawner? GetSpawnerByIdBuild(int id) => Spawners.Value.Find(kept => kept.IsAlive && kept.IdBuilding == id);
+    public static ChibikSpawner? GetSpawnerByIdBuild(int id) =>
+        Spawners.Value.Find(kept => kept.IsAlive && kept.IdBuilding == id);
 }

@@ -1,24 +1,19 @@
 using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Islands;
-using Kelm.Game.Data.Pictures;
-using Kelm.Game.Data.Settings;
 using Kelm.Game.Data.Sounds;
 using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Economy.Boosters;
 using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Merge.Caves;
 using Kelm.Game.Ui.Adapt;
-using Kelm.Game.World.Islands;
 using Kelm.Game.World.Workers.Figures;
-using Kelm.Game.World.Workers.Paths;
 
 namespace Kelm.Game.World.Workers;
 
 /// <summary>Shows one figure for each adept of an island and sends it on its way.</summary>
 public partial class ChibikSpawner : Component
 {
-    private const int SpawnChannel = 1;
     private const float ReturnSeconds = 0.2f;
 
     /// <summary>A figure banked its load; true when it is on show.</summary>
@@ -28,7 +23,6 @@ public partial class ChibikSpawner : Component
 
     private readonly List<AdeptView> chibcsRun = [];
     private readonly PoolAdepts poolAdepts;
-    private bool isChibiCreated;
     private bool isKept;
     private float currentFactorSpeed = 1;
     private int currentAddingToSortingOrder;
@@ -42,12 +36,6 @@ public partial class ChibikSpawner : Component
 
     /// <summary>Its children stand on the cells of the adept board. It belongs to the scene, so each new view sets it.</summary>
     public Node? AdeptsParentMoving { get; set; }
-
-    /// <summary>The next figure comes silently, and stands still until it is told to move.</summary>
-    public bool IsNextSpawnWithoutEffect { get; set; }
-
-    /// <summary>Unless zero, the next figure's place within <see cref="ParentChibiks"/>.</summary>
-    public Vector2 PositionAfterSpawn { get; set; }
 
     /// <summary>The figures in play, oldest first.</summary>
     public IReadOnlyList<AdeptView> ChibcsRun => chibcsRun;
@@ -66,9 +54,6 @@ public partial class ChibikSpawner : Component
         SpeedUpChibiks(speed.CurrentFactorSpeed);
         ScreenScaler.Get.RunNextFrame(SetMaxDistanceToPath);
     }
-
-    public void TryAddChibics(IEnumerable<Adept> adepts, float delayBetweenChibik, bool isFirstInit) =>
-        ScreenScaler.Get.Run(CreateChibics([.. adepts], delayBetweenChibik, isFirstInit));
 
     /// <summary>The figure of an adept that has left play flies back to the adept board.</summary>
     public void RemoveAdeptModel(Adept adept)
@@ -158,13 +143,6 @@ public partial class ChibikSpawner : Component
         MergeContainer.ReturnSlots();
     }
 
-    public void SoundSpawn() => Audio?.PlaySound(ClipType.GetDarkEnergyBuyAdept, false, SpawnChannel);
-
-    public void SetAdeptSound(bool isPlay)
-    {
-        // Each figure asks the player's setting at every strike.
-    }
-
     protected override void OnDestroy()
     {
         foreach (var figure in chibcsRun)
@@ -172,70 +150,4 @@ public partial class ChibikSpawner : Component
     }
 
     private AdeptView? FigureOf(Adept adept) => chibcsRun.Find(figure => ReferenceEquals(figure.AdeptModel, adept));
-
-    private IEnumerable<Wait> CreateChibics(Adept[] adepts, float delayBetweenChibik, bool isFirstInit)
-    {
-        if (isFirstInit)
-            yield return Wait.While(() => isChibiCreated);
-
-        isChibiCreated = true;
-        try
-        {
-            foreach (var adept in adepts)
-            {
-                if (!IsAlive)
-                    yield break;
-
-                // It may have been merged away while it waited for its turn.
-                if (adept.IsRemoved || FigureOf(adept) is not null)
-                    continue;
-
-                CreateChibi(adept, isFirstInit);
-                if (ModelBuilding.IsBuilt)
-                    yield return Wait.Seconds(delayBetweenChibik);
-            }
-
-            onCompleteSpawnChibik.Raise();
-        }
-        finally
-        {
-            isChibiCreated = false;
-        }
-    }
-
-    private void CreateChibi(Adept adept, bool isFirstInit)
-    {
-        var figure = PlaceFigure(adept, isFirstInit ? IslandPlan.Door : IslandRoads.Middle);
-        if (!ModelBuilding.IsBuilt)
-        {
-            JoinFight(figure);
-        }
-        else if (!IsNextSpawnWithoutEffect)
-        {
-            if (Node.ActiveInHierarchy && !isKept)
-                SoundSpawn();
-            onStartSpawnChibik.Raise();
-            Puff(figure);
-            figure.StartMove(MoveChibiMain(figure, isPassPrepare: !isFirstInit));
-        }
-
-        IsNextSpawnWithoutEffect = false;
-    }
-
-    private AdeptView PlaceFigure(Adept adept, Vector2 place)
-    {
-        var figure = poolAdepts.Rent();
-        figure.Node.Position = PositionAfterSpawn == Vector2.Zero ? place - ParentChibiks.Position : PositionAfterSpawn;
-        PositionAfterSpawn = Vector2.Zero;
-        if (!ModelBuilding.IsBuilt && !isMoveToDefence)
-            figure.SetTypeModelInner(ModelResourceType.AdeptInnerEvil);
-
-        figure.IsInvisible = isKept;
-        figure.MoveToTop(currentAddingToSortingOrder);
-        figure.RunEffect(currentFactorSpeed);
-        figure.SetModel(adept);
-        SubscribeAdeptEvents(figure);
-        chibcsRun.Add(figure);
-        return figure.Named($"chibi_{chibcsRun.Count}");
-    }
 }

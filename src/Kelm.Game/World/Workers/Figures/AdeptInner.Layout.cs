@@ -53,5 +53,6 @@ public sealed partial class AdeptInner
 
     public static AdeptInner Enemy() => new("adepts/enemy-front", "adepts/enemy-back", 0.52f);
 
-    private static Effect StrikeAt(float x) => Effects.Strike().Sorted(SortingLayer.Default, EffectOrder).At(x, 0.15f).Scaled(0.8f);
+    private static Effect StrikeAt(float x) =>
+        Effects.Strike().Sorted(SortingLayer.Default, EffectOrder).At(x, 0.15f).Scaled(0.8f);
 }

@@ -11,12 +11,6 @@ namespace Kelm.Game.World.Workers.Figures;
 /// <summary>The figure of one adept. It walks and works with or without its look, which is an <see cref="AdeptInner"/>.</summary>
 public sealed partial class AdeptView : SelectLocationObject
 {
-    public const string IdleAnimationName = "idle";
-    public const string PickUpAnimationName = "lut";
-    public const string WalkAnimationName = "walk";
-    public const string WinAnimationName = "jump";
-    public const string EventExtract = "hit";
-
     private const float RetrySeconds = 0.1f;
     private const float WarningSeconds = 2;
 
@@ -25,8 +19,6 @@ public sealed partial class AdeptView : SelectLocationObject
 
     private MainGameData data = null!;
     private AdeptInner? adeptInner;
-    private ChibiPointStruct? lastTransformPoint;
-    private bool isReverseTransform;
     private bool isInit;
     private bool isCreateOnEnable;
     private bool isTapAllowed = true;
@@ -49,10 +41,6 @@ public sealed partial class AdeptView : SelectLocationObject
 
     /// <summary>The share of the island's longest trip that its present trip covers.</summary>
     public float ScaleDistance { get; set; } = 1;
-
-    public string CurrentAnimation { get; private set; } = WalkAnimationName;
-
-    public string LastAnimationName { get; private set; } = WalkAnimationName;
 
     /// <summary>Out of the pool, whether or not its island is on show.</summary>
     public bool IsActive => IsAlive && Node.ActiveSelf;
@@ -142,13 +130,6 @@ public sealed partial class AdeptView : SelectLocationObject
         adeptInner = null;
     }
 
-    public void RestoreViewState()
-    {
-        adeptInner?.Play(CurrentAnimation);
-        if (lastTransformPoint is { } point)
-            TransformChibikRun(point, isReverseTransform);
-    }
-
     /// <summary>Leaves nothing of this adept behind for the next one that gets the figure.</summary>
     public void DeactivateAdept()
     {
@@ -173,30 +154,6 @@ public sealed partial class AdeptView : SelectLocationObject
     }
 
     public void JustMove(Vector2 position) => Node.WorldPosition = position;
-
-    public void WalkAnimation() => Animate(WalkAnimationName);
-
-    public void IdleAnimation() => Animate(IdleAnimationName);
-
-    public void KyloAnimation() => Animate(EventExtract);
-
-    public void PickUpAnimation() => Animate(PickUpAnimationName);
-
-    public void WinAnimation() => Animate(WinAnimationName);
-
-    public void AnimationPlay(string name)
-    {
-        if (name is WalkAnimationName or IdleAnimationName or EventExtract or WinAnimationName)
-            Animate(name);
-    }
-
-    public void RestoreAnimation() => AnimationPlay(LastAnimationName);
-
-    public void TransformChibikRun(ChibiPointStruct point, bool isReverse)
-    {
-        (lastTransformPoint, isReverseTransform) = (point, isReverse);
-        adeptInner?.TransformChibikRun(point, isReverse);
-    }
 
     public void RunEffect(float factor)
     {
@@ -261,11 +218,5 @@ public sealed partial class AdeptView : SelectLocationObject
         inner.MoveToTop(raisedBy);
         ShowLoad(CurrentAnimation != EventExtract);
         RestoreViewState();
-    }
-
-    private void Animate(string name)
-    {
-        (LastAnimationName, CurrentAnimation) = (CurrentAnimation, name);
-        adeptInner?.Play(name);
     }
 }

@@ -117,7 +117,8 @@ public sealed class IslandRoads : Component
         var (start, spot, road) = (IslandPlan.MiningSpot(from), IslandPlan.MiningSpot(to), IslandPlan.RoadOf(to));
 
         // A step aside from where a miner on the main path would stand.
-        return new(ToCave(to, Road(start with { Y = road }, spot with { Y = road }), spot - new Vector2(0, 0.1f))) { Cell = cave };
+        var stand = spot - new Vector2(0, 0.1f);
+        return new(ToCave(to, Road(start with { Y = road }, spot with { Y = road }), stand)) { Cell = cave };
     }
 
     /// <summary>The nearest plot on either side along the same road.</summary>
