@@ -35,8 +35,10 @@ public sealed class MapHintJourneys
     {
         using var game = LaunchOnIsland(gold: 1000, options: BeforeEvents);
         game.HireAdept();
-        game.Until(() => Island.IsMaxCapacity, 600);
+
+        // The storage of an open island empties itself when it is full.
         game.Tap("ToMap");
+        game.Until(() => Island.IsMaxCapacity, 600);
         game.Wait(2);
         var pointer = Stage.Find<ToGoldIcon>()!;
         Assert.False(pointer.IsShow);
