@@ -31,8 +31,8 @@ public sealed class SubChestReward(IDarkEntityData data) : RewardEntity(data)
 
     public override TypePointReward GetTypePoint() => TypePointReward.Chest;
 
-    public override string Format(BigInteger valueToFormat, int indexFormat) =>
-        Localized(FindChest(valueToFormat).LocalizedKeyName);
+    // An amount that is being counted up is no chest's id.
+    public override string Format(BigInteger valueToFormat, int indexFormat) => Localized(InnerChest.LocalizedKeyName);
 
     private Chest FindChest(BigInteger chestId) => Chest.Require(Player, (int)chestId);
 }

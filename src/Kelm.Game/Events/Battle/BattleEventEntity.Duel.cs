@@ -86,6 +86,8 @@ public sealed partial class BattleEventEntity
 
     public void SetNicks(string[] nicks) => nicksArray = nicks;
 
+    public string RandomNick() => nicksArray[KelmRandom.Range(0, nicksArray.Length)];
+
     public bool StartBattle()
     {
         if (CurrentHearts <= 0)
@@ -93,7 +95,7 @@ public sealed partial class BattleEventEntity
 
         Timers.RunAfterTime(rules.BattleDuration, BattleActionKey);
         RefillEnergy();
-        EnemyNick = nicksArray[KelmRandom.Range(0, nicksArray.Length)];
+        EnemyNick = RandomNick();
         EnemyIconId = KelmRandom.Range(0, rules.MaxCountIcons);
         IsBattleProcess = true;
         IsDraw = false;

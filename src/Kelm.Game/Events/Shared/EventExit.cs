@@ -36,7 +36,17 @@ public static class EventExit
     public static void ShowChestOnIsland(this LocationManager locations, Chest chest) =>
         locations.Run(ShowChest(locations, chest));
 
+    /// <summary>Opens the current island once a map is back, even if the player came from the other map.</summary>
+    public static void OpenIslandOnReturn(this LocationManager locations) => locations.Run(OpenIsland(locations));
+
     private static IEnumerable<Wait> ShowChest(LocationManager locations, Chest chest)
+    {
+        yield return Wait.For(OpenIsland(locations));
+        Stage.Container.Resolve<ScreenRoot>().Audio.PlayReward(chest.IsFastOpen);
+        ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, chest);
+    }
+
+    private static IEnumerable<Wait> OpenIsland(LocationManager locations)
     {
         var screens = Stage.Container.Resolve<ScreenRoot>();
         var player = Stage.Container.Resolve<KelmPlayer>();
@@ -49,9 +59,6 @@ public static class EventExit
             ShownMap()!.SelectBuildingAfterMove(island, () => isSelected = true);
             yield return Wait.Until(() => isSelected, SelectionPatience);
         }
-
-        screens.Audio.PlayReward(chest.IsFastOpen);
-        ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, chest);
 
         bool IsClear() => ShownMap() is not null && screens.ShowsOnlyIsland && !screens.Tutorial.IsTutorialProcess;
 

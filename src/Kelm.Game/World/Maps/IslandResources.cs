@@ -1,6 +1,7 @@
 using Kelm.Game.Core.Loading;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Pictures;
+using Kelm.Game.Events.Battle.Panels;
 using Kelm.Game.Merge.Views;
 using Kelm.Game.Screens.Islands;
 using Kelm.Game.Tutorial.Staging;
@@ -30,6 +31,7 @@ public static class IslandResources
         BoardResources.AddTo(registry, data);
         IslandScreenResources.AddTo(registry, data);
         WorkerResources.AddTo(registry, data);
+        registry.SceneResources.Add(new(SceneResourceType.BattleEventProgress, () => new EnemyInfo()));
         return registry;
     }
 }

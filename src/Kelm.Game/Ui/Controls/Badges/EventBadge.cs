@@ -14,18 +14,19 @@ public abstract class EventBadge : BaseBadge
 
     private readonly Picture hint = Kit.Dot(36).Named("Hint").CenteredAt(Anchor.TopRight, -22, -16).Hidden();
     private readonly ClipMachine currencyInfo;
-    private readonly CurrencyCounter counter;
 
     protected EventBadge(string name, string iconArt, CurrencyType currency)
         : base(name, iconArt)
     {
-        counter = new CurrencyCounter(currency).Sized(210, Theme.PillHeight);
-        var panel = Kit.Box("CurrencyInfo").At(Width + 64, 12).Add(counter).Hidden();
+        Counter = new CurrencyCounter(currency).Sized(210, Theme.PillHeight);
+        var panel = Kit.Box("CurrencyInfo").At(Width + 64, 12).Add(Counter).Hidden();
         panel.With(currencyInfo = new ClipMachine(
             new Clip("Open", 0.25f).First().Scale(panel, "OutBack 0.3 1"),
             new Clip(CloseInfo, CloseSeconds).Scale(panel, "InQuad 1 0")));
         mainViewBtn.Add(hint, panel);
     }
+
+    protected CurrencyCounter Counter { get; }
 
     public abstract bool OnShowHint();
 
@@ -35,7 +36,7 @@ public abstract class EventBadge : BaseBadge
         if (badgeEvents is IBadgeGameEvent gameEvent)
             Listen(gameEvent.onShowCurrency, ShowCurrency);
         if (badgeEvents is BaseEventEntity { NameFlyIcon.Length: > 0 } timed)
-            counter.Icon.Named(timed.NameFlyIcon);
+            Counter.Icon.Named(timed.NameFlyIcon);
     }
 
     public override void StartWork()

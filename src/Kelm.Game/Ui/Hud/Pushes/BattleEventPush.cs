@@ -5,6 +5,7 @@ using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Events.Battle;
+using Kelm.Game.Events.Battle.Panels;
 using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Ui.Hud.Pushes;
@@ -25,7 +26,9 @@ public sealed class BattleEventPush : GamePush
     // A draw destroys the panel at any moment, so it is looked up each time.
     private IDuelPanel? EnemyInfo => content?.GetInChildren<IDuelPanel>(includeInactive: true);
 
-    private bool IsBattleOnTop => screenRoot.TopShowScreen == ScreenIdentificator.BattleEvent;
+    // The arena shows the blows itself, also under a screen that the player has opened there.
+    private bool IsBattleOnTop => screenRoot.TopShowScreen == ScreenIdentificator.BattleEvent
+        || locationManager.SelectLocation?.LocationType == LocationType.BattleEvent;
 
     private bool IsOnIslands => locationManager.SelectLocation?.LocationType.IsMain() == true
         && (screenRoot.CountScreens == 0 || screenRoot.TopShowScreen == ScreenIdentificator.IslandScreen);
@@ -72,7 +75,9 @@ public sealed class BattleEventPush : GamePush
     {
         launch?.Stop();
         MoveOut();
-        locationManager.OpenLocationFromClose(LocationType.BattleEvent);
+        // A player who got there first would have the arena's screen closed, and be sent home.
+        if (!IsBattleOnTop)
+            locationManager.OpenLocationFromClose(LocationType.BattleEvent);
     }
 
     private bool ShowHit()
@@ -94,7 +99,7 @@ public sealed class BattleEventPush : GamePush
     {
         if (content is null)
             yield return Wait.For(CheckInitBattleEventEnemyInfo());
-        if (content is null || IsShowing)
+        if (content is null || IsShowing || IsBattleOnTop)
             yield break;
 
         EnemyInfo?.UpdateInfo();

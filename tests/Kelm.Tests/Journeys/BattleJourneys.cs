@@ -1,0 +1,200 @@
+using Kelm.Game.Data;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Events.Battle;
+using Kelm.Game.World.Workers;
+using Kelm.Game.World.Workers.Figures;
+using Kelm.Tools.Piloting;
+using static Kelm.Tests.Journeys.EventSteps;
+using static Kelm.Tests.Journeys.IslandSteps;
+
+namespace Kelm.Tests.Journeys;
+
+[Collection(StageCollection.Name)]
+public sealed class BattleJourneys : IDisposable
+{
+    private const string Arena = "BattleEvent/EnemyInfo";
+
+    private readonly Pilot game = LaunchInEvent<BattleEventEntity>(gold: 1_000_000);
+
+    private static BattleEventEntity Battle => Event<BattleEventEntity>();
+
+    private static BigInteger Crystals => Player.GetValue(CurrencyType.Crystal);
+
+    private static IReadOnlyList<AdeptView> Figures => Pilot.Find("Chapel/Workers").Get<ChibikSpawner>()!.ChibcsRun;
+
+    [Fact]
+    public void A_duel_is_won_by_merging_across_a_restart_and_its_doubled_prize_is_paid_on_the_island()
+    {
+        // A drawn duel first, so that the won one is fought for crystals.
+        Enter();
+        StartDuel();
+        Battle.StopTickEnemy();
+        game.Away(200);
+        TakePrize("Drawn");
+        game.Expect("DuelNumber", "Duel 2");
+        StartDuel();
+        game.Tap("ToMerge");
+        game.TakeChestOnIsland();
+
+        MergeWorkers();
+        game.Until("ThunderIcon", 1);
+        game.Expect("ThunderAmount", "-26");
+        game.Until(() => game.IsShown("BattleBanner") && game.TextOf("Opponent/Energy") == "74", 4);
+        var rival = Battle.EnemyNick;
+        game.RestartOnIsland();
+        game.Until("BattleBanner", 4);
+        game.Expect("Opponent/Nick", rival);
+        game.Expect("Opponent/Energy", "74");
+
+        for (var blow = 0; blow < 3; blow++)
+            MergeWorkers();
+        game.Until(Arena, 5);
+        game.Until("Won");
+        game.Wait(1);
+        game.Tap("DoublePrize");
+        game.WatchAd();
+        Assert.False(game.IsShown("DoublePrize"));
+        game.Expect("Prize/Count", "6");
+        TakePrize("Won");
+        game.Expect("Wins", "1 wins");
+        game.Expect("BagCount", "1");
+
+        var crystals = Crystals;
+        game.Tap("Leave");
+        game.TakeChestOnIsland();
+        Assert.Equal(crystals + 6, Crystals);
+        Assert.Empty(Battle.GetChest.Rewards);
+        var gold = Player.GetValue(CurrencyType.Gold);
+        game.Until(() => Player.GetValue(CurrencyType.Gold) > gold, 60);
+    }
+
+    [Fact]
+    public void Each_lost_duel_costs_one_heart_wherever_the_player_is_and_crystals_bring_them_back()
+    {
+        // A weak opponent might only draw.
+        Pilot.Resolve<MainGameData>().Assets.BattleEventData.CountLoseForLowEnemy = 3;
+        Enter();
+
+        // In the arena, with the profile open over it.
+        StartDuel();
+        game.Until(() => Battle.PlayerDesc.Hp < 100, 90);
+        game.Wait(1);
+        game.Expect("You/Energy", "74");
+        game.Tap("BattleEvent/Profile");
+        game.Until("Lost", 200);
+        TakePrize("Lost");
+        for (var page = 0; page < 2 && game.IsShown("SettingsScreen"); page++)
+        {
+            game.TapWhenReady("SettingsScreen/Close");
+            game.Wait(0.5);
+        }
+
+        Assert.Equal(2, Hearts());
+
+        // On the island, from where the banner fetches the player.
+        StartDuel();
+        game.Tap("ToMerge");
+        game.TakeChestOnIsland();
+        game.Until(Arena, 260);
+        TakePrize("Lost");
+        Assert.Equal(1, Hearts());
+
+        // With the game closed.
+        StartDuel();
+        game.Restart(400);
+        game.Until(Arena);
+        TakePrize("Lost");
+        Assert.Equal(0, Hearts());
+
+        Player.Add(Battle.PriceContinue, CurrencyType.Crystal);
+        var crystals = Crystals;
+        game.Tap("StartDuel");
+        game.Wait(0.5);
+        game.Tap("BuyHearts");
+        game.Wait(0.5);
+        Assert.Equal((3, crystals - Battle.PriceContinue), (Hearts(), Crystals));
+        StartDuel();
+    }
+
+    [Fact]
+    public void When_the_event_ends_in_the_arena_the_whole_line_of_prizes_still_goes_home()
+    {
+        game.DismissStartScreen();
+        for (var duel = 0; duel < Battle.MaxRewardCount - 2; duel++)
+        {
+            WinUnseen();
+            Battle.FinishBattle();
+        }
+
+        // The last chest of the line, which no advertisement doubles.
+        WinUnseen();
+        game.Until("Won");
+        game.Wait(1);
+        Assert.False(game.IsShown("DoublePrize"));
+        TakePrize("Won");
+        game.Tap("GotIt");
+        game.Wait(0.3);
+        StartDuel();
+        Battle.StopTickEnemy();
+        game.Until("Drawn", 200);
+        TakePrize("Drawn");
+        game.Tap("Sack");
+        game.Wait(1.5);
+        game.Expect("ChestPreview", "15");
+        game.TapWhenReady("ChestPreview/Continue");
+        game.UntilGone("ChestPreview");
+
+        game.Away(Battle.LeftTime + 1);
+        game.TapWhenReady("GoHome");
+        var crystals = Crystals;
+        game.TakeChestOnIsland();
+
+        // Two prizes of crystals, and those of the second and third chests.
+        Assert.Equal(crystals + 3 + 12 + 10 + 30, Crystals);
+        Assert.False(game.IsShown("BadgeBattle"));
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private static int Hearts() => Pilot.FindAll("BattleEvent/Full").Count;
+
+    private static void WinUnseen()
+    {
+        Battle.StartBattle();
+        while (!Battle.IsWin)
+            Battle.HitOnEnemy();
+    }
+
+    private void Enter()
+    {
+        game.PlayEvent(Arena);
+        game.Tap("GotIt");
+        game.Wait(0.3);
+    }
+
+    private void StartDuel()
+    {
+        game.TapWhenReady("StartDuel");
+        game.Until("Opponent/Nick", 3);
+        game.Wait(0.7);
+    }
+
+    private void TakePrize(string outcome)
+    {
+        game.Until(outcome);
+        game.Wait(0.5);
+        game.Tap("TakePrize");
+        game.Wait(2.5);
+    }
+
+    private void MergeWorkers()
+    {
+        game.HireAdept();
+        game.HireAdept();
+        var pair = Figures.Where(figure => figure.AdeptModel.LevelUpgrade == Figures[^1].AdeptModel.LevelUpgrade).ToList();
+        var energy = Battle.EnemyDesc.Hp;
+        game.Until(() => pair.TrueForAll(figure => figure.CurrentAnimation == AdeptView.EventExtract));
+        game.Drag($"{pair[1].Node.Name}/Body", $"{pair[0].Node.Name}/Body");
+        game.Until(() => Battle.EnemyDesc.Hp < energy, 1);
+    }
+}
