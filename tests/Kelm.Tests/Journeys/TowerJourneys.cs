@@ -26,7 +26,6 @@ public sealed class TowerJourneys
     {
         using var game = Enter();
         Hire(game, 1);
-        game.TapWhenReady("ButtonResourceBuy");
         game.Until(() => Workers.ChibcsRun[0].AdeptModel.CountResources > 0);
         game.Until(() => Island.CurrentRevenue > 0);
 
@@ -64,7 +63,6 @@ public sealed class TowerJourneys
     {
         using var game = Enter();
         Hire(game, 4);
-        game.TapWhenReady("ButtonResourceBuy");
         var deliveries = 0;
         Workers.onAddRevenue.Add(_ => deliveries++);
 
@@ -88,7 +86,6 @@ public sealed class TowerJourneys
     {
         using var game = Enter();
         Hire(game, 2);
-        game.TapWhenReady("ButtonResourceBuy");
         game.Until(() => Workers.ChibcsRun.Any(IsAloft));
 
         Player.RemoveUsedEntity(Workers.ChibcsRun.First(IsAloft).AdeptModel);

@@ -23,7 +23,8 @@ public sealed partial class AmuletScreen
         title.Label.Translated("DIG_MEDALLION");
         this.Add(
             back,
-            light.Named("Light").Stretched().Add(Effects.Rays(1100, Theme.Gold.WithAlpha(0.5f)), Effects.Sparkle(600, 600), title),
+            light.Named("Light").Stretched()
+                .Add(Effects.Rays(1100, Theme.Gold.WithAlpha(0.5f)), Effects.Sparkle(600, 600), title),
             itemsLayout,
             amulet,
             Kit.Row(400).Named("Prizes").Scaled(0.55f).At(0, -420).AddEach(points),

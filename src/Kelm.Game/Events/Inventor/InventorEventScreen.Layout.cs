@@ -11,7 +11,9 @@ public sealed partial class InventorEventScreen
     private readonly CustomButton backButton = CustomButton.Round(Hue.Violet, "icons/back");
 
     private readonly EventRulesWindow info = new(
-        ("icons/adept", "TOWER_RULE_WORK"), ("icons/chest", "TOWER_RULE_QUESTS"), ("icons/inventor-scrolls", "TOWER_RULE_SCROLLS"));
+        ("icons/adept", "TOWER_RULE_WORK"),
+        ("icons/chest", "TOWER_RULE_QUESTS"),
+        ("icons/inventor-scrolls", "TOWER_RULE_SCROLLS"));
 
     public InventorEventScreen()
     {

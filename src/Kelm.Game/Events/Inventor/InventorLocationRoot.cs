@@ -15,7 +15,7 @@ public sealed class InventorLocationRoot : BuildRoot
     private static readonly Vector2 CameraPlace = new(0, 3.1f);
 
     private static readonly IslandGauges Gauges = new(
-        Capacity: new(-355, 620), StorageRate: new(-410, 545), Adepts: new(430, 620), AdeptRate: new(420, 545));
+        Capacity: new(-325, 620), StorageRate: new(-390, 545), Adepts: new(430, 620), AdeptRate: new(420, 545));
 
     [LocationScene(LocationType.InventorEvent)]
     public static Location Build()
