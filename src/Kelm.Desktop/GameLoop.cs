@@ -133,6 +133,7 @@ internal sealed unsafe class GameLoop : IDisposable
             return;
         isPaused = value;
         audio.SetPlaying(!value);
+        GameWindow.KeepScreenAwake(!value);
         if (value)
             Stage.Pause();
         else

@@ -39,6 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, 180, 320);
         SDL_GL_SetSwapInterval(1);
+        KeepScreenAwake(true);
 
         // Under X11 the loader answers for EGL names too, with functions that crash when they are called.
         using var functions = GRGlInterface.CreateOpenGl(
@@ -98,6 +99,9 @@ public sealed unsafe class GameWindow : IDisposable
     public void Flush(bool wait = false) => graphics.Flush(submit: true, synchronous: wait);
 
     public void Present() => SDL_GL_SwapWindow(window);
+
+    /// <summary>An idle game is watched more than it is touched, so the display must not dim over it.</summary>
+    public static void KeepScreenAwake(bool isAwake) => _ = isAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
     /// <summary>A point of the window, in its own coordinates, as a point of the game's screen.</summary>
     public Vector2 MouseToScreen(float x, float y) => PixelToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));

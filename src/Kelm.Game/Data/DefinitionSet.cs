@@ -3,6 +3,7 @@ using Kelm.Game.Data.Cards;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Hints;
 using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Loading;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Data.Quests;
 using Kelm.Game.Data.Remote;
@@ -20,8 +21,8 @@ public sealed class DefinitionSet
     /// <summary>The content folder that the set was read from.</summary>
     public string Folder { get; internal init; } = ContentFolder.Root;
 
-    /// <summary>The ids that the files use, which records from elsewhere must keep clear of.</summary>
-    public HashSet<int> Ids { get; } = [];
+    /// <summary>Every record that the files gave, with its place in them.</summary>
+    public IReadOnlyList<StoredRecord> Records { get; internal init; } = [];
 
     [ReplaceValue(typeof(IslandsGroup))]
     public List<BuildingData> Buildings { get; set; } = [];

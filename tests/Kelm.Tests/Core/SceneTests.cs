@@ -42,14 +42,18 @@ public sealed class SceneTests : StageTest
     {
         var sprite = Stage.Root.Spawn(new Sprite("icons/gold").Named("Sign"));
         var size = sprite.Bounds.Size;
-        Stage.Root.Spawn(new LocationResourceComponents()).AddComponent(sprite);
+        var blend = Stage.Root.Spawn(new FromToSprite("icons/gold").Named("Sign"));
+        var worn = Stage.Root.Spawn(new LocationResourceComponents());
+        worn.AddComponent(sprite);
+        worn.AddComponent(blend);
         var skin = Stage.Root.Spawn(new LocationResource());
         skin.AddResource("loading/logo", "Sign");
         Step(3);
         Assert.Equal(("loading/logo", size), (sprite.Art?.Id, sprite.Bounds.Size));
+        Assert.Equal("loading/logo", blend.TextureShow?.Id);
 
         skin.Node.DestroyNow();
-        Assert.Null(sprite.Art);
+        Assert.Equal((null, null), (sprite.Art, blend.TextureShow));
     }
 
     [Fact]

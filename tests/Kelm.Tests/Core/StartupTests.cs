@@ -1,3 +1,4 @@
+using Kelm.Game.Core.Clocks;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Core.Startup;
 using Kelm.Game.Data;
@@ -5,8 +6,10 @@ using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Store;
+using Kelm.Game.Screens.Shops;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Locations;
+using Kelm.Tests.Journeys;
 using Kelm.Tools.Piloting;
 
 namespace Kelm.Tests.Core;
@@ -73,6 +76,46 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_due_starter_offer_opens_after_a_launch_but_not_over_the_shop()
+    {
+        using var game = IslandSteps.LaunchOnIsland();
+        Player.CheckOffer();
+        game.Restart();
+        game.UntilGone(LoadingScreen);
+        ScreenHelper.ShowScreen(ScreenIdentificator.Shop, null, null, false);
+
+        game.Wait(5);
+        Assert.False(Player.StartShowingStartedPack);
+
+        var screens = Pilot.Resolve<ScreenRoot>();
+        screens.Close(Stage.Find<ShopScreen>()!);
+        game.Until(() => Player.StartShowingStartedPack && Player.GetOffer(OfferType.Chibi)!.AlreadyWork);
+    }
+
+    [Fact]
+    public void Without_the_time_loading_waits_behind_a_pop_up_until_a_retry_succeeds()
+    {
+        var time = new UnreachableTime();
+        using var game = Pilot.Launch(new() { Launch = LaunchOffline });
+        game.Wait(1);
+        time.onConnectionError.Raise();
+        time.onConnectionError.Raise();
+        game.Wait(1);
+        Assert.False(game.IsShown("MainScene"));
+
+        game.Tap("Retry");
+
+        game.UntilGone("Retry", seconds: 0.1);
+        game.UntilGone(LoadingScreen);
+
+        void LaunchOffline()
+        {
+            TimeUtil.InitWorker(time);
+            KelmGame.Launch();
+        }
+    }
+
+    [Fact]
     public void Without_the_platform_services_the_loading_screen_stays()
     {
         var services = new SlowServices();
@@ -95,6 +138,19 @@ public sealed class StartupTests
     }
 
     private sealed class BlankScreen : BaseScreen;
+
+    private sealed class UnreachableTime : ITimeWorker
+    {
+        public Signal onConnectionError { get; } = new();
+
+        public Signal onCompleteGetTime { get; } = new();
+
+        public Signal onTryGetTime { get; } = new();
+
+        public long GetCurrentUTCTimeMills() => Stage.Host.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+
+        public void Refresh() => onCompleteGetTime.Raise();
+    }
 
     private sealed class SlowServices : IPlatformServices
     {

@@ -68,14 +68,14 @@ public sealed class RemoteConfigTests : StageTest, IDisposable
     {
         var data = Start("""
             "MAXTIME_OFF": 4294967301, "factorAds_off": "2.5", "helpEmail_ser": "", "isEnableEvent_ju": false, "id_0_i": 9,
-            "upgrade_af_0_ad": { "formulas": [{ "param": 0, "formula": "42" }] }, "startPrice_fort": 99, "typeCard_0_car": 2
+            "upgrade_0_i": { "formulas": [{ "param": 0, "formula": "42" }] }, "startPrice_fort": 99, "rare_0_car": 2
             """);
 
         Assert.Equal((5, 2.5f), (data.OfflineData.MaxTime, data.OfflineData.FactorAds));
         Assert.Equal("", data.ServiceData.HelpEmail);
         Assert.False(data.JumpEventData.IsEnableEvent);
-        Assert.Equal(TypeCard.Cave, data.Cards[0].TypeCard);
-        Assert.Equal(42, data.AdeptDatas[0].Upgrade.GetParam(UpgradeAdeptParam.AdeptCapacity, 3));
+        Assert.Equal(RareCard.Legend, data.Cards[0].Rare);
+        Assert.Equal(42, data.Buildings[0].Upgrade.GetParam(UpgradeBuildingParam.MaxCapacity, 3));
         Assert.Equal(data.Assets.Buildings[0].Id, data.Buildings[0].Id);
         Assert.Equal(data.Assets.FortuneData.StartPrice, data.FortuneData.StartPrice);
     }
@@ -91,6 +91,37 @@ public sealed class RemoteConfigTests : StageTest, IDisposable
         Assert.Equal(5, data.OfflineData.MaxTime);
         Assert.Equal(((ICastleEventData)data.Assets.CastleEventData).Stages, data.CastleEventData.Stages);
         Assert.Equal(data.Assets.NotificationData.Notifications, data.NotificationData.Notifications);
+        AssertOneError("The remote");
+    }
+
+    [Theory]
+    [InlineData(nameof(MainGameData.Buildings), """ "formulaPriceAdept_2_i": "10*FOO" """)]
+    [InlineData(nameof(MainGameData.Buildings), """ "questParams_0_i": [{ "goal": 1, "idChest": 9, "questType": 1 }] """)]
+    [InlineData(nameof(MainGameData.AdeptDatas), """ "upgrade_af_0_ad": { "formulas": [{ "param": 0, "formula": "1/0" }] } """)]
+    [InlineData(nameof(MainGameData.CellData), """ "upgrade_1_c": {} """)]
+    [InlineData(nameof(MainGameData.ShopData), """ "freeChestId_shp": 101 """)]
+    [InlineData(nameof(MainGameData.FortuneData), """ "rewards_fort": [] """)]
+    [InlineData(nameof(MainGameData.BattleEventData), """ "countHitForWin_bat": 0 """)]
+    public void A_record_that_fails_the_load_check_is_served_as_stored_and_spares_the_rest(string getter, string member)
+    {
+        var data = Start($$""" {{member}}, "maxTime_off": 5 """);
+
+        var served = typeof(MainGameData).GetProperty(getter)!.GetValue(data)!;
+        Assert.Single(served as IEnumerable<object> ?? [served], record => record is DefaultEntityData);
+        Assert.Equal(5, data.OfflineData.MaxTime);
+        AssertOneError("The remote");
+    }
+
+    [Theory]
+    [InlineData("""{ "id": 101, "factor": 2, "timeWork": 60 }""")]
+    [InlineData("""{ "id": 799, "factor": 2, "timeWork": 0 }""")]
+    public void A_remote_rune_with_a_taken_id_or_no_time_keeps_the_stored_runes(string rune)
+    {
+        File.WriteAllText(SourceFile, $$"""{ "groupParams_rne": [{{rune}}] }""");
+
+        var data = Start();
+
+        Assert.Equal(data.Assets.Runes.Select(stored => stored.Id), data.Runes.Select(served => served.Id));
         AssertOneError("The remote");
     }
 

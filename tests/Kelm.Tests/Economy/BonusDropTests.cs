@@ -1,7 +1,9 @@
+using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.TimedEvents;
 using Kelm.Game.Economy.Bonuses;
+using Kelm.Tests.Core;
 
 namespace Kelm.Tests.Economy;
 
@@ -32,6 +34,16 @@ public class BonusDropTests
             world.Game.Play(1.1);
             return dropped;
         }
+    }
+
+    [Fact]
+    public void A_barrel_is_filled_by_weight_with_repeats()
+    {
+        using var game = new ModelGame();
+        RewardFortune[] prizes = [new(CurrencyType.Gold, 0, 1), new(CurrencyType.Crystal, 2, 1)];
+
+        Assert.Equal(Enumerable.Repeat(prizes[1], 6), new BonusDrop { Rewards = prizes }.GenerateRewards(6));
+        Assert.Null(new BonusDrop().GenerateRewards(6));
     }
 
     // A minute of this island is 600 gold.

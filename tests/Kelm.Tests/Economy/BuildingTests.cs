@@ -90,6 +90,25 @@ public class BuildingTests
     }
 
     [Fact]
+    public void Adepts_sent_ahead_defend_the_next_island_and_one_stays_for_its_build()
+    {
+        using var world = new IslandGame().Built();
+        world.Throw(world.Token(0, level: 2));
+        world.Throw(world.Token(1, level: 1));
+        var inPlay = world.Player.GetList<Adept>();
+
+        world.First.MoveBackToPortal();
+        world.Second.CreateFightAdepts();
+        Assert.Equal((2, 0), (world.Second.Adepts.Count, world.Second.CountAdept));
+
+        world.Second.ClearFightAdepts();
+        Assert.Equal((0, 2), (world.Second.FightsAdepts.Count, world.Second.CountAdept));
+
+        Assert.True(world.Second.StartBuildProcess(isFast: false));
+        Assert.Equal([.. inPlay, Assert.Single(world.Second.Adepts)], world.Player.GetList<Adept>());
+    }
+
+    [Fact]
     public void TheTowerStandsOutsideTheChain()
     {
         using var world = new IslandGame().Built();

@@ -43,6 +43,25 @@ public sealed class CardPackTests
         Assert.All(game.Player.GetList<CardBuildingEntity>(), card => Assert.True(card.IsUse));
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(7, 0)]
+    public void A_pack_draws_cards_of_its_rank_or_else_of_the_first(int packRank, int drawnRank)
+    {
+        using var game = new PrizeGame(set =>
+        {
+            set.Cards[0].Rank = 1;
+            set.Packs.ForEach(pack => pack.Rank = packRank);
+            set.RewardPresent.CardRewards.ForEach(reward => reward.FirstDefaultCardId = 0);
+        });
+
+        for (var opening = 0; opening < 8; opening++)
+            Open(game);
+
+        var owned = game.Player.GetList<CardBuildingEntity>().FindAll(card => card.IsUse);
+        Assert.Equal([drawnRank], owned.Select(card => card.Rank).Distinct());
+    }
+
     [Fact]
     public void An_opening_cut_short_still_gives_its_card()
     {

@@ -29,7 +29,7 @@ public sealed class LocationResourceComponents : Component
 
     private static void DestroyResource(Component component)
     {
-        if (component is ITextureShow blend)
+        if (component is FromToSprite blend)
             blend.TextureShow = null;
         else
             ApplyResource(component, null);
@@ -40,7 +40,7 @@ public sealed class LocationResourceComponents : Component
         var art = resource is string id ? Art.Get(id) : resource as Art;
         switch (component)
         {
-            case ITextureShow blend:
+            case FromToSprite blend:
                 blend.TextureShow = art ?? blend.TextureShow;
                 break;
             case Sprite sprite:

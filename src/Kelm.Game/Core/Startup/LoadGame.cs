@@ -2,7 +2,7 @@ using Kelm.Game.Core.Clocks;
 using Kelm.Game.Core.Loading;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Services.Ads;
-using Kelm.Game.Ui.Screens;
+using Kelm.Game.Screens.PopUps;
 
 namespace Kelm.Game.Core.Startup;
 
@@ -16,6 +16,7 @@ public sealed class LoadGame : Component
     // The fetch may end on a worker thread.
     private volatile bool isCompleteRemote;
     private bool isCompleteTimeLoad;
+    private PopUpInfoNoNetwork? noInternet;
 
     public LoadGame(MainGameData data, IPlatformServices services)
     {
@@ -25,11 +26,17 @@ public sealed class LoadGame : Component
 
     protected override void OnCreate()
     {
-        loadingCanvas.Init();
-        services.Check(CompleteServicesCheck);
-        new AdsManager().Init();
+        InitCanvas();
+        InitServices();
+        InitAds();
         SubscribeToEvents(data.ResourceLoader);
     }
+
+    private static void InitAds() => new AdsManager().Init();
+
+    private void InitCanvas() => loadingCanvas.Init();
+
+    private void InitServices() => services.Check(CompleteServicesCheck);
 
     private void SubscribeToEvents(ResourceLoader loader)
     {
@@ -67,21 +74,29 @@ public sealed class LoadGame : Component
     {
         var deviceClock = new LocalTimeHelper();
         TimeUtil.InitWorker(deviceClock);
-        Listen(TimeUtil.onConnectionRestore, () => isCompleteTimeLoad = true);
+        Listen(TimeUtil.onConnectionRestore, CompleteGetTime);
         Listen(TimeUtil.onConnectionError, ConnectionError);
         deviceClock.Start();
     }
 
+    private void CompleteGetTime() => isCompleteTimeLoad = true;
+
+    // Only the pop-up's page: a whole screen needs the player and the main scene, which are not there yet.
     private void ConnectionError()
     {
-        TimeUtil.onConnectionError.Remove(ConnectionError);
-        if (ScreenTemplates.Build(ScreenIdentificator.PopUpInfoScreen) is { } popUp)
-            loadingCanvas.Node.Spawn(popUp).InitParam(new PopUpScreenParam(PopUpType.NoNetworkConnection));
+        if (noInternet is not null)
+            return;
+
+        noInternet = loadingCanvas.Node.Spawn(new PopUpInfoNoNetwork());
+        noInternet.OnClosePage = noInternet.Node.Destroy;
+        noInternet.OnShow();
     }
 
     private void CompleteLoadAllResource()
     {
         loadingCanvas.LoadInfo.SetActive(false);
-        loadingCanvas.CompleteAnimation(Node.Destroy);
+        loadingCanvas.CompleteAnimation(UnloadLoadingScreen);
     }
+
+    private void UnloadLoadingScreen() => Node.Destroy();
 }

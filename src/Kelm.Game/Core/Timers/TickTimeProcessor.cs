@@ -112,8 +112,9 @@ public sealed partial class TickTimeProcessor(int idProcessor, bool isSave) : IT
         saved.OtherData = otherData;
         saved.DelayTime = delay;
         saved.IsRepeat = isRepeat;
-        saved.TimeLeft = delay;
+        var left = firstDelay > 0 ? firstDelay : delay;
+        saved.TimeLeft = (float)left;
         run.IsRun = true;
-        run.Time = Now + (firstDelay > 0 ? firstDelay : delay);
+        run.Time = Now + left;
     }
 }

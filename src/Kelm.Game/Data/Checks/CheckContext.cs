@@ -10,25 +10,25 @@ public sealed class CheckContext
     private readonly Dictionary<int, DefaultEntityData> byId = [];
     private readonly LocaleData texts;
 
-    public CheckContext(DefinitionSet assets, IReadOnlyList<StoredRecord> records)
+    public CheckContext(MainGameData data)
     {
-        Assets = assets;
-        Records = records;
-        var locale = LocaleFiles.Read(Path.Combine(assets.Folder, LocaleData.SavePath));
+        Data = data;
+        var locale = LocaleFiles.Read(Path.Combine(Assets.Folder, LocaleData.SavePath));
         texts = locale.Table;
         Problems = [.. locale.Problems];
         foreach (var entity in All<DefaultEntityData>())
             byId.TryAdd(entity.Id, entity);
     }
 
-    public DefinitionSet Assets { get; }
+    /// <summary>The records as the game would read them, with any remote values.</summary>
+    public MainGameData Data { get; }
 
-    public IReadOnlyList<StoredRecord> Records { get; }
+    public DefinitionSet Assets => Data.Assets;
 
     public List<ContentProblem> Problems { get; }
 
     public IEnumerable<T> All<T>()
-        where T : class => Records.Select(record => record.Value).OfType<T>();
+        where T : class => Assets.Records.Select(record => record.Value).OfType<T>();
 
     public T? Find<T>(int id)
         where T : class => byId.GetValueOrDefault(id) as T;
@@ -43,7 +43,8 @@ public sealed class CheckContext
         if (isMet)
             return;
 
-        var stored = Records.FirstOrDefault(stored => ReferenceEquals(stored.Value, record));
-        Problems.Add(new(stored?.File ?? DefinitionLoader.FolderName, stored?.Name ?? record.GetType().Name, message));
+        var stored = Assets.Records.FirstOrDefault(stored => ReferenceEquals(stored.Value, record));
+        var name = stored?.Name ?? record.GetType().Name;
+        Problems.Add(new(stored?.File ?? DefinitionLoader.FolderName, name, message) { Offender = record });
     }
 }

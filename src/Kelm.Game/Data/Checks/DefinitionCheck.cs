@@ -1,5 +1,3 @@
-using Kelm.Game.Data.Loading;
-
 namespace Kelm.Game.Data.Checks;
 
 /// <summary>
@@ -8,22 +6,25 @@ namespace Kelm.Game.Data.Checks;
 /// </summary>
 public static class DefinitionCheck
 {
-    public static IReadOnlyList<ContentProblem> Run(DefinitionSet assets, IReadOnlyList<StoredRecord> records)
+    public static IReadOnlyList<ContentProblem> Run(DefinitionSet assets)
     {
-        var context = new CheckContext(assets, records);
+        var context = new CheckContext(new MainGameData(assets));
         IdRules.Check(context);
-        MemberRules.Check(context, records);
+        MemberRules.Check(context, assets.Records);
         TutorialRules.Check(context);
 
-        // The rest follow links and work out formulas, so they need those to be sound.
         if (context.Problems.Count == 0)
-        {
-            IslandRules.Check(context);
-            RewardRules.Check(context);
-            EconomyRules.Check(context);
-            EventRules.Check(context);
-        }
+            CheckAcrossRecords(context);
 
         return context.Problems;
+    }
+
+    /// <summary>These rules follow links and work out formulas, so they need those to be sound.</summary>
+    internal static void CheckAcrossRecords(CheckContext context)
+    {
+        IslandRules.Check(context);
+        RewardRules.Check(context);
+        EconomyRules.Check(context);
+        EventRules.Check(context);
     }
 }

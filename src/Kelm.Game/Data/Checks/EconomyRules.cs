@@ -10,58 +10,66 @@ internal static class EconomyRules
 {
     public static void Check(CheckContext context)
     {
-        var assets = context.Assets;
+        var data = context.Data;
         CheckBoosters(context);
         CheckCards(context);
-        CheckShop(context, assets.ShopData);
+        CheckShop(context, data.ShopData);
 
-        context.Require(assets.WareHouse.Icons.DistinctBy(item => item.CurrencyType).Count() == assets.WareHouse.Icons.Count,
-            assets.WareHouse, "lists a currency twice");
-        foreach (var item in assets.WareHouse.Icons)
+        context.Require(data.WareHouse.Icons.DistinctBy(item => item.CurrencyType).Count() == data.WareHouse.Icons.Count,
+            data.WareHouse, "lists a currency twice");
+        foreach (var item in data.WareHouse.Icons)
         {
-            context.Require(item is { LocaleKeyNameLevels: not [], DescriptionKeyLevels: not [] }, assets.WareHouse,
+            context.Require(item is { LocaleKeyNameLevels: not [], DescriptionKeyLevels: not [] }, data.WareHouse,
                 $"{item.CurrencyType} needs a name and a description");
         }
 
-        var notifications = assets.NotificationData.Notifications;
+        var notifications = data.NotificationData.Notifications;
         context.Require(notifications.DistinctBy(set => set.NotificationId).Count() == notifications.Count,
-            assets.NotificationData, "lists a notification twice");
-        foreach (var drop in assets.BonusDropData.BonusDrops)
-            context.Require(drop.Rewards.Sum(prize => prize.Weight) > 0, assets.BonusDropData, $"{drop.BonusType} has no prize");
+            data.NotificationData, "lists a notification twice");
+        context.Require(data.BeginCurrencyValue.CurrencyValues.TrueForAll(start => start.Value >= 0),
+            data.BeginCurrencyValue, "a starting amount is below 0");
+        context.Require(data.BonusDrop is not { IsEnableBonus: true, BonusDrops: [] }, data.BonusDrop, "has no drops");
+        foreach (var drop in data.BonusDrop.BonusDrops)
+            context.Require(drop.Rewards.Sum(prize => prize.Weight) > 0, data.BonusDrop, $"{drop.BonusType} has no prize");
     }
 
     private static void CheckBoosters(CheckContext context)
     {
-        var boosters = context.Assets.ProductionBoosters;
+        var boosters = context.Data.ProductionBoosters;
         var speedUps = boosters.FindAll(booster => booster.TypeBooster == TypeBooster.SpeedUp);
-        context.Require(speedUps is [{ Price: 0 }], speedUps.LastOrDefault() ?? new(),
+        context.Require(speedUps is [{ Price: 0 }], speedUps.LastOrDefault() ?? new object(),
             "there must be exactly one SpeedUp booster, priced 0");
-        foreach (var booster in boosters.Where(booster => booster.TypeBooster == TypeBooster.ForwardTime))
-            context.Require(booster.WorkTime == 1, booster, "a ForwardTime booster has workTime 1");
+        foreach (var booster in boosters)
+        {
+            context.Require(Enum.IsDefined(booster.TypeBooster), booster, $"there is no booster type {booster.TypeBooster}");
+            context.Require(booster is not { TypeBooster: TypeBooster.ForwardTime, WorkTime: not 1 }, booster,
+                "a ForwardTime booster has workTime 1");
+        }
     }
 
     private static void CheckCards(CheckContext context)
     {
         var owners = new Dictionary<UpgradeCardParam, TypeCard>();
-        foreach (var card in context.Assets.Cards)
+        var cards = context.Data.Cards;
+        foreach (var card in cards)
         {
-            foreach (var param in card.Upgrade.Formulas.Select(formula => formula.Param))
+            foreach (var param in card.Upgrade.GetUseParams().Cast<UpgradeCardParam>())
             {
                 owners.TryAdd(param, card.TypeCard);
                 context.Require(owners[param] == card.TypeCard, card,
                     $"{param} belongs to {owners[param]} cards: the percentages of two types would add up");
-                context.Require(!context.Assets.Cards.Exists(other => other.KitName == card.KitName && other.BonusParam == param),
+                context.Require(!cards.Exists(other => other.KitName == card.KitName && other.BonusParam == param),
                     card, $"{param} is also its kit's bonus, which would then give more than it shows");
             }
         }
     }
 
-    private static void CheckShop(CheckContext context, ShopData shop)
+    private static void CheckShop(CheckContext context, IShopData shop)
     {
         foreach (var pack in shop.RunePacksId)
             CheckWeights(pack.IDPack, pack.IdRunes, pack.Chance);
         foreach (var pack in shop.RandomRunesPack)
-            CheckWeights(pack.Id, pack.IdRunes, pack.Chance);
+            CheckWeights(pack.IdPack, pack.IdRunes, pack.Chance);
 
         foreach (var offer in context.Assets.Offers)
             context.Require(offer.OfferProduct.Sale is >= 0 and < 1, offer, "sale is a fraction below 1");

@@ -13,7 +13,7 @@ public static class IdRules
     /// <summary>Holds records that have a loader of their own to the same rules.</summary>
     public static void RequireFree(IEnumerable<IDarkEntityData> records, DefinitionSet assets, string source)
     {
-        var taken = new HashSet<int>(assets.Ids);
+        var taken = assets.Records.Select(record => record.Value).OfType<IDarkEntityData>().Select(data => data.Id).ToHashSet();
         foreach (var record in records)
         {
             if (!IsAllowed(record.Id) || !taken.Add(record.Id))
@@ -41,5 +41,5 @@ public static class IdRules
             context.Require(context.All<DefaultEntityData>().Contains(single), single, "no file gives it");
     }
 
-    private static bool IsAllowed(int id) => id is >= 1 and <= MaxId and not ReservedId;
+    internal static bool IsAllowed(int id) => id is >= 1 and <= MaxId and not ReservedId;
 }

@@ -1,4 +1,3 @@
-using Kelm.Game.Data.Cards;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Levels;
@@ -14,13 +13,13 @@ internal static class IslandRules
 
     public static void Check(CheckContext context)
     {
-        var assets = context.Assets;
-        foreach (var building in assets.Buildings)
+        var data = context.Data;
+        foreach (var building in data.Buildings)
         {
             var place = building.LocationObjectId;
-            var adepts = assets.AdeptDatas.FindAll(adept => adept.ForLocationObject == place);
-            var caves = assets.CellData.FindAll(cave => cave.LocationObject == place);
-            var tokens = assets.AdeptMerges.FindAll(token => token.LocationObject == place);
+            var adepts = data.AdeptDatas.FindAll(adept => adept.ForLocationObject == place);
+            var caves = data.CellData.FindAll(cave => cave.LocationObject == place);
+            var tokens = data.AdeptMerges.FindAll(token => token.LocationObject == place);
             CheckBuilding(context, building);
             if (adepts is [var adept] && caves is [var cave] && tokens is [var token])
                 CheckBoards(context, adept, cave, token);
@@ -28,23 +27,24 @@ internal static class IslandRules
                 context.Require(false, building, $"{place} needs exactly one adept, one cave and one token record");
         }
 
-        foreach (var record in context.All<IUpgradableEntityData>().Where(record => record is not CardData))
+        IUpgradableEntityData[] levelled = [.. data.Buildings, .. data.AdeptDatas, .. data.CellData, .. data.AdeptMerges];
+        foreach (var record in levelled)
         {
             var isFree = record.Upgrade.PriceUpgrade(0, out _) == CurrencyType.none;
             context.Require(isFree, record, "the level table may carry no price, or a refused merge would eat a piece");
         }
 
-        foreach (var quest in assets.QuestDatas)
+        foreach (var quest in data.QuestDatas)
         {
             var hasChecker = quest.QuestType is not (QuestType.ActiveCards or QuestType.SpeedAdept or QuestType.SpeedSlot);
             context.Require(hasChecker, quest, $"nothing checks a quest of type {quest.QuestType}");
         }
     }
 
-    private static void CheckBuilding(CheckContext context, BuildingData building)
+    private static void CheckBuilding(CheckContext context, IBuildingData building)
     {
         var assets = context.Assets;
-        var first = assets.Buildings.Find(other => other.LocationObjectId == building.LocationObjectId);
+        var first = context.Data.Buildings.Find(other => other.LocationObjectId == building.LocationObjectId);
         context.Require(first == building, building, $"{building.LocationObjectId} already has a building");
         context.Require(building.EnergyAdd == default, building, "energyAdd must be 0, since nothing pays it");
         context.Require(building.IsLastLocation == (building.FirstNextLocation != 0), building,
@@ -60,7 +60,7 @@ internal static class IslandRules
         }
     }
 
-    private static void CheckBoards(CheckContext context, AdeptData adept, CellData cave, AdeptMergeData token)
+    private static void CheckBoards(CheckContext context, IAdeptData adept, ICellData cave, AdeptMergeData token)
     {
         for (var level = 0; level < cave.MaxValue; level++)
         {

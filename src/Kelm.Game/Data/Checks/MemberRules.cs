@@ -31,16 +31,17 @@ internal sealed class MemberRules(CheckContext context)
             if (mark.IsOptional && value is null or "" or 0)
                 return;
             if ((value is null ? "is missing" : mark.FindProblem(value, context)) is { } problem)
-                context.Problems.Add(new(record.File, record.Name, $"{path}: {problem}"));
+                context.Problems.Add(new(record.File, record.Name, $"{path}: {problem}") { Offender = record.Value });
         }
         else if (value is not null && IsRecord(value.GetType()))
         {
-            foreach (var (property, memberMark, name) in MembersOf(value.GetType()))
+            var standsFor = ReferenceEquals(value, record.Value) ? record.StandsFor : null;
+            foreach (var (property, memberMark, name) in MembersOf(value.GetType(), standsFor))
                 Visit(record, property.GetValue(value), memberMark, path.Length == 0 ? name : $"{path}.{name}");
         }
     }
 
-    private Member[] MembersOf(Type type)
+    private Member[] MembersOf(Type type, Type? standsFor)
     {
         if (membersOfType.TryGetValue(type, out var members))
             return members;
@@ -49,7 +50,8 @@ internal sealed class MemberRules(CheckContext context)
         [
             .. from property in type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
                where property.GetSetMethod() is not null && !property.PropertyType.IsAssignableTo(typeof(DefaultEntityData))
-               select new Member(property, property.GetCustomAttribute<CheckedAttribute>(), DefinitionJson.NameOf(property)),
+               let marked = standsFor?.GetProperty(property.Name) ?? property
+               select new Member(property, marked.GetCustomAttribute<CheckedAttribute>(), DefinitionJson.NameOf(property)),
         ];
     }
 

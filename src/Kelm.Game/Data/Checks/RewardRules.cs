@@ -29,6 +29,15 @@ internal static class RewardRules
                 "has no drawing weight");
         }
 
+        var rewriter = context.Data.RewriteData;
+        foreach (var line in rewriter.Rewrites)
+        {
+            var isRange = context.Find<RewardData>(line.IdReward)
+                is IRandomLevel or IScrollReward or IRandomCurrency { IsCalc: false };
+            context.Require(!isRange || line.Value <= line.SecondValue, rewriter,
+                $"the range of reward {line.IdReward} would end before it starts");
+        }
+
         foreach (var chest in context.Assets.Chests)
         {
             var holdsCard = chest.Rewards.Exists(id => context.Find<CardRewardData>(id) is not null);

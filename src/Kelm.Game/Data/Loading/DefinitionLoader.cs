@@ -21,19 +21,16 @@ public sealed class DefinitionLoader
 
     public DefinitionLoader(string contentFolder)
     {
-        Assets = new() { Folder = contentFolder };
+        Assets = new() { Folder = contentFolder, Records = records };
         var files = Directory.GetFiles(Path.Combine(contentFolder, FolderName), "*.json", SearchOption.AllDirectories);
         foreach (var path in files.Order(StringComparer.Ordinal))
             ReadFile(path, Path.GetRelativePath(contentFolder, path).Replace('\\', '/'));
 
-        Assets.Ids.UnionWith(records.Select(record => record.Value).OfType<DefaultEntityData>().Select(entity => entity.Id));
         foreach (var location in Assets.LocationDescriptor.Locations)
             location.ChestReward = Assets.Chests.Find(chest => chest.Id == location.ChestRewardId);
     }
 
     public DefinitionSet Assets { get; }
-
-    public IReadOnlyList<StoredRecord> Records => records;
 
     /// <summary>Reads and checks the definitions; the exception lists everything that is wrong with them.</summary>
     public static DefinitionSet Load(string contentFolder)
@@ -46,7 +43,7 @@ public sealed class DefinitionLoader
     }
 
     /// <summary>What could not be read; or, when all could, what is wrong with it.</summary>
-    public IReadOnlyList<ContentProblem> Check() => problems.Count > 0 ? problems : DefinitionCheck.Run(Assets, records);
+    public IReadOnlyList<ContentProblem> Check() => problems.Count > 0 ? problems : DefinitionCheck.Run(Assets);
 
     private void ReadFile(string path, string file)
     {

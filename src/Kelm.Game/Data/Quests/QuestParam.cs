@@ -1,6 +1,8 @@
 using System.Text.Json.Serialization;
 using Kelm.Game.Core.Saves;
+using Kelm.Game.Data.Checks;
 using Kelm.Game.Data.Loading;
+using Kelm.Game.Data.Rewards;
 
 namespace Kelm.Game.Data.Quests;
 
@@ -26,7 +28,7 @@ public sealed class QuestParam : ISingleObject
     [JsonPropertyName("extraGoal"), JsonConverter(typeof(AmountConverter))]
     public BigInteger ExtraGoal { get; init; }
 
-    [JsonPropertyName("idChest")]
+    [JsonPropertyName("idChest"), Link<ChestData>(IsOptional = true)]
     public int IdChest { get; init; }
 
     [JsonPropertyName("questType")]

@@ -1,3 +1,5 @@
+using Kelm.Game.Data.Checks;
+
 namespace Kelm.Game.Data.Remote;
 
 /// <summary>Fetches the remote values once at loading. Whatever becomes of the fetch, the game goes on.</summary>
@@ -62,7 +64,7 @@ public sealed partial class RemoteConfigData(MainGameData data, RemoteConfigSett
         {
             // Most players have no remote values at all, which is no error.
             var values = Service.AllValues;
-            root = values.Count == 0 ? null : RemoteConfigRoot.CreateFromDefault(data, values);
+            root = values.Count == 0 ? null : RemoteCheck.Run(data, RemoteConfigRoot.CreateFromDefault(data, values));
         }
         catch (Exception error)
         {
@@ -74,6 +76,14 @@ public sealed partial class RemoteConfigData(MainGameData data, RemoteConfigSett
     }
 
     public void CreateService() => root ??= RemoteConfigRoot.CreateFromDefault(data);
+
+    /// <summary>A catalogue that reads through a root which the game does not use yet.</summary>
+    internal MainGameData Preview(RemoteConfigRoot candidate)
+    {
+        var preview = new MainGameData(data.Assets);
+        preview.RemoteConfig.root = candidate;
+        return preview;
+    }
 
     private static Task Start(Func<Task> operation)
     {

@@ -30,7 +30,7 @@ public sealed partial class RemoteConfigRoot
 
     public List<CellJsonData> CellData { get; private set; } = [];
 
-    public List<RuneJsonData> Runes { get; private set; } = [];
+    public List<RuneJsonData> Runes { get; internal set; } = [];
 
     public List<BaseProductionBoosterJsonData> ProductionBoosters { get; private set; } = [];
 
@@ -157,12 +157,6 @@ public sealed partial class RemoteConfigRoot
         Fill<IBattleEventData>(assets.BattleEventData, BattleEventJsonData, new BattleEventGroup());
         Fill<IInventorTowerData>(assets.InventorTowerEventData, InventorEventJsonData, new InventorEventGroup());
         Fill<IBeginValues>(assets.BeginCurrencyValue, BeginCurrencyValueJson, new BeginValuesGroup());
-
-        if (NotificationData.Notifications.CountBy(set => set.NotificationId).Any(id => id.Value > 1))
-        {
-            Log.Error("The remote list of notifications repeats an id, so the game's own list is kept");
-            NotificationData.Notifications = assets.NotificationData.Notifications;
-        }
 
         void Fill<T>(T asset, T twin, BaseGroupDescription group)
             where T : class =>

@@ -1,4 +1,9 @@
+using Kelm.Game.Data.Checks;
+using Kelm.Game.Data.Rewards;
+
 namespace Kelm.Game.Data.TimedEvents;
 
 /// <summary>One level of the tower and the scrolls needed to leave it.</summary>
-public sealed record InventorTowerUpgradeJson(int ThresholdScrolls, int ChestId);
+public sealed record InventorTowerUpgradeJson(
+    [property: Positive] int ThresholdScrolls,
+    [property: Link<ChestData>] int ChestId);

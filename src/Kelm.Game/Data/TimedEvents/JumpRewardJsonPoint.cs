@@ -1,4 +1,10 @@
+using Kelm.Game.Data.Checks;
+using Kelm.Game.Data.Rewards;
+
 namespace Kelm.Game.Data.TimedEvents;
 
 /// <summary>A main point of the jump path and the steps that lead to it.</summary>
-public sealed record JumpRewardJsonPoint(int CountJumpToNext, int RewardId, int ChestId);
+public sealed record JumpRewardJsonPoint(
+    [property: Positive] int CountJumpToNext,
+    [property: Link<RewardData>(IsOptional = true)] int RewardId,
+    [property: Link<ChestData>(IsOptional = true)] int ChestId);

@@ -37,11 +37,15 @@ public sealed partial class ShopEntity
 
     public Rune? RandomRuneBuy(RandomRunePackModel packModel)
     {
-        if (!Player.TrySpend(packModel.Price, CurrencyType.Crystal))
+        if (Player.GetValue(CurrencyType.Crystal) < packModel.Price)
             return null;
 
-        var rune = FindRune(packModel.IdRunes[P.Get.GetRandomIndexFromProbabilityArray([.. packModel.Chance])]);
-        rune?.BuyOneForFree();
+        // The remote list of runes may lack one that a pack names.
+        if (FindRune(packModel.IdRunes[P.Get.GetRandomIndexFromProbabilityArray(packModel.Chance)]) is not { } rune)
+            return null;
+
+        Player.Decrement(packModel.Price, CurrencyType.Crystal);
+        rune.BuyOneForFree();
         lockIdRandomRunePack.Add(packModel.IdPack);
         return rune;
     }
