@@ -37,7 +37,8 @@ internal sealed unsafe class GameLoop : IDisposable
             Culture = CultureInfo.CurrentUICulture,
             OpenAddress = address => SDL_OpenURL(address.AbsoluteUri),
             RunInBackground = work => Task.Run(work).ContinueWith(
-                task => Stage.Post(() => Log.Error("Background work failed", task.Exception)), TaskContinuationOptions.OnlyOnFaulted),
+                task => Stage.Post(() => Log.Error("Background work failed", task.Exception)),
+                TaskContinuationOptions.OnlyOnFaulted),
         });
         input = new(window);
         renderer = new(new RendererOptions { CacheFolder = Path.Combine(dataFolder, "cache"), BakeAhead = true });
@@ -119,7 +120,9 @@ internal sealed unsafe class GameLoop : IDisposable
 
     private void NoticeSleep()
     {
-        if (isPaused || (clock.GetUtcNow() - lastFrameTime < LongestFrame && Stopwatch.GetElapsedTime(lastFrameTicks) < LongestFrame))
+        var isOnTime = clock.GetUtcNow() - lastFrameTime < LongestFrame
+            && Stopwatch.GetElapsedTime(lastFrameTicks) < LongestFrame;
+        if (isPaused || isOnTime)
             return;
         clock.HeldAt = lastFrameTime;
         SetPaused(true);

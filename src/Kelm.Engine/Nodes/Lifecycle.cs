@@ -81,6 +81,7 @@ internal sealed class Lifecycle
     }
 
     private static Phase OverriddenPhases(Type type) => Phases
-        .Where(phase => type.GetMethod($"On{phase}", BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component))
+        .Where(phase => type.GetMethod($"On{phase}", BindingFlags.Instance | BindingFlags.NonPublic, [])
+            ?.DeclaringType != typeof(Component))
         .Aggregate(Phase.None, (all, phase) => all | phase);
 }

@@ -51,7 +51,9 @@ public sealed partial class Node
                     copy.Add(Counterpart(item, copies));
                 return copy;
             default:
-                return IsKindOf(value.GetType().BaseType, typeof(SignalBase<>)) ? Activator.CreateInstance(value.GetType()) : value;
+                return IsKindOf(value.GetType().BaseType, typeof(SignalBase<>))
+                    ? Activator.CreateInstance(value.GetType())
+                    : value;
         }
     }
 

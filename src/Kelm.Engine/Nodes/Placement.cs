@@ -62,7 +62,7 @@ public static class Placement
         return item;
     }
 
-    /// <summary>Lays one of its points on the same point of its parent: <c>At(Anchor.Top, y: -20)</c> hangs it 20 below the top.</summary>
+    /// <summary>Lays one of its points on that of its parent: <c>At(Anchor.Top, y: -20)</c> hangs it 20 below the top.</summary>
     public static T At<T>(this T item, Vector2 anchor, float x = 0, float y = 0)
         where T : IHasNode => item.CenteredAt(anchor, x, y).Pivoted(anchor);
 

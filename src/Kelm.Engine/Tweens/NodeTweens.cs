@@ -14,13 +14,15 @@ public static class NodeTweens
     public static Tween SlideToX(this IHasNode item, float x, float seconds, Ease ease = Ease.Linear)
     {
         var node = item.Node;
-        return Tween.To(node, () => node.AnchoredPosition.X, value => node.At(value, node.AnchoredPosition.Y), x, seconds).Eased(ease);
+        return Tween.To(node, () => node.AnchoredPosition.X, value => node.At(value, node.AnchoredPosition.Y), x, seconds)
+            .Eased(ease);
     }
 
     public static Tween SlideToY(this IHasNode item, float y, float seconds, Ease ease = Ease.Linear)
     {
         var node = item.Node;
-        return Tween.To(node, () => node.AnchoredPosition.Y, value => node.At(node.AnchoredPosition.X, value), y, seconds).Eased(ease);
+        return Tween.To(node, () => node.AnchoredPosition.Y, value => node.At(node.AnchoredPosition.X, value), y, seconds)
+            .Eased(ease);
     }
 
     /// <summary>By an offset in its parent's space.</summary>
@@ -56,14 +58,16 @@ public static class NodeTweens
     {
         var node = item.Node;
         Vector2 rest = default;
-        return new ActionTween(node, seconds, t => node.Scale = rest + new Vector2(amount * Spring(t, swings)), () => rest = node.Scale);
+        return new ActionTween(
+            node, seconds, t => node.Scale = rest + new Vector2(amount * Spring(t, swings)), () => rest = node.Scale);
     }
 
     public static Tween PunchTurn(this IHasNode item, float degrees, float seconds, int swings = 5)
     {
         var node = item.Node;
         float rest = 0;
-        return new ActionTween(node, seconds, t => node.Rotation = rest + (degrees * Spring(t, swings)), () => rest = node.Rotation);
+        return new ActionTween(
+            node, seconds, t => node.Rotation = rest + (degrees * Spring(t, swings)), () => rest = node.Rotation);
     }
 
     public static Tween PunchPosition(this IHasNode item, Vector2 offset, float seconds, int swings = 3) =>
@@ -89,6 +93,7 @@ public static class NodeTweens
         return new(node, seconds, t => node.AnchoredPosition = rest + offset(t), () => rest = node.AnchoredPosition);
     }
 
-    private static Tween Change(Node node, Func<Node, Vector2> get, Action<Node, Vector2> set, Vector2 end, float seconds, Ease ease) =>
+    private static Tween Change(
+        Node node, Func<Node, Vector2> get, Action<Node, Vector2> set, Vector2 end, float seconds, Ease ease) =>
         Tween.To(node, () => get(node), value => set(node, value), end, seconds).Eased(ease);
 }

@@ -55,7 +55,7 @@ public abstract partial class BaseEventEntity
     /// <summary>Ends the running window early.</summary>
     public virtual void FinishEvent()
     {
-        Timers.StopAction(EventRunActionKey, true);
+        Timers.StopAction(EventRunActionKey, forceStopRun: true);
         CompleteEvent();
     }
 

@@ -69,12 +69,11 @@ public abstract partial class BaseEventEntity(IDarkEntityData data)
     public override void SetPlayer(KelmPlayer player)
     {
         base.SetPlayer(player);
-        Timers = CreateTickTimeProcessor(false);
-        Timers.RegisterRunAction(EventRunActionKey, (_, _, _, _) => CompleteEvent(), TickEvent);
-        Timers.RegisterRunAction(CheckRunEventActionKey, OneCheckRun, null);
-        Timers.RegisterRunAction(AdsTimerActionKey, (_, _, _, _) => countAds = 0, null);
+        Timers = CreateTickTimeProcessor();
+        currentAction = Timers.RegisterRunAction(EventRunActionKey, (_, _, _, _) => CompleteEvent(), TickEvent);
+        Timers.RegisterRunAction(CheckRunEventActionKey, OneCheckRun);
+        Timers.RegisterRunAction(AdsTimerActionKey, (_, _, _, _) => countAds = 0);
         Timers.RunAfterTime(1, CheckRunEventActionKey, isRepeat: true);
-        currentAction = Timers.FindAction(EventRunActionKey);
     }
 
     public override void FirstInitSave() => isRestored = true;
@@ -94,7 +93,7 @@ public abstract partial class BaseEventEntity(IDarkEntityData data)
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        runWindow = saveGroup.GetItem(RunWindowKey).GetLong(0);
+        runWindow = saveGroup.GetItem(RunWindowKey).GetLong();
         isPass = saveGroup.GetItem(KeyPass()).GetBool();
         isShowInfo = saveGroup.GetItem(ShowInfoKey).GetBool();
         isShowOffer = saveGroup.GetItem(IsShowOfferKey).GetBool();

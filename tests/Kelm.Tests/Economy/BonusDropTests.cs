@@ -8,10 +8,10 @@ using Kelm.Tests.Core;
 namespace Kelm.Tests.Economy;
 
 [Collection(StageCollection.Name)]
-public class BonusDropTests
+public sealed class BonusDropTests
 {
     [Fact]
-    public void AnEmptiedCaveDropsOneBonusForEachRunOfTheTimer()
+    public void An_emptied_cave_drops_one_bonus_for_each_run_of_the_timer()
     {
         using var world = new IslandGame();
         var drops = world.Game.One<BonusDropEntity>();
@@ -54,7 +54,7 @@ public class BonusDropTests
     [InlineData(CurrencyType.Gold, 0.0125f, 8)]
     [InlineData(CurrencyType.Crystal, 2.7f, 2)]
     [InlineData(CurrencyType.Shovel, 5, 0)]
-    public void PrizesAreRounded(CurrencyType currency, float value, int paid)
+    public void Prizes_are_rounded(CurrencyType currency, float value, int paid)
     {
         using var world = new IslandGame().Built();
         world.Token(0);

@@ -4,10 +4,10 @@ using Kelm.Game.Data.Currencies;
 namespace Kelm.Tests.Economy;
 
 [Collection(StageCollection.Name)]
-public class BoosterTests
+public sealed class BoosterTests
 {
     [Fact]
-    public void TheSpeedBoosterGivesItsValueEveryTimeAndAfterARestart()
+    public void The_speed_booster_gives_its_value_every_time_and_after_a_restart()
     {
         using var world = new IslandGame().Built();
         world.Throw(world.Token(0));
@@ -24,7 +24,7 @@ public class BoosterTests
     }
 
     [Fact]
-    public void AdvertisementsExtendTheRunUntilTheAllowanceIsUsedUp()
+    public void Advertisements_extend_the_run_until_the_allowance_is_used_up()
     {
         using var world = new IslandGame();
         var booster = world.Booster(TypeBooster.SpeedUp);
@@ -40,7 +40,7 @@ public class BoosterTests
     }
 
     [Fact]
-    public void TimeAddedToAnIdleBoosterStartsFromNothing()
+    public void Time_added_to_an_idle_booster_starts_from_nothing()
     {
         using var world = new IslandGame();
         var booster = world.Booster(TypeBooster.Discount);
@@ -57,7 +57,7 @@ public class BoosterTests
     }
 
     [Fact]
-    public void ForwardTimePaysTheIncomeAndShortensWhatRuns()
+    public void Forward_time_pays_the_income_and_shortens_what_runs()
     {
         using var world = new IslandGame().Built();
         world.Token(0);

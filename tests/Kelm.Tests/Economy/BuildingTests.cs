@@ -13,10 +13,10 @@ using Kelm.Game.Economy.Cards;
 namespace Kelm.Tests.Economy;
 
 [Collection(StageCollection.Name)]
-public class BuildingTests
+public sealed class BuildingTests
 {
     [Fact]
-    public void AnIslandIsBuiltMinedUpgradedAndLeftForTheNext()
+    public void An_island_is_built_mined_upgraded_and_left_for_the_next()
     {
         using var world = new IslandGame();
         var island = world.First;
@@ -59,7 +59,7 @@ public class BuildingTests
     }
 
     [Fact]
-    public void TheLastIslandInvitesToNoOther()
+    public void The_last_island_invites_to_no_other()
     {
         using var world = new IslandGame(set => set.Buildings.RemoveRange(1, 2)).Built();
         world.First.onMoveToNextIsland.Add(() => Assert.Fail("There is nowhere to go."));
@@ -73,7 +73,7 @@ public class BuildingTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ABuildThatEndsWhileAwayStillBringsTheAdeptsOver(bool isColdStart)
+    public void A_build_that_ends_while_away_still_brings_the_adepts_over(bool isColdStart)
     {
         using var world = new IslandGame(set => set.Buildings[0].QuestParams = [new(1, 1, 0, QuestType.Island)]).Built();
         world.Throw(world.Token(1, level: 2));
@@ -109,7 +109,7 @@ public class BuildingTests
     }
 
     [Fact]
-    public void TheTowerStandsOutsideTheChain()
+    public void The_tower_stands_outside_the_chain()
     {
         using var world = new IslandGame().Built();
         world.Throw(world.Token(0));
@@ -122,7 +122,7 @@ public class BuildingTests
     }
 
     [Fact]
-    public void ABuildForCrystalsTakesCrystalsOnly()
+    public void A_build_for_crystals_takes_crystals_only()
     {
         using var world = new IslandGame().Built();
         world.Gold = 499;
@@ -137,7 +137,7 @@ public class BuildingTests
     [Theory]
     [InlineData(149, 149, 0)]
     [InlineData(150, 0, 1)]
-    public void AnUpgradeTakesBothPricesOrNeither(int gold, int left, int level)
+    public void An_upgrade_takes_both_prices_or_neither(int gold, int left, int level)
     {
         using var world = new IslandGame(
             set => set.Buildings[0].Upgrade.FormulaPrice = [new() { Currency = CurrencyType.Gold, Formula = "50" }]).Built();
@@ -153,7 +153,7 @@ public class BuildingTests
     [InlineData(new[] { 1, 0, 0 }, 2, 2)]
     [InlineData(new[] { 2, 3 }, 2, 1)]
     [InlineData(new[] { 0, 1 }, 0, 1)]
-    public void ClearedAdeptsLeavePlay(int[] levels, int countLive, int kept)
+    public void Cleared_adepts_leave_play(int[] levels, int countLive, int kept)
     {
         using var world = new IslandGame();
         foreach (var level in levels)
@@ -168,7 +168,7 @@ public class BuildingTests
     [Theory]
     [InlineData(true, 1140)]
     [InlineData(false, 1120)]
-    public void TheStorageFillsEachSecondAndPaysByHandOrByItself(bool isSelect, int gold)
+    public void The_storage_fills_each_second_and_pays_by_hand_or_by_itself(bool isSelect, int gold)
     {
         using var world = new IslandGame().Built();
         var (island, adept) = (world.First, world.Throw(world.Token(0)));
@@ -186,7 +186,7 @@ public class BuildingTests
     }
 
     [Fact]
-    public void CardsScaleTheIslandTheyAreOnAndAWholeKitAddsItsBonus()
+    public void Cards_scale_the_island_they_are_on_and_a_whole_kit_adds_its_bonus()
     {
         using var world = new IslandGame().Built();
         world.Throw(world.Token(0));
@@ -204,7 +204,7 @@ public class BuildingTests
     }
 
     [Fact]
-    public void ASavedAdeptThatNoLongerExistsIsSkipped()
+    public void A_saved_adept_that_no_longer_exists_is_skipped()
     {
         using var world = new IslandGame().Built();
         world.First.AddAdept(true);
@@ -217,7 +217,7 @@ public class BuildingTests
     }
 
     [Fact]
-    public void LoadsAndPrizesAreUnbounded()
+    public void Loads_and_prizes_are_unbounded()
     {
         using var world = new IslandGame(set =>
         {

@@ -5,7 +5,7 @@ using Kelm.Game.Economy.Offline;
 namespace Kelm.Tests.Economy;
 
 [Collection(StageCollection.Name)]
-public class OfflineTests
+public sealed class OfflineTests
 {
     // The island earns 10 a second; the booster is ×2 for 600 s, and each rune ×3 for 1000 s.
     [Theory]
@@ -16,7 +16,7 @@ public class OfflineTests
     [InlineData(3600, true, 1, 68_000)]
     [InlineData(3600, false, 2, 86_000)]
     [InlineData(500, false, 2, 30_000)]
-    public void AnAbsencePaysTheSameOnAResumeAsOnAColdStart(int seconds, bool isBoosted, int runes, int pot)
+    public void An_absence_pays_the_same_on_a_resume_as_on_a_cold_start(int seconds, bool isBoosted, int runes, int pot)
     {
         var storage = new List<BigInteger>();
         foreach (var isColdStart in new[] { false, true })
@@ -36,7 +36,7 @@ public class OfflineTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void WhatRanOutInOneAbsenceDoesNotBoostTheNext(bool isColdStart)
+    public void What_ran_out_in_one_absence_does_not_boost_the_next(bool isColdStart)
     {
         using var world = Earning(isBoosted: true, runes: 2);
         world.Away(3600, isColdStart);
@@ -48,7 +48,7 @@ public class OfflineTests
     }
 
     [Fact]
-    public void WhatTheStorageCouldNotHaveCollectedIsKeptForIt()
+    public void What_the_storage_could_not_have_collected_is_kept_for_it()
     {
         using var world = Earning(isBoosted: false, runes: 0);
         world.First.FastUpgrade();
@@ -59,7 +59,7 @@ public class OfflineTests
     }
 
     [Fact]
-    public void AShareOfThePotIsPaidOnce()
+    public void A_share_of_the_pot_is_paid_once()
     {
         using var world = Earning(isBoosted: false, runes: 0);
         var offline = world.Game.One<OfflineEntity>();

@@ -4,10 +4,10 @@ using Kelm.Game.Data.Quests;
 namespace Kelm.Tests.Economy;
 
 [Collection(StageCollection.Name)]
-public class QuestTests
+public sealed class QuestTests
 {
     [Fact]
-    public void ThreeQuestsRunAtOnceAndKeepCountingAfterARestart()
+    public void Three_quests_run_at_once_and_keep_counting_after_a_restart()
     {
         using var world = With(
             new(200, 0, 0, QuestType.EarnGold),
@@ -34,7 +34,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void BoardQuestsCountMergesAndCavesOfTheirLevel()
+    public void Board_quests_count_merges_and_caves_of_their_level()
     {
         using var world = With(
             new(1, 0, 0, QuestType.MergeSlot), new(3, 2, 0, QuestType.SlotLevel), new(1, 0, 0, QuestType.MergeAdept));
@@ -52,7 +52,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void AMergedAdeptCountsOnceForItsLevel()
+    public void A_merged_adept_counts_once_for_its_level()
     {
         using var world = With(new QuestParamData(2, 3, 0, QuestType.AdeptLevel));
         Counts(world);

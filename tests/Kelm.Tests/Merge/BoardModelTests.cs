@@ -6,7 +6,7 @@ using Kelm.Tests.Economy;
 namespace Kelm.Tests.Merge;
 
 [Collection(StageCollection.Name)]
-public class BoardModelTests
+public sealed class BoardModelTests
 {
     private enum Move
     {
@@ -23,7 +23,7 @@ public class BoardModelTests
     }
 
     [Fact]
-    public void AnyPlayIsTheSameAfterARestart()
+    public void Any_play_is_the_same_after_a_restart()
     {
         var cell = Gen.Int[0, IslandGame.Cells - 1];
         Move[] mostlyTokens = [.. Enum.GetValues<Move>(), .. Enumerable.Repeat(Move.DropToken, 5), Move.BuyToken, Move.Throw];
@@ -45,7 +45,7 @@ public class BoardModelTests
     [InlineData(1, 2, true, MergeState.Change)]
     [InlineData(4, 4, true, MergeState.Change)]
     [InlineData(1, 1, false, MergeState.none)]
-    public void OnlyEqualOpenTokensBelowTheTopMerge(int dragged, int target, bool isTargetOpen, MergeState expected)
+    public void Only_equal_open_tokens_below_the_top_merge(int dragged, int target, bool isTargetOpen, MergeState expected)
     {
         using var world = new IslandGame();
         world.Token(0, dragged);
@@ -57,7 +57,7 @@ public class BoardModelTests
     }
 
     [Fact]
-    public void AMergedTokenKeepsEveryLoadForItsNextAdept()
+    public void A_merged_token_keeps_every_load_for_its_next_adept()
     {
         using var world = new IslandGame().Built();
         var (dragged, target) = (world.Token(0), world.Token(3));
@@ -73,7 +73,7 @@ public class BoardModelTests
     }
 
     [Fact]
-    public void TokensCostByTheFormulaLessTheDiscount()
+    public void Tokens_cost_by_the_formula_less_the_discount()
     {
         using var world = new IslandGame();
         world.Tokens.SetCurrentSpawnLevel(2);
@@ -91,7 +91,7 @@ public class BoardModelTests
     [InlineData(4, new[] { 3, 4, 4, 4 }, 1, null)]
     [InlineData(4, new[] { 3, 1, 2, 4 }, 1, new[] { 3, 3, 2, 4 })]
     [InlineData(4, new[] { 0 }, 9, new[] { 0, 4 })]
-    public void APurchaseIsPlacedWithinBoundsOrCostsNothing(int cells, int[] levels, int spawnLevel, int[]? after)
+    public void A_purchase_is_placed_within_bounds_or_costs_nothing(int cells, int[] levels, int spawnLevel, int[]? after)
     {
         using var world = new IslandGame();
         world.Tokens.CountCells = cells;
@@ -110,7 +110,7 @@ public class BoardModelTests
     [InlineData(new[] { 2, 2, 4 }, 1)]
     [InlineData(new[] { 0, 3, 4 }, 1)]
     [InlineData(new[] { 2, 3 }, 1)]
-    public void TheSpawnLevelRisesWhenANewPieceWouldBlockTheBoard(int[] levels, int expected)
+    public void The_spawn_level_rises_when_a_new_piece_would_block_the_board(int[] levels, int expected)
     {
         using var world = new IslandGame();
         world.Tokens.SetCurrentSpawnLevel(1);
@@ -127,7 +127,7 @@ public class BoardModelTests
     [InlineData(1, MergeState.Merge)]
     [InlineData(2, MergeState.Change)]
     [InlineData(3, MergeState.Empty)]
-    public void MovingACaveEndsItsMiningAndItGrowsBack(int to, MergeState expected)
+    public void Moving_a_cave_ends_its_mining_and_it_grows_back(int to, MergeState expected)
     {
         using var world = new IslandGame().Built();
         var adept = world.Throw(world.Token(0));
@@ -146,7 +146,7 @@ public class BoardModelTests
     }
 
     [Fact]
-    public void MiningGoesOnAfterAPause()
+    public void Mining_goes_on_after_a_pause()
     {
         using var world = new IslandGame().Built();
         var adept = world.Throw(world.Token(0));

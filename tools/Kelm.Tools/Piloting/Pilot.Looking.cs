@@ -79,7 +79,8 @@ public sealed partial class Pilot
         if (!node.ActiveSelf)
             return;
         var box = new Rect(Stage.Camera.WorldToScreen(node.WorldRect.Min), Stage.Camera.WorldToScreen(node.WorldRect.Max));
-        lines.Append(' ', depth * 2).Append(CultureInfo.InvariantCulture, $"{node.Name} {box.Min.X:0},{Camera.ScreenSize.Y - box.Max.Y:0}");
+        lines.Append(' ', depth * 2)
+            .Append(CultureInfo.InvariantCulture, $"{node.Name} {box.Min.X:0},{Camera.ScreenSize.Y - box.Max.Y:0}");
         if (node.Size != default)
             lines.Append(CultureInfo.InvariantCulture, $" {box.Width:0}x{box.Height:0}");
         if (node.Get<Label>() is { } label)

@@ -122,7 +122,7 @@ public sealed partial class Pilot : IDisposable
         ThrowOnErrors();
     }
 
-    /// <summary>Launches the game on what is in the data folder. A game still running is dropped unsaved, as in a crash.</summary>
+    /// <summary>Launches the game on the data folder. A game still running is dropped unsaved, as in a crash.</summary>
     public void Start()
     {
         Stage.Reset(new Host(Clock, options.Seed + (1000 * launches++), DataFolder)

@@ -49,7 +49,7 @@ public sealed partial class KelmPlayer
     public void SendConversion(IReadOnlyDictionary<string, object?>? data)
     {
         foreach (var (key, value) in data ?? new Dictionary<string, object?>())
-            SetUserProperty($"conversion_{key}", value is null ? "null" : SaveJson.TextOf(value));
+            SetUserProperty(AnalyticEvents.Conversion + key, value is null ? "null" : SaveJson.TextOf(value));
     }
 
     private void CurrencyAnalytic(CurrencyType type)

@@ -46,6 +46,9 @@ public sealed partial class KelmPlayer
         }
     }
 
+    public Building? FindBuilding(LocationObjectId island) =>
+        First<Building, LocationObjectId>(island, static (building, island) => building.LocationObjectId == island);
+
     public Building? GetLastDisplayBuilding() => FirstDisplayed(static building => building.IsLastLocation);
 
     /// <summary>The opened islands, from the current one backwards.</summary>

@@ -4,7 +4,6 @@ using Kelm.Game.Core.Currencies;
 using Kelm.Game.Core.Saves;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Services.Analytics;
-using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Economy.Offers;
 using Kelm.Game.Ui.Controls.Tabs;
 
@@ -136,8 +135,7 @@ public sealed partial class KelmPlayer
 
     private void CommitPresentMode()
     {
-        foreach (var building in GetList<Building>().Where(building => building.LocationObjectId == LocationObjectId.Chapel))
-            building.StartBuildProcess(true);
+        FindBuilding(LocationObjectId.Chapel)?.StartBuildProcess(isFast: true);
         UnlockTab(TabButtonType.Shop);
         UnlockTab(TabButtonType.Speed);
         foreach (var offer in GetList<OfferEntity>())

@@ -48,15 +48,6 @@ internal static class SaveJson
         _ => null,
     };
 
-    private sealed class AmountConverter : JsonConverter<BigInteger>
-    {
-        public override BigInteger Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            BigInteger.Parse(JsonElement.ParseValue(ref reader).ToString(), CultureInfo.InvariantCulture);
-
-        public override void Write(Utf8JsonWriter writer, BigInteger value, JsonSerializerOptions options) =>
-            writer.WriteStringValue(TextOf(value));
-    }
-
     private sealed class PlainValueConverter : JsonConverter<object>
     {
         public override object? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>

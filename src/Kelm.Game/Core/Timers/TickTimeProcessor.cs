@@ -18,12 +18,11 @@ public sealed partial class TickTimeProcessor(int idProcessor, bool isSave) : IT
     // A fresh copy has not been ticked yet, and a resume moves the clock between two ticks.
     private double Now => Math.Max(currentTimePassed, owner?.Player.TickTime ?? 0);
 
-    public void RegisterRunAction(string nameAction, TimeRun? runAction, ProcessRun? processRun = null) => runs.Add(new DelayRun
+    public DelayRun RegisterRunAction(string nameAction, TimeRun? runAction, ProcessRun? processRun = null)
     {
-        EndTimeAction = runAction,
-        ProcessRun = processRun,
-        SaveItemRun = new SaveItemRun { NameAction = nameAction },
-    });
+        runs.Add(new() { EndTimeAction = runAction, ProcessRun = processRun, SaveItemRun = new() { NameAction = nameAction } });
+        return runs[^1];
+    }
 
     public DelayRun FindAction(string name)
     {
@@ -41,6 +40,13 @@ public sealed partial class TickTimeProcessor(int idProcessor, bool isSave) : IT
     public void RunAfterTime(
         float time, string nameAction, bool isRepeat = false, float restoreDelay = 0, object? otherData = null) =>
         Start(FindAction(nameAction), time * 1000, isRepeat, restoreDelay * 1000, otherData);
+
+    /// <summary>Starts a repeating timer, unless it runs already because the save brought it back.</summary>
+    public void KeepRepeating(float period, string nameAction)
+    {
+        if (!FindAction(nameAction).IsRun)
+            RunAfterTime(period, nameAction, isRepeat: true);
+    }
 
     /// <summary>Without force a running timer ends at the next tick, through its callback; with force, silently.</summary>
     public DelayRun StopAction(string nameAction, bool forceStopRun = false)

@@ -11,7 +11,8 @@ internal static class EventRules
     public static void Check(CheckContext context)
     {
         var data = context.Data;
-        var (jump, castle, dig, battle) = (data.JumpEventData, data.CastleEventData, data.ArtifactEventData, data.BattleEventData);
+        var (jump, castle, dig, battle) =
+            (data.JumpEventData, data.CastleEventData, data.ArtifactEventData, data.BattleEventData);
         foreach (var timed in new IGameEvent[] { jump, castle, dig, battle, data.InventorTowerData, data.FortuneData })
         {
             context.Require(DateTime.TryParse(timed.RunDate, CultureInfo.InvariantCulture, out _), timed, "runDate is no date");

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelm.Game.Core.Utilities;
 
 namespace Kelm.Game.Data.Locale;
 
@@ -103,6 +104,6 @@ public sealed class LocaleComponent(string keyForTranslate = "") : Component, IL
             text = text.ToUpperInvariant();
         if (IsAllLower)
             text = text.ToLowerInvariant();
-        return IsFirstUpper && text.Length > 0 ? char.ToUpperInvariant(text[0]) + text[1..] : text;
+        return IsFirstUpper ? text.FirstCharacterToUpper() : text;
     }
 }

@@ -56,8 +56,7 @@ public sealed class Adept : DarkEntity, ITick
     {
         base.SetPlayer(player);
         timeProcessor = CreateTickTimeProcessor();
-        timeProcessor.RegisterRunAction(AdeptWorkActionKey, CompleteAdeptWork, ProcessAdeptWork);
-        cycle = timeProcessor.FindAction(AdeptWorkActionKey);
+        cycle = timeProcessor.RegisterRunAction(AdeptWorkActionKey, CompleteAdeptWork, ProcessAdeptWork);
         speedWorker = (SpeedWorker)player.GetBoosterWorker(TypeBooster.SpeedUp);
     }
 
@@ -70,8 +69,7 @@ public sealed class Adept : DarkEntity, ITick
             StartAdeptWork(workCell);
     }
 
-    public Building UseBuilding() =>
-        useBuilding ??= Player.GetList<Building>().First(building => building.LocationObjectId == LocationObjectId);
+    public Building UseBuilding() => useBuilding ??= Player.FindBuilding(LocationObjectId)!;
 
     public void StartAdeptWork(CellModel cellModel)
     {
@@ -98,17 +96,18 @@ public sealed class Adept : DarkEntity, ITick
     public void NotifyDestroy() => isNullCapacity = true;
 
     /// <summary>The load of one cycle with the island's cards, before any speed booster.</summary>
-    public BigInteger BaseCapacity(int level = -1) => isNullCapacity
+    public BigInteger BaseCapacity(int level = PresentLevel) => isNullCapacity
         ? 0
         : UseBuilding().ApplyCards(GetUpgradeValue(UpgradeAdeptParam.AdeptCapacity, level), UpgradeCardParam.SpeedMining);
 
-    public BigInteger CurrentCapacity(int level = -1) => BaseCapacity(level).FloatMultiply(speedWorker.CurrentFactorSpeed);
+    public BigInteger CurrentCapacity(int level = PresentLevel) =>
+        BaseCapacity(level).FloatMultiply(speedWorker.CurrentFactorSpeed);
 
-    public BigInteger CapacityPerSecond(int level = -1) => CurrentCapacity(level).FloatDivide(GetTimeWork(level));
+    public BigInteger CapacityPerSecond(int level = PresentLevel) => CurrentCapacity(level).FloatDivide(GetTimeWork(level));
 
-    public float GetTimeWork(int level = -1) => CycleSeconds;
+    public float GetTimeWork(int level = PresentLevel) => CycleSeconds;
 
-    public float TimeMoveInSec(int level = -1) => (float)GetUpgradeValue(UpgradeAdeptParam.AdeptSpeed, level) / 1000;
+    public float TimeMoveInSec(int level = PresentLevel) => (float)GetUpgradeValue(UpgradeAdeptParam.AdeptSpeed, level) / 1000;
 
     public override void CompleteUpgrade(object? dataUpg, bool isFast)
     {

@@ -140,8 +140,7 @@ public sealed class BonusDropEntity(IDarkEntityData data) : DarkEntity(data), IT
     public bool IsIslandOpened(Building? island) =>
         island is not null && (island.OrderOpen == 1 || Player.CurrentBuilding?.OrderOpen >= island.OrderOpen);
 
-    public Building? GetBuilding(LocationObjectId islandId) =>
-        Player.GetList<Building>().Find(building => building.LocationObjectId == islandId);
+    public Building? GetBuilding(LocationObjectId islandId) => Player.FindBuilding(islandId);
 
     public bool IsCanDropBonus(int indexBuild) => islandsCanDropBonus.Contains(Math.Max(indexBuild, 0));
 

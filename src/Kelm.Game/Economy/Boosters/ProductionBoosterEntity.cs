@@ -7,6 +7,7 @@ using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Records;
 using Kelm.Game.Data.Services.Ads;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Settings;
 
 namespace Kelm.Game.Economy.Boosters;
@@ -89,10 +90,8 @@ public sealed class ProductionBoosterEntity(IDarkEntityData data) : DarkEntity(d
     {
         base.SetPlayer(player);
         timeProcessor = CreateTickTimeProcessor();
-        timeProcessor.RegisterRunAction(WorkTimeActionKey, CompleteProduction, ProcessBooster);
-        timeProcessor.RegisterRunAction(ResetTimeActionKey, CompleteResetTime, ProcessReset);
-        currentRun = timeProcessor.FindAction(WorkTimeActionKey);
-        timeResetAction = timeProcessor.FindAction(ResetTimeActionKey);
+        currentRun = timeProcessor.RegisterRunAction(WorkTimeActionKey, CompleteProduction, ProcessBooster);
+        timeResetAction = timeProcessor.RegisterRunAction(ResetTimeActionKey, CompleteResetTime, ProcessReset);
     }
 
     public void TickFrame(ulong passedTime) => timeProcessor.TickFrame(passedTime);
@@ -154,7 +153,7 @@ public sealed class ProductionBoosterEntity(IDarkEntityData data) : DarkEntity(d
 
         var before = CurrencyController.Get.FormatCurrency(CurrencyType.Crystal);
         Player.Decrement(Price, CurrencyType.Crystal);
-        Player.SendEvent("buy_for_crystal", new()
+        Player.SendEvent(AnalyticEvents.BuyForCrystal, new()
         {
             ["name"] = PlaceAds.ToString(),
             ["count_crystal_before"] = before,
@@ -179,8 +178,6 @@ public sealed class ProductionBoosterEntity(IDarkEntityData data) : DarkEntity(d
         }
     }
 
-    private static long SecondsLeft(DelayRun run, float progress) => (long)(run.SaveItemRun.DelayTime / 1000 * progress);
-
     private void StartWorker()
     {
         Worker.StartWork(Value, this);
@@ -198,7 +195,7 @@ public sealed class ProductionBoosterEntity(IDarkEntityData data) : DarkEntity(d
 
         if (framesToStart > 0 && --framesToStart == 0)
             StartWorker();
-        TimeLeft = SecondsLeft(currentRun, progress);
+        TimeLeft = currentRun.SecondsLeft(progress);
         onTimeLeft.Raise(TimeLeft);
     }
 
@@ -223,7 +220,7 @@ public sealed class ProductionBoosterEntity(IDarkEntityData data) : DarkEntity(d
         onStartTimeReset.Raise();
     }
 
-    private void ProcessReset(float progress, object? otherData) => onTickTimeReset.Raise(SecondsLeft(timeResetAction, progress));
+    private void ProcessReset(float progress, object? otherData) => onTickTimeReset.Raise(timeResetAction.SecondsLeft(progress));
 
     private void CompleteResetTime(bool isRestoreCall, int countCall, bool stopManual, object? otherData)
     {

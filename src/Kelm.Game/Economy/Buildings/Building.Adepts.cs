@@ -1,6 +1,7 @@
 using Kelm.Game.Core.Entities;
 using Kelm.Game.Core.Numbers;
 using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Merge.Model;
 
@@ -49,7 +50,7 @@ public sealed partial class Building
                 return false;
             }
 
-            Player.SendEvent("buy_adept", new()
+            Player.SendEvent(AnalyticEvents.BuyAdept, new()
             {
                 ["name_island"] = Name,
                 ["old_count_adept"] = CountBuyAdepts,
@@ -71,7 +72,7 @@ public sealed partial class Building
         adepts.Add(adept);
 
         if (!isFreeAdd)
-            ReportProperty("adept_count", ++CountBuyAdepts);
+            ReportProperty(AnalyticEvents.AdeptsIsland, ++CountBuyAdepts);
         TryRunSpawnNextSlot();
         onAddAdepts.Raise(adept);
         return true;

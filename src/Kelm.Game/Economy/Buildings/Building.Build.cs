@@ -1,5 +1,6 @@
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Services.Analytics;
 
 namespace Kelm.Game.Economy.Buildings;
 
@@ -84,7 +85,7 @@ public sealed partial class Building
         BuildingState = BuildingState.Builded;
         if (isInChain)
             Player.IncrementOrderBuilding(true);
-        ReportProperty("level", LevelUpgrade + 1);
+        ReportProperty(AnalyticEvents.IslandLevel, LevelUpgrade + 1);
         Player.UnLockAddEnergy();
         Player.UpdateLastVisitedIsland(LocationObjectId);
         if (isInChain)

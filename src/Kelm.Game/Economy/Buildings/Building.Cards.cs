@@ -2,6 +2,7 @@ using Kelm.Game.Core.Numbers;
 using Kelm.Game.Data.Cards;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Levels;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Economy.Cards;
 
 namespace Kelm.Game.Economy.Buildings;
@@ -26,7 +27,7 @@ public sealed partial class Building
     public bool CheckCardAdded(CardBuildingEntity card) => IsAddedCard(card);
 
     /// <summary>The applied cards' summed percentages as a factor; 0 when no card has the parameter.</summary>
-    public float GetCumulativeCardValue(UpgradeCardParam cardParam, int level = -1)
+    public float GetCumulativeCardValue(UpgradeCardParam cardParam, int level = PresentLevel)
     {
         var percent = BigInteger.Zero;
         foreach (var card in activeCards)
@@ -52,7 +53,7 @@ public sealed partial class Building
         activeCards.Add(card);
         card.onCompleteUpgrade.Add(onUpdateCard.Raise);
         NotifyCardsChanged();
-        Player.SendEvent("apply_card_on_island", new()
+        Player.SendEvent(AnalyticEvents.ApplyCardOnIsland, new()
         {
             ["island"] = LocationObjectId.ToString(),
             ["place"] = card.TypeCard.ToString(),

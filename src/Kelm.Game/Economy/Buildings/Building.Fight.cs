@@ -22,7 +22,7 @@ public sealed partial class Building
 
     /// <summary>This building, or for the last one of a main location the first building of the next.</summary>
     public Building BeyondPortal() =>
-        IsLastLocation && Player.GetDarkEntityById<Building>(FirstNextLocation, true) is { } beyond ? beyond : this;
+        IsLastLocation && Player.GetDarkEntityById<Building>(FirstNextLocation) is { } beyond ? beyond : this;
 
     public void SetFightsAdept(IEnumerable<Adept> fighters) => fightsAdepts.AddRange(fighters);
 

@@ -1,5 +1,6 @@
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Quests;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Economy.Chests;
 using Kelm.Game.Economy.Quests;
 
@@ -56,7 +57,7 @@ public sealed partial class Building
         quests.RemoveAll(quest => ReferenceEquals(quest, questEntity));
         Player.RemoveUsedEntity(questEntity);
         CountComplete++;
-        Player.SendEvent("quest_complete", new()
+        Player.SendEvent(AnalyticEvents.QuestComplete, new()
         {
             ["island"] = LocationObjectId.ToString(),
             ["name"] = LocalizedKeyName,
@@ -75,10 +76,10 @@ public sealed partial class Building
     {
         var chestId = questParam[questEntity.IndexQuestParam].IdChest;
         Log.Info($"rewId = {chestId}");
-        return Player.GetDarkEntityById<Chest>(chestId, true);
+        return Player.GetDarkEntityById<Chest>(chestId);
     }
 
-    public Chest? GetRewardForIsland() => Player.GetDarkEntityById<Chest>(chestIslandId, true);
+    public Chest? GetRewardForIsland() => Player.GetDarkEntityById<Chest>(chestIslandId);
 
     public bool SomeQuestComplete() => quests.Exists(quest => quest.IsValueEqualGoal);
 

@@ -79,22 +79,16 @@ public sealed partial class Building
 
     public override void RestoreCopiesComplete()
     {
-        quests.AddRange(prepareIdQuests.Select(id => Player.GetDarkEntityById(id, true)).OfType<QuestEntity>());
-        activeCards.AddRange(prepareIdActiveCards.Select(id => Player.GetDarkEntityById(id, true)).OfType<CardBuildingEntity>());
+        quests.AddRange(prepareIdQuests.Select(id => Player.GetDarkEntityById(id)).OfType<QuestEntity>());
+        activeCards.AddRange(prepareIdActiveCards.Select(id => Player.GetDarkEntityById(id)).OfType<CardBuildingEntity>());
         adepts.AddRange(prepareIdAdepts.Select(id => Player.GetDarkEntityByIdFromAll(id)).OfType<Adept>());
         UpdateCardListeners();
     }
 
     public override void FirstInitSave()
     {
-        RunEverySecond(AdeptsWorkerOfflineActionKey);
-        RunEverySecond(AutoCollectActionKey);
+        timeProcessor.KeepRepeating(1, AdeptsWorkerOfflineActionKey);
+        timeProcessor.KeepRepeating(1, AutoCollectActionKey);
         FinishBuildFromAbsence();
-    }
-
-    private void RunEverySecond(string action)
-    {
-        if (!timeProcessor.FindAction(action).IsRun)
-            timeProcessor.RunAfterTime(1, action, isRepeat: true);
     }
 }

@@ -3,6 +3,7 @@ using Kelm.Game.Core.Numbers;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Levels;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Merge.Model;
 
@@ -36,11 +37,11 @@ public sealed partial class Building
 
     public bool IsMaxCapacity => CurrentRevenue >= GetMaxCapacity();
 
-    public BigInteger GetCollectRevenue(int level = -1) =>
+    public BigInteger GetCollectRevenue(int level = PresentLevel) =>
         ApplyCards(GetUpgradeValue(UpgradeBuildingParam.AutoCollectRevenueCastle, level), UpgradeCardParam.SpeedRevenueRestore);
 
-    public BigInteger GetMaxCapacity(int level = -1) => ApplyCards(
-        GetUpgradeValue(UpgradeBuildingParam.MaxCapacity, level == -1 ? LevelMaxCapacity : level),
+    public BigInteger GetMaxCapacity(int level = PresentLevel) => ApplyCards(
+        GetUpgradeValue(UpgradeBuildingParam.MaxCapacity, level == PresentLevel ? LevelMaxCapacity : level),
         UpgradeCardParam.CapacityStorage);
 
     public BigInteger GetNextCollectRevenue() => GetCollectRevenue(LevelUpgrade + 1);
@@ -68,7 +69,7 @@ public sealed partial class Building
         var factor = Player.FactorAllRunes() * (isAutoCollect ? 1 : FactorGoldAdd);
         var amount = CurrentRevenue.FloatMultiply(factor);
         Player.Add(amount, SpendCurrencyType);
-        Player.SendEvent("collect", new()
+        Player.SendEvent(AnalyticEvents.Collect, new()
         {
             ["number_island"] = OrderOpen,
             ["location"] = CurrentLocation,
@@ -117,9 +118,9 @@ public sealed partial class Building
         if (isFast)
             return;
 
-        ReportProperty("level", LevelUpgrade + 1);
+        ReportProperty(AnalyticEvents.IslandLevel, LevelUpgrade + 1);
         GetPriceNextUpgrade(out var price, oldLevel, 0);
-        Player.SendEvent("isl_levelup", new()
+        Player.SendEvent(AnalyticEvents.IslandUpgradeCastle, new()
         {
             ["price"] = FormatDigits.Format(price),
             ["current_capacity"] = FormatDigits.Format(GetMaxCapacity()),

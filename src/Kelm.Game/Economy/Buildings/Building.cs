@@ -5,6 +5,7 @@ using Kelm.Game.Core.Timers;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Merge.Model;
 
 namespace Kelm.Game.Economy.Buildings;
@@ -23,7 +24,7 @@ public sealed partial class Building(IBuildingData data) : DarkEntity(data), ITi
     public readonly Signal<bool> onSelectChapel = new();
 
     private TickTimeProcessor timeProcessor = null!;
-    private EnergyAdd energyAdd = default!;
+    private EnergyAdd energyAdd;
     private bool isShowRewardIsland;
 
     public LocationObjectId LocationObjectId { get; private set; }
@@ -147,7 +148,7 @@ public sealed partial class Building(IBuildingData data) : DarkEntity(data), ITi
         if (IsPassed)
             return;
 
-        Player.SendEvent("level_up", new() { ["number_island"] = OrderOpen, ["location"] = CurrentLocation });
+        Player.SendEvent(AnalyticEvents.IslandPassed, new() { ["number_island"] = OrderOpen, ["location"] = CurrentLocation });
         IsPassed = true;
     }
 
@@ -169,6 +170,7 @@ public sealed partial class Building(IBuildingData data) : DarkEntity(data), ITi
     {
     }
 
-    private void ReportProperty(string name, int value) =>
-        Player.SetUserProperty($"isl_{OrderOpen}_{(int)CurrentLocation}_{name}", value.ToString(CultureInfo.InvariantCulture));
+    private void ReportProperty(string nameFormat, int value) => Player.SetUserProperty(
+        string.Format(CultureInfo.InvariantCulture, nameFormat, OrderOpen, (int)CurrentLocation),
+        value.ToString(CultureInfo.InvariantCulture));
 }

@@ -93,7 +93,7 @@ public sealed class CardBuildingEntity(IDarkEntityData data) : DarkEntity(data),
 
     public string GetFormatAddBonusValue() => FormatAdd(BonusValue);
 
-    public string GetFormatAddUpgradeValue(UpgradeCardParam param, int level = -1) =>
+    public string GetFormatAddUpgradeValue(UpgradeCardParam param, int level = PresentLevel) =>
         FormatAdd((float)GetUpgradeValue(param, level));
 
     public string GetLocaleKeyBonusDescription() => BonusParam switch

@@ -33,9 +33,8 @@ public sealed partial class PackCard
     public override void SetPlayer(KelmPlayer player)
     {
         base.SetPlayer(player);
-        tickTimeProcessor = CreateTickTimeProcessor(false);
-        tickTimeProcessor.RegisterRunAction(FreeTimeActionKey, CompleteRefreshFree, TickFreeTime);
-        freeTimeAction = tickTimeProcessor.FindAction(FreeTimeActionKey);
+        tickTimeProcessor = CreateTickTimeProcessor();
+        freeTimeAction = tickTimeProcessor.RegisterRunAction(FreeTimeActionKey, CompleteRefreshFree, TickFreeTime);
         StartCycleIfIdle();
     }
 
@@ -69,7 +68,7 @@ public sealed partial class PackCard
             return;
 
         if (IsWaitFreeOpen)
-            tickTimeProcessor.StopAction(FreeTimeActionKey, true);
+            tickTimeProcessor.StopAction(FreeTimeActionKey, forceStopRun: true);
         IsWaitFreeOpen = false;
         IsCanTakeFree = false;
         RunningLockWait();

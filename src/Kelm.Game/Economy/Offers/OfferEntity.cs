@@ -50,9 +50,8 @@ public sealed class OfferEntity(IDarkEntityData data) : DarkEntity(data), ITick,
     public override void SetPlayer(KelmPlayer player)
     {
         base.SetPlayer(player);
-        tickTimeProcessor = CreateTickTimeProcessor(false);
-        tickTimeProcessor.RegisterRunAction(SaleActionKey, (_, _, _, _) => CompleteSale(), TickSale);
-        currentSaleAction = tickTimeProcessor.FindAction(SaleActionKey);
+        tickTimeProcessor = CreateTickTimeProcessor();
+        currentSaleAction = tickTimeProcessor.RegisterRunAction(SaleActionKey, (_, _, _, _) => CompleteSale(), TickSale);
     }
 
     public void TickFrame(ulong passedTime) => tickTimeProcessor.TickFrame(passedTime);
@@ -79,7 +78,7 @@ public sealed class OfferEntity(IDarkEntityData data) : DarkEntity(data), ITick,
     internal ChestPayout? Sell()
     {
         var payout = GetChest()?.Promise();
-        tickTimeProcessor.StopAction(SaleActionKey, true);
+        tickTimeProcessor.StopAction(SaleActionKey, forceStopRun: true);
         CompleteSale();
         return payout;
     }

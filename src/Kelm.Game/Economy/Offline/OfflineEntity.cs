@@ -56,11 +56,7 @@ public sealed class OfflineEntity(IDarkEntityData data) : DarkEntity(data), ITic
         tickTimeProcessor.RegisterRunAction(RunOfflineActionKey, CompleteOfflineTick);
     }
 
-    public override void FirstInitSave()
-    {
-        if (!tickTimeProcessor.FindAction(RunOfflineActionKey).IsRun)
-            tickTimeProcessor.RunAfterTime(1, RunOfflineActionKey, isRepeat: true);
-    }
+    public override void FirstInitSave() => tickTimeProcessor.KeepRepeating(1, RunOfflineActionKey);
 
     public void TickFrame(ulong passedTime) => tickTimeProcessor.TickFrame(passedTime);
 
@@ -82,10 +78,9 @@ public sealed class OfflineEntity(IDarkEntityData data) : DarkEntity(data), ITic
 
     public bool BuyForCrystal()
     {
-        if (!IsCanBuyForCrystal)
+        if (!Player.TrySpend(PriceCrystal, CurrencyType.Crystal))
             return false;
 
-        Player.Decrement(PriceCrystal, CurrencyType.Crystal);
         Pay(CalculateReward().FloatMultiply(FactorCrystal));
         return true;
     }

@@ -202,7 +202,7 @@ public sealed class QuestEntity : DarkEntity, IScreenParam
             CurrentValue = saveGroup.GetItem(ValueKey).GetBigInteger();
         BeginValue = saveGroup.GetItem(BeginValueKey).GetBigInteger();
         IndexQuestParam = saveGroup.GetItem(IndexParamKey).GetInt();
-        useBuilding = Player.GetDarkEntityById<Building>(saveGroup.GetItem(UseBuildingKey).GetInt(), true);
+        useBuilding = Player.GetDarkEntityById<Building>(saveGroup.GetItem(UseBuildingKey).GetInt());
         InUse = saveGroup.GetItem(InUseKey).GetBool() && useBuilding is not null;
     }
 

@@ -8,7 +8,7 @@ public sealed class AdeptReward(IDarkEntityData data) : RewardEntity(data)
 {
     public override bool IsStackable => false;
 
-    public override void Make(BigInteger amount) => Player.SelectBuilding.AddAdept(true, (int)amount, null);
+    public override void Make(BigInteger amount) => Player.SelectBuilding.AddAdept(isFreeAdd: true, (int)amount);
 
     public override void AddValue(BigInteger addValue)
     {
@@ -20,12 +20,8 @@ public sealed class AdeptReward(IDarkEntityData data) : RewardEntity(data)
     public override bool CheckEqualReward(RewardEntity? anotherReward) =>
         anotherReward is AdeptReward other && CheckEqualValues(other);
 
-    public override bool TryGetFallBack(out RewardEntity rewardFallback)
-    {
-        var isFull = Player.SelectBuilding.IsMaxAdeptCount;
-        rewardFallback = isFull ? Fallback(0) : this;
-        return isFull;
-    }
+    public override bool TryGetFallBack(out RewardEntity rewardFallback) =>
+        FallBackIf(Player.SelectBuilding.IsMaxAdeptCount, out rewardFallback);
 
     public override TypePointReward GetTypePoint() => TypePointReward.Adept;
 

@@ -57,5 +57,5 @@ public class CurrencyReward(IDarkEntityData data) : RewardEntity(data)
         _ => null,
     };
 
-    public override string Format(BigInteger valueToFormat, int indexFormat) => FormatDigits.Format(valueToFormat, true);
+    public override string Format(BigInteger valueToFormat, int indexFormat) => FormatDigits.Format(valueToFormat);
 }

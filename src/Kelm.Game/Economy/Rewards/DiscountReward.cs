@@ -12,5 +12,5 @@ public sealed class DiscountReward(IDarkEntityData data) : RewardEntity(data)
 
     public override TypePointReward GetTypePoint() => TypePointReward.Discount;
 
-    public override string Format(BigInteger valueToFormat, int indexFormat) => P.Get.FormatTimePoint((long)valueToFormat, false);
+    public override string Format(BigInteger valueToFormat, int indexFormat) => P.Get.FormatTimePoint((long)valueToFormat);
 }

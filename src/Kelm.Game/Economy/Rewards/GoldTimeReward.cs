@@ -16,5 +16,5 @@ public sealed class GoldTimeReward(IDarkEntityData data) : RewardEntity(data)
 
     public override string Description() => Localized("ITEM_GOLD");
 
-    public override string Format(BigInteger valueToFormat, int indexFormat) => FormatDigits.Format(valueToFormat, true);
+    public override string Format(BigInteger valueToFormat, int indexFormat) => FormatDigits.Format(valueToFormat);
 }

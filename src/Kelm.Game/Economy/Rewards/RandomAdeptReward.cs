@@ -6,14 +6,10 @@ namespace Kelm.Game.Economy.Rewards;
 /// <summary>A free adept of a drawn level on the selected island.</summary>
 public sealed class RandomAdeptReward(IDarkEntityData data) : RandomLevelReward(data)
 {
-    public override void Make(BigInteger amount) => Player.SelectBuilding.AddAdept(true, (int)amount, null);
+    public override void Make(BigInteger amount) => Player.SelectBuilding.AddAdept(isFreeAdd: true, (int)amount);
 
-    public override bool TryGetFallBack(out RewardEntity rewardFallback)
-    {
-        var isFull = Player.SelectBuilding.IsMaxAdeptCount;
-        rewardFallback = isFull ? Fallback(0) : this;
-        return isFull;
-    }
+    public override bool TryGetFallBack(out RewardEntity rewardFallback) =>
+        FallBackIf(Player.SelectBuilding.IsMaxAdeptCount, out rewardFallback);
 
     public override int IndexIcon() => DrawnStep;
 

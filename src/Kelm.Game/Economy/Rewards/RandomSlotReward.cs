@@ -16,9 +16,7 @@ public sealed class RandomSlotReward(IDarkEntityData data) : RandomLevelReward(d
     public override bool TryGetFallBack(out RewardEntity rewardFallback)
     {
         CheckFallbacks();
-        var isFull = CaveGrant.IsFull(Board);
-        rewardFallback = isFull ? Fallback(DrawnStep) : this;
-        return isFull;
+        return FallBackIf(CaveGrant.IsFull(Board), out rewardFallback, DrawnStep);
     }
 
     public override TypePointReward GetTypePoint() => TypePointReward.Slot;

@@ -72,7 +72,7 @@ public abstract class RewardEntity(IDarkEntityData data) : DarkEntity(data)
     {
         base.ProcessRestore(saveGroup);
         if (isSaveAddedValue)
-            addedValue = saveGroup.GetItem(AddedValueKey).GetBigInteger(0);
+            addedValue = saveGroup.GetItem(AddedValueKey).GetBigInteger();
     }
 
     public override DarkEntity CreateCopyEntity() => (DarkEntity)Activator.CreateInstance(GetType(), definition)!;
@@ -198,6 +198,12 @@ public abstract class RewardEntity(IDarkEntityData data) : DarkEntity(data)
     {
         if (!isPrepared)
             SaveCalculated(true);
+    }
+
+    protected bool FallBackIf(bool isRefused, out RewardEntity reward, int index = 0)
+    {
+        reward = isRefused ? Fallback(index) : this;
+        return isRefused;
     }
 
     protected RewardEntity Fallback(int index)

@@ -28,9 +28,7 @@ public sealed class SlotReward(IDarkEntityData data) : RewardEntity(data)
     public override bool TryGetFallBack(out RewardEntity rewardFallback)
     {
         CheckFallbacks();
-        var isFull = CaveGrant.IsFull(Board);
-        rewardFallback = isFull ? Fallback(0) : this;
-        return isFull;
+        return FallBackIf(CaveGrant.IsFull(Board), out rewardFallback);
     }
 
     public override int IndexIcon() => Player.SelectBuilding.IndexFullOrder;

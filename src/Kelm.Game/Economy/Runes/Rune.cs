@@ -71,8 +71,7 @@ public sealed class Rune : DarkEntity, ITick, ITimeLeft
     {
         base.SetPlayer(player);
         tickTimeProcessor = CreateTickTimeProcessor(true);
-        tickTimeProcessor.RegisterRunAction(RuneTimeWorkActionKey, CompleteWork, (progress, _) => TickWorkTime(progress));
-        runTime = tickTimeProcessor.FindAction(RuneTimeWorkActionKey);
+        runTime = tickTimeProcessor.RegisterRunAction(RuneTimeWorkActionKey, CompleteWork, (left, _) => TickWorkTime(left));
     }
 
     public override void ProcessSave(SaveItemsGroup saveGroup)
@@ -126,10 +125,9 @@ public sealed class Rune : DarkEntity, ITick, ITimeLeft
 
     public bool BuyOneActive()
     {
-        if (!IsCanBuy)
+        if (!Player.TrySpend(Price, CurrencyType.Crystal))
             return false;
 
-        Player.Decrement(Price, CurrencyType.Crystal);
         SetFlagBuy();
         BuyOneForFree();
         return true;

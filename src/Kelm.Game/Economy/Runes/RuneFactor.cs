@@ -68,6 +68,6 @@ public sealed class RuneFactor(Label timeLeftText, bool isHideMainObject, params
             return;
 
         shownSeconds = seconds;
-        timeLeftText.Text = P.Get.FormatTimePoint(seconds, false);
+        timeLeftText.Text = P.Get.FormatTimePoint(seconds);
     }
 }

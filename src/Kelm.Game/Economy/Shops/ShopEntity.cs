@@ -57,7 +57,7 @@ public sealed partial class ShopEntity(IDarkEntityData data) : DarkEntity(data),
     public override void SetPlayer(KelmPlayer player)
     {
         base.SetPlayer(player);
-        tickTimeProcessor = CreateTickTimeProcessor(false);
+        tickTimeProcessor = CreateTickTimeProcessor();
         currentRefreshFreeAction = Register(RefreshFreePacksKey, CompleteRefreshFreePack, TickRefreshFreePack);
         refreshRunesAction = Register(RefreshRuneActionKey, CompleteRefreshRunes, TickRefreshRunes);
         currentAdsChestAction = Register(AdsChestKey, onCompleteAdsChest.Raise, TickAdsChest);
@@ -101,7 +101,7 @@ public sealed partial class ShopEntity(IDarkEntityData data) : DarkEntity(data),
         lockIdRunePack = saveGroup.GetItem(LockIdPackKey).GetIntList();
         IsFreeFirst = saveGroup.GetItem(FreeFirstKey).GetBool(true);
         countPurchase = saveGroup.GetItem(CountPurchaseKey).GetInt();
-        amountPurchase = saveGroup.GetItem(AmountPurchaseKey).GetDecimal(0);
+        amountPurchase = saveGroup.GetItem(AmountPurchaseKey).GetDecimal();
         grantedPurchases = saveGroup.GetItem(GrantedPurchasesKey, false)?.GetList(id => $"{id}") ?? [];
         foreach (var pack in runesId)
         {
@@ -123,9 +123,6 @@ public sealed partial class ShopEntity(IDarkEntityData data) : DarkEntity(data),
     public List<PackCard> GetPacksForSold() =>
         [.. packsId.Select(packId => Player.GetDarkEntityById<PackCard>(packId)).OfType<PackCard>()];
 
-    private DelayRun Register(string actionKey, Action onEnd, ProcessRun onProgress)
-    {
+    private DelayRun Register(string actionKey, Action onEnd, ProcessRun onProgress) =>
         tickTimeProcessor.RegisterRunAction(actionKey, (_, _, _, _) => onEnd(), onProgress);
-        return tickTimeProcessor.FindAction(actionKey);
-    }
 }

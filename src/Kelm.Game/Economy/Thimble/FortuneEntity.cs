@@ -66,10 +66,10 @@ public sealed class FortuneEntity(IDarkEntityData data) : BaseEventEntity(data)
     public override void SetPlayer(KelmPlayer player)
     {
         base.SetPlayer(player);
-        Timers.RegisterRunAction(FreePlayTimeOutKey, CompleteFreePLayTimeOutTimer, TickFreePlayTimeoutTimer);
-        Timers.RegisterRunAction(InfinityUpdateCheckKey, (_, _, _, _) => onUpdateInidicator.Raise(), null);
+        freeplayTimeOutAction =
+            Timers.RegisterRunAction(FreePlayTimeOutKey, CompleteFreePLayTimeOutTimer, TickFreePlayTimeoutTimer);
+        Timers.RegisterRunAction(InfinityUpdateCheckKey, (_, _, _, _) => onUpdateInidicator.Raise());
         Timers.RunAfterTime(IndicatorPeriod, InfinityUpdateCheckKey, isRepeat: true);
-        freeplayTimeOutAction = Timers.FindAction(FreePlayTimeOutKey);
     }
 
     public override void ProcessSave(SaveItemsGroup saveGroup)

@@ -69,10 +69,9 @@ public sealed partial class BattleEventEntity
     public override void SetPlayer(KelmPlayer player)
     {
         base.SetPlayer(player);
-        Timers.RegisterRunAction(BattleActionKey, (isRestore, _, _, _) => CompleteBattle(isRestore), TickBattle);
+        battleAction = Timers.RegisterRunAction(BattleActionKey, (isRestore, _, _, _) => CompleteBattle(isRestore), TickBattle);
         for (var hit = 0; hit < rules.CountHitForWin; hit++)
-            Timers.RegisterRunAction(EnemyHitActionKey + hit, (isRestore, _, _, _) => CompleteEnemyTurn(isRestore), null);
-        battleAction = Timers.FindAction(BattleActionKey);
+            Timers.RegisterRunAction(EnemyHitActionKey + hit, (isRestore, _, _, _) => CompleteEnemyTurn(isRestore));
     }
 
     public override void TickFrame(ulong passedTime)
@@ -127,7 +126,7 @@ public sealed partial class BattleEventEntity
 
     public void StopTickBattle()
     {
-        Timers.StopAction(BattleActionKey, true);
+        Timers.StopAction(BattleActionKey, forceStopRun: true);
         StopTickEnemy();
     }
 

@@ -55,7 +55,7 @@ public sealed class InventorTowerEventEntity(IDarkEntityData data) : BaseEventEn
     public override PlaceAds PlaceForAds() => PlaceAds.InventorEvent;
 
     public Building? GetBuildingTower() =>
-        inventorBuild ??= Player.GetList<Building>().Find(island => island.LocationObjectId == LocationObjectId.InventorTower);
+        inventorBuild ??= Player.FindBuilding(LocationObjectId.InventorTower);
 
     public void CheckUpgradeView(CurrencyType type)
     {

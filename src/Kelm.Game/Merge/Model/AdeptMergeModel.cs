@@ -81,7 +81,7 @@ public sealed class AdeptMergeModel : MergeEntity
     /// <summary>Finds the saved adept again, once every entity is restored.</summary>
     public void RestoreAll()
     {
-        MovingModel = Player.GetDarkEntityById<Adept>(prepareIdAdeptMove, true);
+        MovingModel = Player.GetDarkEntityById<Adept>(prepareIdAdeptMove);
         if (MovingModel is null)
             LeaveField();
     }

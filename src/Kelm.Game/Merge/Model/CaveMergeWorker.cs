@@ -1,5 +1,6 @@
 using Kelm.Game.Core.Currencies;
 using Kelm.Game.Core.Saves;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Economy.Buildings;
 
 namespace Kelm.Game.Merge.Model;
@@ -63,7 +64,7 @@ public sealed class CaveMergeWorker(Building building) : MergeWorker<CellModel>(
         }
 
         model.SetPriceOpen(priceSlot);
-        Player.SendEvent("buy_resource", new()
+        Player.SendEvent(AnalyticEvents.BuyResource, new()
         {
             ["slot_id"] = cellPosition,
             ["number_island"] = Building.OrderOpen,

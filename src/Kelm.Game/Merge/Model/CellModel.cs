@@ -6,14 +6,13 @@ using Kelm.Game.Core.Timers;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Levels;
 using Kelm.Game.Data.Records;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Economy.Adepts;
-using Kelm.Game.Economy.Bonuses;
-using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.Merge.Model;
 
 /// <summary>A cave: holds a resource that adepts mine and that grows back on a timer.</summary>
-public sealed class CellModel : MergeEntity, ITick
+public sealed partial class CellModel : MergeEntity, ITick
 {
     public const string RestoreResActionKey = "restore_res";
     public const string SlotBuyingPriceKey = "buy_price";
@@ -26,7 +25,7 @@ public sealed class CellModel : MergeEntity, ITick
     public readonly Signal<float, CellModel, Adept> onProcessWork = new();
 
     private TickTimeProcessor timeProcessor = null!;
-    private ResourceRestoreValue restoreValue = default!;
+    private ResourceRestoreValue restoreValue;
     private int maxLevelProcessAdept;
 
     public CellModel()
@@ -44,12 +43,6 @@ public sealed class CellModel : MergeEntity, ITick
 
     public int LevelValueToMoveProgressUpper { get; private set; }
 
-    /// <summary>No adept is mining here.</summary>
-    public bool IsFree { get; private set; } = true;
-
-    /// <summary>An adept has been sent to this cave's place.</summary>
-    public bool IsAdept { get; set; }
-
     public bool IsLockUpdate { get; set; }
 
     public bool IsFirstUpdate { get; set; }
@@ -61,8 +54,6 @@ public sealed class CellModel : MergeEntity, ITick
     public float DeltaResources => (float)((double)CurrentResource / (double)GetMaxCapacitySlot());
 
     public bool IsCanUpgradeCell => Player.IsCanUpgradeSlots && IsCanUpgrade(indexPrice: 1);
-
-    private BonusDropEntity BonusDrops => Player.GetOneEntity<BonusDropEntity>();
 
     public override void InjectData(IDarkEntityData data)
     {
@@ -114,17 +105,18 @@ public sealed class CellModel : MergeEntity, ITick
 
     public void SetPriceOpen(BigInteger priceBuySlot) => BuyingSlotPrice = priceBuySlot;
 
-    public BigInteger GetMaxCapacitySlot(int level = -1) => GetUpgradeValue(UpgradeCellParam.MaxSlotCapacity, level);
+    public BigInteger GetMaxCapacitySlot(int level = PresentLevel) => GetUpgradeValue(UpgradeCellParam.MaxSlotCapacity, level);
 
     /// <summary>The seconds between two steps of regrowth.</summary>
-    public float GetTimeRestore(int level = -1)
+    public float GetTimeRestore(int level = PresentLevel)
     {
         var milliseconds = GetUpgradeValue(UpgradeCellParam.CellTimeRestore, level);
         var factor = UseBuilding().GetCumulativeCardValue(UpgradeCardParam.SpeedRestoreCave);
         return (float)(factor > 0 ? milliseconds.FloatDivide(factor) : milliseconds) / 1000;
     }
 
-    public BigInteger RestoreResourcePerSecond(int level = -1) => GetMaxCapacitySlot(level).FloatDivide(GetTimeRestore(level));
+    public BigInteger RestoreResourcePerSecond(int level = PresentLevel) =>
+        GetMaxCapacitySlot(level).FloatDivide(GetTimeRestore(level));
 
     public BigInteger CalcOfflineResource(int time) => (RestoreStep() * time).FloatDivide(GetTimeRestore());
 
@@ -149,52 +141,6 @@ public sealed class CellModel : MergeEntity, ITick
         IsLastMerge = true;
     }
 
-    public void StartAdeptWork()
-    {
-        IsFree = false;
-        onUpdateCountRes.Raise(false);
-    }
-
-    public void ProcessAdeptWork(float delta, Adept adept)
-    {
-        if (adept.LevelUpgrade < maxLevelProcessAdept)
-            return;
-
-        maxLevelProcessAdept = adept.LevelUpgrade;
-        onProcessWork.Raise(delta, this, adept);
-    }
-
-    public void HitOnCell() => onHitAdeptWork.Raise();
-
-    public void CompleteAdeptWork(Adept? adeptWork)
-    {
-        IsFree = true;
-        if (adeptWork is not null)
-            DecrementCurrentCapacity(adeptWork);
-        maxLevelProcessAdept = 0;
-        if (IsEmpty)
-        {
-            AdeptFinishedMining();
-            TryRunRestore();
-        }
-        else
-        {
-            StartAdeptWork();
-        }
-    }
-
-    public void StopAdeptWork()
-    {
-        IsFree = true;
-        maxLevelProcessAdept = 0;
-        TryRunRestore();
-        onUpdateCountRes.Raise(false);
-    }
-
-    public bool CanDropAtThis() => BonusDrops.CanDropBonusAt(LocationObject);
-
-    public void InvokeDropBonusAtPos() => BonusDrops.DropBonus(LocationObject);
-
     protected override void OnMerge(MergeEntity anotherMerge, bool isAnother)
     {
         if (isAnother)
@@ -202,7 +148,7 @@ public sealed class CellModel : MergeEntity, ITick
 
         EndMining();
         ((CellModel)anotherMerge).CurrentResource += CurrentResource;
-        Player.SendEvent("merge_resource", new()
+        Player.SendEvent(AnalyticEvents.MergeResource, new()
         {
             ["number_island"] = UseBuilding().OrderOpen,
             ["location"] = Player.MainGameEntity.LocationType,
@@ -244,38 +190,5 @@ public sealed class CellModel : MergeEntity, ITick
         if (!wasFull)
             onUpdateCountRes.Raise(true);
         IsLockUpdate = false;
-    }
-
-    private void DecrementCurrentCapacity(Adept adept)
-    {
-        if (IsRemoved)
-        {
-            CurrentResource = 0;
-            return;
-        }
-
-        var take = BigInteger.Clamp(adept.CurrentCapacity(), 0, CurrentResource);
-        CurrentResource -= take;
-        adept.AddResources(take);
-        if (IsEmpty)
-            UseBuilding().CaveMergeWorker.RemoveCaveCompleteRes(this);
-        else
-            onUpdateCountRes.Raise(true);
-    }
-
-    private void AdeptFinishedMining()
-    {
-        if (CanDropAtThis())
-            InvokeDropBonusAtPos();
-        UseBuilding().NotifyAdeptCompleteWork();
-    }
-
-    // The cave is leaving its place, and the adepts stay behind.
-    private void EndMining()
-    {
-        foreach (var adept in UseBuilding().Adepts)
-            adept.StopWorkOn(this);
-        if (!IsFree)
-            StopAdeptWork();
     }
 }

@@ -83,8 +83,7 @@ public abstract class MergeEntity : DarkEntity
 
     public void UpdatePositionInContainer(int pos) => PositionInContainer = pos;
 
-    public Building UseBuilding() =>
-        useBuilding ??= Player.GetList<Building>().First(building => building.LocationObjectId == LocationObject);
+    public Building UseBuilding() => useBuilding ??= Player.FindBuilding(LocationObject)!;
 
     public void NotifyUpdateView() => onUpdateView.Raise();
 

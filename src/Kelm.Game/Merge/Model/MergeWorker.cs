@@ -1,14 +1,13 @@
 using Kelm.Game.Core.Player;
 using Kelm.Game.Core.Saves;
 using Kelm.Game.Data.Boosts;
-using Kelm.Game.Data.Islands;
 using Kelm.Game.Economy.Boosters;
 using Kelm.Game.Economy.Buildings;
 
 namespace Kelm.Game.Merge.Model;
 
 /// <summary>One merge board of an island: its pieces, where the next one goes and the level at which it arrives.</summary>
-public abstract class MergeWorker<T> : ISaveable
+public abstract partial class MergeWorker<T> : ISaveable
     where T : MergeEntity
 {
     public const string CurrentSpawnLevelKey = "spawn_level";
@@ -40,9 +39,6 @@ public abstract class MergeWorker<T> : ISaveable
 
     public int CurrentSpawnLevel { get; private set; }
 
-    /// <summary>The free cell found by the last <see cref="SetFreePositionSlot"/>, or -1.</summary>
-    public int FreePositionSlot { get; private set; } = -1;
-
     /// <summary>The cell whose piece a pending upgrade reward will raise.</summary>
     public int PositionUpgradeSlot { get; set; }
 
@@ -58,8 +54,6 @@ public abstract class MergeWorker<T> : ISaveable
     protected KelmPlayer Player => Building.Player;
 
     private T? Template => template ??= Player.GetList<T>().Find(piece => IsOfThisIsland(piece) && !piece.IsCopy);
-
-    public abstract BigInteger PriceBuySlot(bool isUseDiscount = true, int level = -1, int addCount = 0);
 
     /// <summary>Whether the board holds a level it never held before; true once for each record.</summary>
     public virtual bool IsMaxLevelMerge() => false;
@@ -130,71 +124,6 @@ public abstract class MergeWorker<T> : ISaveable
         CheckIncreaseSpawnSlotLevel();
     }
 
-    public bool SetFreePositionSlot()
-    {
-        for (FreePositionSlot = 0; FreePositionSlot < countCells; FreePositionSlot++)
-        {
-            if (!IsBuySlot(FreePositionSlot) && AdditionalConditionForFreeSlot(FreePositionSlot))
-                return true;
-        }
-
-        FreePositionSlot = -1;
-        return false;
-    }
-
-    /// <summary>Grants a piece into the cell that <see cref="SetFreePositionSlot"/> found.</summary>
-    public void AddSlotInFreePosition(int level)
-    {
-        if (FreePositionSlot != -1)
-            BuySlotInner(FreePositionSlot, level, true, true);
-    }
-
-    public BigInteger PriceBuySlotNext() => PriceBuySlot(true, CurrentSpawnLevel, 1);
-
-    public BigInteger LeftPriceBuySlot() => BigInteger.Max(0, PriceBuySlot() - Player.GetValue(Building.SpendCurrencyType));
-
-    public CanSlotBuy IsCanBuySlot(bool isSetFreePos = true)
-    {
-        if (!Player.IsCanBuySlot)
-            return new CanSlotBuy(IsCanBuy: false, IsEnoughPlace: true);
-
-        if (isSetFreePos)
-            SetFreePositionSlot();
-        var isEnoughPlace = countCells > 0 && Template is not null && (FreePositionSlot != -1 || CanRaiseLowest());
-        return new CanSlotBuy(LeftPriceBuySlot().IsZero, isEnoughPlace);
-    }
-
-    public bool BuySlotInCell(bool isUpdateData, bool isChangeEmptyData)
-    {
-        if (!IsCanBuySlot().Full)
-            return false;
-
-        // Whoever hears of the debit may look for a free cell again.
-        var position = FreePositionSlot;
-        Player.Decrement(PriceBuySlot(), Building.SpendCurrencyType);
-        if (Building.LocationObjectId == LocationObjectId.InventorTower)
-            Building.AddEnergyForOpen(SourceEnergy.Resource);
-        BuySlotInner(position, -1, isUpdateData, isChangeEmptyData);
-        return true;
-    }
-
-    /// <summary>
-    /// Places a piece without payment. Position -1 stands for a full board and raises its lowest piece instead; level -1 is
-    /// a purchase, which arrives at the spawn level.
-    /// </summary>
-    public void BuySlotInner(int cellPosition, int levelUpgrade, bool isUpdateData, bool isChangeEmptyData)
-    {
-        var price = PriceBuySlot();
-        var piece = cellPosition == -1 ? Lowest() : AddModel(cellPosition, true, isUpdateData, isChangeEmptyData);
-        if (piece is null)
-            return;
-
-        if (cellPosition == -1)
-            Raise(piece, 1);
-        CompleteBuySlot(price, piece, cellPosition, levelUpgrade, isUpdateData);
-        onBuySlot.Raise(isUpdateData, piece.PositionInContainer);
-    }
-
     public List<T>? FindTwoMergedModels()
     {
         foreach (var first in modelsMerge)
@@ -230,18 +159,7 @@ public abstract class MergeWorker<T> : ISaveable
     public void SetCurrentSpawnLevel(int level) =>
         CurrentSpawnLevel = Template is { } top ? Math.Min(level, top.MaxValue - 1) : level;
 
-    protected static void Raise(T piece, int levels)
-    {
-        for (var i = 0; i < levels; i++)
-            piece.UpgradeLevel();
-    }
-
     protected abstract T? CreateModel(int position);
-
-    protected abstract void CompleteBuySlot(
-        BigInteger priceSlot, T model, int cellPosition, int levelUpgrade, bool isFromFreePlace);
-
-    protected virtual bool AdditionalConditionForFreeSlot(int indexSlot) => true;
 
     protected virtual void OnLevelMoreThanSpawnLevel()
     {
@@ -256,19 +174,4 @@ public abstract class MergeWorker<T> : ISaveable
     private bool IsOfThisIsland(T piece) => piece.LocationObject == Building.LocationObjectId;
 
     private T? Lowest() => modelsMerge.MinBy(piece => piece.LevelUpgrade);
-
-    // A full board takes a purchase only when the player has no move left on it.
-    private bool CanRaiseLowest()
-    {
-        if (Lowest() is not { } lowest || lowest.Value + 1 + CurrentSpawnLevel > lowest.MaxValue)
-            return false;
-        return useCondition is null
-            || modelsMerge.Count < 2
-            || (!modelsMerge.Exists(piece => piece.IsClosed) && FindTwoMergedModels() is null);
-    }
-
-    public readonly record struct CanSlotBuy(bool IsCanBuy, bool IsEnoughPlace)
-    {
-        public bool Full => IsCanBuy && IsEnoughPlace;
-    }
 }

@@ -4,6 +4,7 @@ using Kelm.Game.Core.Player;
 using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Pictures;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Sounds;
 using Kelm.Game.Economy.Cards;
 
@@ -63,7 +64,7 @@ public sealed partial class PackUIFree : Component, IClickTarget
             TakePack();
         }
 
-        player.SendEvent("get_free_spell_book", new() { ["count"] = Pack.CountOpenFull });
+        player.SendEvent(AnalyticEvents.GetFreeSpellBook, new() { ["count"] = Pack.CountOpenFull });
     }
 
     private void UpdateState()

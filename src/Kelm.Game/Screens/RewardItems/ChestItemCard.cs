@@ -1,5 +1,6 @@
 using Kelm.Engine.Audio;
 using Kelm.Game.Core.Player;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Sounds;
 using Kelm.Game.Economy.Rewards;
 
@@ -30,7 +31,7 @@ public sealed partial class ChestItemCard : ChestItem
         else
             audio.PlayOneShootSound(Sound.Get("card-new"));
 
-        player.SendEvent("open_spell_book", new()
+        player.SendEvent(AnalyticEvents.OpenSpellBook, new()
         {
             ["count"] = rewardEntity.UsePack?.CountOpenFull ?? 0,
             ["name_card"] = card?.LocalizedKeyName ?? "",

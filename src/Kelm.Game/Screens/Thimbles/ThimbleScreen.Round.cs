@@ -1,5 +1,6 @@
 using Kelm.Game.Core.Numbers;
 using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Data.TimedEvents;
 using Kelm.Game.Ui.Controls.Flights;
@@ -23,7 +24,7 @@ public sealed partial class ThimbleScreen
 
     private void StartShow(string mode)
     {
-        player.SendEvent("start_fortune", new() { ["mode"] = mode });
+        player.SendEvent(AnalyticEvents.StartFortune, new() { ["mode"] = mode });
         isRun = isPrizeOwed = true;
         if (!IsRunning)
         {

@@ -1,3 +1,4 @@
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Tutorial.Progress;
 
 namespace Kelm.Game.Tutorial.Graphs;
@@ -75,7 +76,7 @@ public sealed partial class GameTutorialGraphData
         step.NotifySelect(false);
         var next = FindStepNodeByGuid(step.GetOutput(controller, ParamDefault));
         if (next?.IsIterateStep() == true)
-            kelmPlayer.SendEvent("tutorial_progress", new() { ["number"] = AnalyticId, ["number_step"] = ++counted });
+            kelmPlayer.SendEvent(AnalyticEvents.TutorialProgress, new() { ["number"] = AnalyticId, ["number_step"] = ++counted });
         return next;
     }
 }

@@ -1,5 +1,6 @@
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Locale;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Ui.Adapt;
 using Kelm.Game.Ui.Screens;
@@ -29,7 +30,7 @@ public sealed partial class CastleView
         PartClouds();
         if (Location.SelectObject != this)
             OnSelect(Vector2.Zero);
-        usePlayer.SendEvent("buy_island", new() { ["island"] = IDObject.ToString() });
+        usePlayer.SendEvent(AnalyticEvents.BuyIsland, new() { ["island"] = IDObject.ToString() });
     }
 
     public void TryBuyForCoin()

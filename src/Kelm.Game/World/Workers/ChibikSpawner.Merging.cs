@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kelm.Game.Core.Utilities;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Economy.Buildings;
@@ -62,7 +63,7 @@ public partial class ChibikSpawner
     public void MergeAdept(AdeptView adept, Adept adeptModel)
     {
         var (player, place) = (ModelBuilding.Player, adept.Node.WorldPosition);
-        player.SendEvent("merge", new()
+        player.SendEvent(AnalyticEvents.Merge, new()
         {
             ["new_level"] = adeptModel.LevelUpgrade + 1,
             ["number_island"] = ModelBuilding.OrderOpen.ToString(CultureInfo.InvariantCulture),

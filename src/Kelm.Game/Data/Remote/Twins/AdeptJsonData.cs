@@ -5,14 +5,8 @@ using Kelm.Game.Data.Records;
 namespace Kelm.Game.Data.Remote.Twins;
 
 /// <summary>The remote twin of <see cref="AdeptData"/>.</summary>
-public sealed class AdeptJsonData : BaseJsonValue, IAdeptData, IFormatConfigOther
+public sealed class AdeptJsonData : BaseEntityJsonValue, IAdeptData, IFormatConfigOther
 {
-    public int Id { get; set; }
-
-    public string NameEntity { get; set; } = "";
-
-    public string LocalizedKeyName { get; set; } = "";
-
     [UseConfig]
     public UpgradeData<UpgradeAdeptParam> Upgrade { get; set; } = new();
 

@@ -4,14 +4,8 @@ using Kelm.Game.Data.TimedEvents;
 namespace Kelm.Game.Data.Remote.Twins;
 
 /// <summary>The remote twin of <see cref="DefaultEventData"/>.</summary>
-public abstract class BaseEventJsonData : BaseJsonValue, IGameEvent
+public abstract class BaseEventJsonData : BaseEntityJsonValue, IGameEvent
 {
-    public int Id { get; set; }
-
-    public string NameEntity { get; set; } = "";
-
-    public string LocalizedKeyName { get; set; } = "";
-
     [UseConfig]
     public int Duration { get; set; }
 

@@ -4,14 +4,8 @@ using Kelm.Game.Data.Settings;
 namespace Kelm.Game.Data.Remote.Twins;
 
 /// <summary>The remote twin of <see cref="ProductionBoosterData"/>.</summary>
-public sealed class BaseProductionBoosterJsonData : BaseJsonValue, IProductionBoosterData
+public sealed class BaseProductionBoosterJsonData : BaseEntityJsonValue, IProductionBoosterData
 {
-    public int Id { get; set; }
-
-    public string NameEntity { get; set; } = "";
-
-    public string LocalizedKeyName { get; set; } = "";
-
     public PlaceAds PlaceAds { get; set; }
 
     [UseConfig]

@@ -6,14 +6,8 @@ using Kelm.Game.World.Objects;
 namespace Kelm.Game.Data.Remote.Twins;
 
 /// <summary>The remote twin of <see cref="CellData"/>.</summary>
-public sealed class CellJsonData : BaseJsonValue, ICellData
+public sealed class CellJsonData : BaseEntityJsonValue, ICellData
 {
-    public int Id { get; set; }
-
-    public string NameEntity { get; set; } = "";
-
-    public string LocalizedKeyName { get; set; } = "";
-
     public int MaxValue { get; set; }
 
     public int IdCell { get; set; }

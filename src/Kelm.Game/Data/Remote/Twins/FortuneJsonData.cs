@@ -4,14 +4,8 @@ using Kelm.Game.Data.TimedEvents;
 namespace Kelm.Game.Data.Remote.Twins;
 
 /// <summary>The remote twin of <see cref="FortuneData"/>.</summary>
-public sealed class FortuneJsonData : BaseJsonValue, IFortuneData
+public sealed class FortuneJsonData : BaseEntityJsonValue, IFortuneData
 {
-    public int Id { get; set; }
-
-    public string NameEntity { get; set; } = "";
-
-    public string LocalizedKeyName { get; set; } = "";
-
     [UseConfig]
     public int PriceForCrystal { get; set; }
 

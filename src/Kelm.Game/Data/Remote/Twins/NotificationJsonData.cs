@@ -3,14 +3,8 @@ using Kelm.Game.Data.Settings;
 namespace Kelm.Game.Data.Remote.Twins;
 
 /// <summary>The remote twin of <see cref="NotificationData"/>.</summary>
-public sealed class NotificationJsonData : BaseJsonValue, INotificationData
+public sealed class NotificationJsonData : BaseEntityJsonValue, INotificationData
 {
-    public int Id { get; set; }
-
-    public string NameEntity { get; set; } = "";
-
-    public string LocalizedKeyName { get; set; } = "";
-
     [UseConfig]
     public List<NotificationPropertiesSet> Notifications { get; set; } = [];
 

@@ -3,14 +3,8 @@ using Kelm.Game.Data.Boosts;
 namespace Kelm.Game.Data.Remote.Twins;
 
 /// <summary>The remote twin of <see cref="OfflineData"/>.</summary>
-public sealed class OfflineJsonData : BaseJsonValue, IOfflineData
+public sealed class OfflineJsonData : BaseEntityJsonValue, IOfflineData
 {
-    public int Id { get; set; }
-
-    public string NameEntity { get; set; } = "";
-
-    public string LocalizedKeyName { get; set; } = "";
-
     [UseConfig]
     public int MaxTime { get; set; }
 

@@ -3,14 +3,8 @@ using Kelm.Game.Data.Rewards;
 namespace Kelm.Game.Data.Remote.Twins;
 
 /// <summary>The remote twin of <see cref="RewriteData"/>.</summary>
-public sealed class RewriteRewardJsonData : BaseJsonValue, IRewardRewriterData
+public sealed class RewriteRewardJsonData : BaseEntityJsonValue, IRewardRewriterData
 {
-    public int Id { get; set; }
-
-    public string NameEntity { get; set; } = "";
-
-    public string LocalizedKeyName { get; set; } = "";
-
     [UseConfig]
     public List<RewriteLine> Rewrites { get; set; } = [];
 

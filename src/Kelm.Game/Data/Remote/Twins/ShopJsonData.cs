@@ -4,14 +4,8 @@ using Kelm.Game.Screens.Shops.Tiles;
 namespace Kelm.Game.Data.Remote.Twins;
 
 /// <summary>The remote twin of <see cref="ShopData"/>.</summary>
-public sealed class ShopJsonData : BaseJsonValue, IShopData
+public sealed class ShopJsonData : BaseEntityJsonValue, IShopData
 {
-    public int Id { get; set; }
-
-    public string NameEntity { get; set; } = "";
-
-    public string LocalizedKeyName { get; set; } = "";
-
     [UseConfig]
     public FreeShopRewards FreeRewards { get; set; }
 

@@ -4,6 +4,7 @@ using Kelm.Game.Core.Vibration;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Locale;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Store;
 using Kelm.Game.Economy.Chests;
 using Kelm.Game.Ui.Screens;
@@ -72,7 +73,7 @@ public partial class ChestPurchasePageControl : PageControl
         chest.Promise();
         VibrationData.Vibrate();
         ShowChest();
-        player.SendEvent("buy_for_crystal", new()
+        player.SendEvent(AnalyticEvents.BuyForCrystal, new()
         {
             ["name"] = $"chest_{chest.LocalizedKeyName}",
             ["count_crystal_before"] = before,
