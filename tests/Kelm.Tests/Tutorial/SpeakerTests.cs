@@ -9,7 +9,8 @@ namespace Kelm.Tests.Tutorial;
 
 public sealed class SpeakerTests : InterfaceGame
 {
-    private const string Long = "Every island once had a light of its own, and every one of them can be lit again, if you are patient.";
+    private const string Long =
+        "Every island once had a light of its own, and every one of them can be lit again, if you are patient.";
 
     private static Chibik? Speaker => Stage.Find<Chibik>();
 

@@ -25,6 +25,9 @@ public sealed class StartFadeScreen : BaseScreen
     {
         player.MainGameEntity.onCompleteShowStory.Add(CompleteShow);
         After(Wait.Until(() => locationManager.SelectLocation is not null), HideOtherIslands);
+
+        // The first island is built meanwhile, and its build screen brings the others back as it closes.
+        Listen(root.onCloseScreen, _ => After(Wait.Frame, HideOtherIslands));
     }
 
     protected override void OnClose() => player.MainGameEntity.onCompleteShowStory.Remove(CompleteShow);

@@ -42,7 +42,7 @@ public sealed partial class QuestItem
             completeStates[0],
             completeStates[1],
             addEffect.Scaled(0.6f).CenteredAt(Anchor.Left, x: 60));
-        this.Sized(Width, Height).Add(MainRect).With(anim = new ClipMachine(
+        this.Sized(Width, Height).Add(MainRect).With(new PointerRelay(), anim = new ClipMachine(
             new Clip(Show, 0.35f).Scale(MainRect, "OutBack 0 1"),
             new Clip(Complete, 0.45f).Scale(MainRect, "1 0.15:1.1 0.3:0.96 1"),
             new Clip(Hide, 0.25f).Scale(MainRect, "InBack 1 0")));

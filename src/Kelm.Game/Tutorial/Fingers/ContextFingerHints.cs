@@ -58,8 +58,14 @@ public sealed partial class ContextFingerHints : Component
             EndShowing();
     }
 
-    // Scaling the arrow, and not its container, leaves it on its target while the camera zooms.
-    protected override void OnLateUpdate() => tutorialArrow?.Scaled(Stage.Camera.Size / mainSizeCamera);
+    protected override void OnLateUpdate()
+    {
+        tutorialArrow?.Scaled(Stage.Camera.Size / mainSizeCamera);
+
+        // Barrels fly, cards slide along their row, and buttons travel with the camera.
+        if (tutorialArrow is { Stroke: null } && mainObject is { IsAlive: true })
+            tutorialArrow.Node.WorldPosition = mainObject.WorldCenter;
+    }
 
     protected override void OnDestroy() => endTrigger?.Remove(EndShowing);
 
@@ -103,10 +109,10 @@ public sealed partial class ContextFingerHints : Component
         return true;
     }
 
-    /// <summary>Every island has nodes of the same names, so the one that the hint is about is searched first.</summary>
+    /// <summary>Every island has nodes of the same names, so the player's own is searched first.</summary>
     private Node? FindTarget(ContextFingerEntity finger)
     {
-        var island = finger.ContextFingerType == ContextFingerType.BuyIsland ? player.NextBuilding : Focus;
+        var island = Focus ?? player.CurrentBuilding;
         var name = finger.MainObjectName;
         var view = island is null ? null : Stage.Find(island.LocationObjectId.ToString());
         return view?.FindChild(name) is null ? Stage.Find(name) : view.Subtree().Find(node => node.Name == name);
@@ -114,7 +120,7 @@ public sealed partial class ContextFingerHints : Component
 
     private static Signal? EndTriggerOf(Node target, HelperType helperType) => helperType switch
     {
-        HelperType.Click => target.GetInChildren<Button>()?.onClick,
+        HelperType.Click => target.GetInChildren<Button>()?.onClick ?? target.Get<PointerRelay>()?.onDown,
         HelperType.SelectLocationObject => target.Get<SelectObject>()?.onSelectObj
             ?? target.Get<SelectLocationObject>()?.onSelect
             ?? target.Get<SelectLocationObjectWorld>()?.ObjectSelected,
@@ -176,7 +182,8 @@ public sealed partial class ContextFingerHints : Component
     }
 
     private List<Node>? WorkersToMerge(Node spawner) => Focus?.FindTwoMergeAdepts() is { } pair
-        ? spawner.Get<ChibikSpawner>()?.ChibcsRun.Where(view => pair.Contains(view.AdeptModel, ReferenceEqualityComparer.Instance))
+        ? spawner.Get<ChibikSpawner>()?.ChibcsRun
+            .Where(view => pair.Contains(view.AdeptModel, ReferenceEqualityComparer.Instance))
             .Select(view => view.Node.FindChild("Body") ?? view.Node).ToList()
         : null;
 

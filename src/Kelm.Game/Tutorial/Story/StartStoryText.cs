@@ -4,7 +4,8 @@ using Kelm.Game.Data.Islands;
 namespace Kelm.Game.Tutorial.Story;
 
 /// <summary>Tells the story in words alone: each tap fades in one more line.</summary>
-public sealed class StartStoryText(LoadScene<LocationType> loadScene, IReadOnlyList<Label> showingTexts) : StoryPresenter(loadScene)
+public sealed class StartStoryText(LoadScene<LocationType> loadScene, IReadOnlyList<Label> showingTexts)
+    : StoryPresenter(loadScene)
 {
     private const float HurryFactor = 10;
 

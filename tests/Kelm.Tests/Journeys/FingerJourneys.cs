@@ -1,0 +1,110 @@
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Hints;
+using Kelm.Game.Tutorial.Arrows;
+using Kelm.Game.Tutorial.Fingers;
+using Kelm.Tools.Piloting;
+using static Kelm.Tests.Journeys.IslandSteps;
+
+namespace Kelm.Tests.Journeys;
+
+[Collection(StageCollection.Name)]
+public sealed class FingerJourneys : IDisposable
+{
+    private readonly Pilot game = LaunchOnIsland(gold: 1000);
+
+    private static TutorialArrow? Finger => Stage.Find("Finger")?.GetInChildren<TutorialArrow>();
+
+    private static Vector2 Tip => Stage.Camera.WorldToScreen(Finger!.Node.WorldPosition);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(ContextFingerType.BuyAdept)]
+    [InlineData(ContextFingerType.BuySlot)]
+    [InlineData(ContextFingerType.BuyChapelUpgrade)]
+    [InlineData(ContextFingerType.GetGold)]
+    [InlineData(ContextFingerType.Barrel)]
+    [InlineData(ContextFingerType.MergeSlot)]
+    [InlineData(ContextFingerType.MergeAdept)]
+    [InlineData(ContextFingerType.Quest)]
+    [InlineData(ContextFingerType.BuyIsland)]
+    public void Doing_what_the_finger_shows_puts_it_away(ContextFingerType type)
+    {
+        Prepare(type);
+        AllowOnly(type);
+        game.Until(() => Finger is not null, 400);
+
+        var finger = Finger!;
+        if (finger.Stroke is var (from, _))
+            game.Drag(Stage.Camera.WorldToScreen(from), () => Stage.Camera.WorldToScreen(finger.Stroke!.Value.To));
+        else
+            game.Tap(Tip);
+        game.Wait(0.1);
+
+        Assert.False(finger.IsAlive);
+    }
+
+    [Fact]
+    public void The_finger_comes_only_when_allowed_hides_behind_a_screen_and_runs_out_for_good()
+    {
+        game.Wait(10);
+        Assert.Null(Finger);
+
+        var record = AllowOnly(ContextFingerType.BuyAdept);
+        game.Until(() => Finger is not null, 1.5);
+        game.Tap("SettingsButton");
+        game.Wait(0.6);
+        Assert.Null(Finger);
+        game.Tap("SettingsScreen/Close");
+        game.Until(() => Finger is not null, 1);
+
+        while (record.IsCanShow())
+        {
+            game.Tap(Tip);
+            Assert.False(game.TryUntil(() => Finger is not null, 6));
+            game.Until(() => Finger is not null, 20);
+        }
+
+        game.Tap(Tip);
+        Assert.Null(Stage.Find<ContextFingerHints>());
+        game.RestartOnIsland();
+        Assert.False(game.TryUntil(() => Finger is not null, 10));
+    }
+
+    private static ContextFingerEntity AllowOnly(ContextFingerType type)
+    {
+        var fingers = Player.GetList<ContextFingerEntity>();
+        foreach (var other in fingers.Where(finger => finger.ContextFingerType != type))
+        {
+            while (other.IsCanShow())
+                other.Show();
+        }
+
+        Player.AllowContextFinger();
+        return fingers.Single(finger => finger.ContextFingerType == type);
+    }
+
+    private void Prepare(ContextFingerType type)
+    {
+        switch (type)
+        {
+            case ContextFingerType.MergeAdept or ContextFingerType.GetGold or ContextFingerType.Barrel:
+                game.HireAdept();
+                game.HireAdept();
+                break;
+            case ContextFingerType.Quest:
+                while (!Island.SomeQuestComplete())
+                {
+                    Player.Add(Island.LeftMoneyForUpgrade(), CurrencyType.Gold);
+                    game.TapWhenReady("ButtonUpgradeCastle");
+                }
+
+                break;
+            case ContextFingerType.BuyIsland:
+                game.Tap("ToMap");
+                game.Wait(2);
+                Player.Add(Player.NextBuilding.PriceForBuild, CurrencyType.Gold);
+                break;
+        }
+    }
+}
