@@ -98,6 +98,7 @@ public sealed class RemoteConfigTests : StageTest, IDisposable
     [InlineData(nameof(MainGameData.Buildings), """ "formulaPriceAdept_2_i": "10*FOO" """)]
     [InlineData(nameof(MainGameData.Buildings), """ "questParams_0_i": [{ "goal": 1, "idChest": 9, "questType": 1 }] """)]
     [InlineData(nameof(MainGameData.AdeptDatas), """ "upgrade_af_0_ad": { "formulas": [{ "param": 0, "formula": "1/0" }] } """)]
+    [InlineData(nameof(MainGameData.Buildings), """ "openOrder_1_i": 40 """)]
     [InlineData(nameof(MainGameData.CellData), """ "upgrade_1_c": {} """)]
     [InlineData(nameof(MainGameData.ShopData), """ "freeChestId_shp": 101 """)]
     [InlineData(nameof(MainGameData.FortuneData), """ "rewards_fort": [] """)]

@@ -46,6 +46,10 @@ internal static class IslandRules
         var assets = context.Assets;
         var first = context.Data.Buildings.Find(other => other.LocationObjectId == building.LocationObjectId);
         context.Require(first == building, building, $"{building.LocationObjectId} already has a building");
+        var map = context.Data.Buildings.FindAll(other => other.LocationType == building.LocationType);
+        var isInChain = building.OpenOrder >= 1 && building.OpenOrder <= map.Count
+            && map.Count(other => other.OpenOrder == building.OpenOrder) == 1;
+        context.Require(isInChain, building, $"openOrder must be a place of its own from 1 to {map.Count}");
         context.Require(building.EnergyAdd == default, building, "energyAdd must be 0, since nothing pays it");
         context.Require(building.IsLastLocation == (building.FirstNextLocation != 0), building,
             "isLastLocation and firstNextLocation go together");
