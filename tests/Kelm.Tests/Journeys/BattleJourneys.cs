@@ -145,8 +145,13 @@ public sealed class BattleJourneys : IDisposable
         game.UntilGone("ChestPreview");
 
         game.Away(Battle.LeftTime + 1);
+        game.Wait(1);
         game.TapWhenReady("GoHome");
         var crystals = Crystals;
+
+        // The next events are due by now, and the chest waits for their invitations.
+        while (!game.TryUntil(() => game.IsShown("ChestScreen"), 1) && game.StartScreen() is not null)
+            game.DismissStartScreen();
         game.TakeChestOnIsland();
 
         // Two prizes of crystals, and those of the second and third chests.
