@@ -2,13 +2,13 @@ using Kelm.Game.Data.Cards;
 using Kelm.Game.Data.Levels;
 using Kelm.Game.Economy.Cards;
 using Kelm.Game.Ui.Screens;
+using Kelm.Tools.Piloting;
 
 namespace Kelm.Tools.Autoplay;
 
 // The books that scrolls have earned, and the best card of each kind on the island.
 public sealed partial class Bot
 {
-    private const string CardList = nameof(ScreenIdentificator.CardList);
     private const int MostScrollSteps = 30;
 
     private static float Strength(CardBuildingEntity card) =>
@@ -20,34 +20,37 @@ public sealed partial class Bot
             return false;
 
         if (Player.GetList<PackCard>().FindIndex(pack => pack.IsCanOpen) is >= 0 and var book)
-            return PressOnPage($"pack_{book}", "OpenPack");
+            return PressInCollection("AllPacks", $"AllPacksPage/pack_{book}", "OpenPack");
 
         var best = Player.GetList<CardBuildingEntity>()
             .Where(card => card.IsUse)
             .GroupBy(card => card.TypeCard, (_, cards) => cards.MaxBy(Strength)!)
             .ToList();
         if (best.Find(card => !Island.IsAddedCard(card)) is { } better)
-            return PressOnPage($"card_{better.GetId()}", "PlaceCard");
+            return PressInCollection($"card_{better.GetId()}", "PlaceCard");
 
         return best.Find(card => card.TypeCard != TypeCard.Cave && !card.IsReachMaxLevel && card.IsCanUpgrade()) is { } cheap
-            && PressOnPage($"card_{cheap.GetId()}", "UpgradeCard");
+            && PressInCollection($"card_{cheap.GetId()}", "UpgradeCard");
     }
 
-    /// <summary>Opens the collection, finds an item in it, and presses a button on the item's page.</summary>
-    private bool PressOnPage(string item, string button)
+    /// <summary>Opens the collection and presses one thing after another, scrolling down to each as needed.</summary>
+    private bool PressInCollection(params string[] names)
     {
         if (!TryTap("TabCard"))
             return false;
 
-        game.Wait(ThinkSeconds);
-        for (var steps = 0; steps < MostScrollSteps && !TryTap($"{CardList}/{item}"); steps++)
+        foreach (var name in names)
         {
-            game.Wheel("540,1000", -3);
-            game.Wait(IdleSeconds);
+            game.Wait(ThinkSeconds);
+            for (var steps = 0; Screens.TopShowScreen == ScreenIdentificator.CardList && !TryTap($"CardList/{name}"); steps++)
+            {
+                if (steps == MostScrollSteps)
+                    throw new PilotException($"{name} is not to be found in the card collection");
+                game.Wheel("540,1000", -3);
+                game.Wait(IdleSeconds);
+            }
         }
 
-        game.Wait(ThinkSeconds);
-        TryTap($"{CardList}/{button}");
         return true;
     }
 }
