@@ -29,8 +29,8 @@ public sealed partial class Bot
     private bool IsStorageDue(BigInteger price, BigInteger tokenPrice)
     {
         var isAsked = (OpenQuest(QuestType.StorageUpgrade) ?? OpenQuest(QuestType.StorageLevel)) is not null;
-        var isWorthIt = (UpgradesStorage || isAsked) && (spentOnStorage + price) * TokenCoinsPerStorageCoin <= spentOnTokens;
-        return Player.IsCanUpgradeStorage && (isWorthIt || (isAsked && price <= tokenPrice));
+        var isWorthIt = (spentOnStorage + price) * TokenCoinsPerStorageCoin <= spentOnTokens;
+        return UpgradesStorage && (isWorthIt || (isAsked && price <= tokenPrice));
     }
 
     private bool Pay(string button, BigInteger price, ref BigInteger spent)

@@ -18,11 +18,14 @@ public sealed partial class Bot(Pilot game)
 {
     private const double ThinkSeconds = 0.7;
     private const double IdleSeconds = 0.5;
+    private const double ReadSeconds = 2.5;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     /// <summary>An island was left for the next one, or for the end of the game.</summary>
     public readonly Signal<IslandVisit> onLeave = new();
+
+    private readonly ArrowFollower follower = new(game);
 
     private TimeSpan lastPurchase;
     private BigInteger lastGold;
@@ -34,7 +37,7 @@ public sealed partial class Bot(Pilot game)
 
     public bool HasSeenEnd { get; private set; }
 
-    /// <summary>Off, the storage is upgraded only as far as a quest asks.</summary>
+    /// <summary>Switched off to measure what the storage is worth, as is <see cref="UsesCards"/>.</summary>
     public bool UpgradesStorage { get; init; } = true;
 
     public bool UsesCards { get; init; } = true;
@@ -63,6 +66,13 @@ public sealed partial class Bot(Pilot game)
     /// <summary>True when it did something that moves the game on.</summary>
     private bool TakeTurn()
     {
+        if (!ArrowFollower.IsTutorialDone)
+        {
+            var hasFollowed = follower.TryFollow();
+            game.Wait(hasFollowed ? ReadSeconds : IdleSeconds);
+            return hasFollowed;
+        }
+
         if (Screens.TopShowScreen is not (ScreenIdentificator.IslandScreen or ScreenIdentificator.BonusGoldAdd))
         {
             AnswerScreen();
@@ -83,7 +93,7 @@ public sealed partial class Bot(Pilot game)
 
         if (Visit is not null)
             onLeave.Raise(Visit);
-        Visit = new(Player.SelectBuilding, Elapsed);
+        Visit = new(Player.SelectBuilding, Visit is null ? TimeSpan.Zero : Elapsed, Elapsed);
         spentOnTokens = spentOnStorage = 0;
     }
 

@@ -3,16 +3,16 @@ using Kelm.Game.Economy.Buildings;
 
 namespace Kelm.Tools.Autoplay;
 
-/// <summary>How the bot's stay on one island went. Times count from the start of play.</summary>
-public sealed class IslandVisit(Building island, TimeSpan arrival)
+/// <summary>How the bot's stay on one island went. The story and the tutorial count towards the first.</summary>
+public sealed class IslandVisit(Building island, TimeSpan arrival, TimeSpan firstMove)
 {
     public const string Header = "island        reached   minutes  adept  tokens  storage  quests  longest wait";
 
-    private TimeSpan lastMove = arrival;
+    private TimeSpan lastMove = firstMove;
 
     public Building Island => island;
 
-    public TimeSpan Arrival { get; } = arrival;
+    public TimeSpan Arrival => arrival;
 
     public TimeSpan Length { get; private set; }
 

@@ -1,0 +1,46 @@
+using Kelm.Game.Core.Utilities;
+using Kelm.Game.Data;
+using Kelm.Game.Data.Levels;
+using Kelm.Game.Data.Quests;
+
+namespace Kelm.Tests.Data;
+
+public sealed class IslandBalanceTests
+{
+    private readonly DefinitionSet assets = MainGameData.Load().Assets;
+
+    [Fact]
+    public void A_merged_adept_carries_more_than_the_two_it_was_made_of()
+    {
+        foreach (var adept in assets.AdeptDatas)
+        {
+            var levels = assets.AdeptMerges.Single(token => token.LocationObject == adept.ForLocationObject).MaxValue;
+            var loads = Enumerable.Range(0, levels).Select(level => adept.Upgrade.GetParam(UpgradeAdeptParam.AdeptCapacity, level));
+            Assert.All(loads.Zip(loads.Skip(1)), pair => Assert.True(pair.Second > 2 * pair.First, $"{adept.NameEntity}: {pair}"));
+        }
+    }
+
+    [Fact]
+    public void Every_quest_line_can_be_played_to_its_end()
+    {
+        var road = assets.Buildings.Where(island => island.LocationType.IsMain() && !island.IsLastLocation).ToList();
+        foreach (var island in road)
+        {
+            // The game ends when the last island runs out of quests, which an island quest would never allow.
+            var quests = island.QuestParams.ToList();
+            var islandQuest = quests.FindIndex(quest => quest.QuestType == QuestType.Island);
+            Assert.Equal(island == road[^1] ? -1 : quests.Count - 1, islandQuest);
+
+            // A cave quest asks for one level exactly, so new caves must not outgrow it.
+            var lastCaveLevel = 1 + (island.DestroyCavesToComplete / island.LevelIncreaseCave);
+            Assert.All(
+                quests.Where(quest => quest.QuestType == QuestType.SlotLevel),
+                quest => Assert.True(quest.ExtraGoal >= lastCaveLevel, $"{island.NameEntity} ends on caves of {lastCaveLevel}"));
+
+            // The storage counts its levels from 0, and the player reads them from 1.
+            Assert.All(
+                quests.Where(quest => quest.QuestType == QuestType.StorageLevel),
+                quest => Assert.Equal(quest.Goal + 1, quest.ExtraGoal));
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using Kelm.Tools.Autoplay;
+using Kelm.Tools.Piloting;
+
+namespace Kelm.Tests.Journeys;
+
+[Collection(StageCollection.Name)]
+public sealed class PacingJourneys
+{
+    [Fact]
+    public void A_new_player_merges_soon_and_is_kept_busy_through_the_first_two_islands()
+    {
+        using var game = Pilot.Launch();
+        var bot = new Bot(game);
+        List<IslandVisit> visits = [];
+        bot.onLeave.Add(visits.Add);
+
+        bot.PlayUntil(() => IslandSteps.Player.MainGameEntity.IsShowStartStory);
+        var storyEnd = bot.Elapsed;
+        bot.PlayUntil(() => IslandSteps.Tokens.MaxLevelAdept > 0);
+        Assert.InRange((bot.Elapsed - storyEnd).TotalSeconds, 0, 90);
+
+        bot.PlayUntil(() => visits.Count == 2 || bot.Elapsed.TotalHours > 1);
+        Assert.InRange(visits[0].Length.TotalMinutes, 5, 10);
+        Assert.InRange(visits[1].Length / visits[0].Length, 1.2, 2);
+        Assert.All(visits, visit => Assert.InRange(visit.LongestWait.TotalSeconds, 0, 59));
+    }
+}
