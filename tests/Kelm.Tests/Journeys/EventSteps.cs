@@ -45,7 +45,8 @@ public static class EventSteps
         game.Away(Pilot.Resolve<MainGameData>().Assets.ServiceData.QuietStartSeconds);
 
     /// <summary>The name of the start screen that is open, if any.</summary>
-    public static string? StartScreen(this Pilot game) => Calendar.Select(entry => entry.StartScreen).FirstOrDefault(game.IsShown);
+    public static string? StartScreen(this Pilot game) =>
+        Calendar.Select(entry => entry.StartScreen).FirstOrDefault(game.IsShown);
 
     public static void PlayEvent(this Pilot game, string eventScreen)
     {

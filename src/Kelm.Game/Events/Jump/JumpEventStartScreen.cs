@@ -7,7 +7,7 @@ namespace Kelm.Game.Events.Jump;
 /// <summary>The invitation to the jump event.</summary>
 [Screen(ScreenIdentificator.JumpEventStart)]
 public sealed class JumpEventStartScreen()
-    : EventStartScreen<JumpEventEntity>("EVENT_NAME_JUMP", "EVENT_ABOUT_JUMP", "badges/jump")
+    : EventStartScreen<JumpEventEntity>("EVENT_NAME_JUMP", "EVENT_ABOUT_JUMP", "events/jump/poster")
 {
     public override LocationType GetEventLocation() => LocationType.ChibiEvent;
 }

@@ -1,4 +1,5 @@
 using Kelm.Game.Data.Checks;
+using Kelm.Game.Events.Castle;
 using Kelm.Game.Merge.Caves;
 using Kelm.Game.World.Islands;
 

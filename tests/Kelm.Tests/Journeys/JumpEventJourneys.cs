@@ -1,0 +1,168 @@
+using System.Globalization;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Events.Jump;
+using Kelm.Game.Ui.Screens;
+using Kelm.Game.World.Workers.Figures;
+using Kelm.Tools.Piloting;
+using static Kelm.Tests.Journeys.EventSteps;
+using static Kelm.Tests.Journeys.IslandSteps;
+
+namespace Kelm.Tests.Journeys;
+
+[Collection(StageCollection.Name)]
+public sealed class JumpEventJourneys : IDisposable
+{
+    private const string Screen = "MainChibiEvent";
+
+    private readonly Pilot game = LaunchInEvent<JumpEventEntity>(gold: 1000);
+
+    private static JumpEventEntity Jump => Event<JumpEventEntity>();
+
+    private static BigInteger Silver => Player.GetValue(CurrencyType.Silver);
+
+    private static BigInteger Crystals => Player.GetValue(CurrencyType.Crystal);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_path_is_climbed_to_the_top_across_a_restart_and_pays_every_prize_on_it()
+    {
+        game.DismissStartScreen();
+        game.HireAdept();
+        game.HireAdept();
+        game.Until(() => Stage.FindAll<AdeptView>().TrueForAll(figure => figure.CurrentAnimation == AdeptView.EventExtract));
+        game.Drag("chibi_2/Body", "chibi_1/Body");
+        game.Wait(0.4);
+        game.Wait(2);
+        Assert.Equal(52, Silver);
+
+        Enter();
+        var crystals = Crystals;
+        Spin();
+        game.Expect("JumpProgress", "2/4");
+        Assert.Equal(42, Silver);
+
+        var gold = Player.GetValue(CurrencyType.Gold);
+        game.TapWhenReady("Spin");
+        game.Until("PrizeAmount");
+        game.Wait(0.3);
+        Assert.True(Player.GetValue(CurrencyType.Gold) > gold);
+
+        game.RestartOnIsland();
+        game.EnterByBadge("BadgeJump", Screen);
+        Assert.True(game.IsShown("Island_4/Jumper"));
+        Assert.False(game.IsShown("Island_4/Prize") || game.IsShown("JumpInfo"));
+
+        Player.Add(1000, CurrencyType.Silver);
+        var trips = 0;
+        while (!game.IsShown("JumpCompleted"))
+        {
+            Spin();
+            if (game.IsShown(Screen))
+                continue;
+
+            game.TakeChestOnIsland();
+            game.EnterByBadge("BadgeJump", Screen);
+            trips++;
+        }
+
+        game.Wait(0.5);
+        game.Expect("Spins", Jump.CountSpins.ToString(CultureInfo.InvariantCulture));
+        game.Tap("JumpCompleted/Continue");
+        game.TakeChestOnIsland();
+
+        Assert.Equal(3, trips);
+        Assert.Equal(crystals + 5 + 10 + 15 + 40, Crystals);
+        Assert.False(game.CanTap("BadgeJump"));
+        var stored = Island.CurrentRevenue;
+        game.Until(() => Island.CurrentRevenue != stored);
+    }
+
+    [Fact]
+    public void Nothing_can_be_pressed_until_the_jump_has_ended_and_the_barrel_shows_its_length()
+    {
+        Enter();
+        game.Tap("Spin");
+        game.Until(() => Jump.CurrentPoint == 1);
+
+        Assert.False(game.CanTap("Spin") || game.CanTap("Back"));
+        Assert.Equal(0, Pilot.Find("Face_2").AnchoredPosition.Y, 0.01);
+        game.Until(() => game.CanTap("Spin"));
+        Assert.True(game.IsShown("Island_2/Jumper"));
+    }
+
+    [Fact]
+    public void Missing_silver_comes_from_advertisements_until_they_run_out()
+    {
+        Enter();
+        game.Tap("AdsBonus");
+        game.WatchAd();
+        Assert.Equal(65, Silver);
+
+        for (var ads = 0; ads < 2; ads++)
+        {
+            AskForSpinWith(3);
+            game.Expect("Missing", "7");
+            game.Tap("WatchAd");
+            game.WatchAd();
+            Assert.Equal(18, Silver);
+        }
+
+        AskForSpinWith(3);
+        Assert.False(game.IsShown("WatchAd") || game.IsShown("AdsBonus"));
+        game.Tap("ToIsland");
+        game.BackOnIsland();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Running_out_of_time_leads_home_and_a_quit_in_the_last_leap_loses_no_chest(bool isAtTheTop)
+    {
+        Enter();
+        var crystals = Crystals;
+        if (isAtTheTop)
+        {
+            game.Tap("Back");
+            game.BackOnIsland();
+            while (Jump.CurrentPoint < Jump.Points.SkipLast(1).Sum(point => point.CountJumpToNext + 1) - 1)
+                Jump.AddPoint();
+            game.EnterByBadge("BadgeJump", Screen);
+            var last = Jump.CurrentPoint + 1;
+            game.Tap("Spin");
+            game.Until(() => Jump.CurrentPoint == last);
+            game.RestartOnIsland();
+        }
+        else
+        {
+            game.Away(TimeSpan.FromDays(2).TotalSeconds);
+            game.TapWhenReady("JumpCompleted/Continue");
+            game.Until("IslandScreen");
+        }
+
+        Assert.Equal(crystals + (isAtTheTop ? 40 : 0), Crystals);
+    }
+
+    private void Enter()
+    {
+        if (game.StartScreen() is null)
+            game.EnterByBadge("BadgeJump", Screen);
+        else
+            game.PlayEvent(Screen);
+        game.Tap("JumpInfo/GotIt");
+        game.Wait(0.2);
+    }
+
+    private void Spin()
+    {
+        game.TapWhenReady("Spin");
+        game.UntilGone("LockTap");
+    }
+
+    private void AskForSpinWith(int silver)
+    {
+        Player.Decrement(Silver - silver, CurrencyType.Silver);
+        game.Tap("Spin");
+        game.Wait(0.5);
+    }
+}
