@@ -1,6 +1,7 @@
 using Kelm.Engine.Text;
 using Kelm.Game.Data.Locale;
 using Kelm.Game.Ui.Screens;
+using Kelm.Game.World.Islands;
 using Kelm.Tools.Piloting;
 
 namespace Kelm.Tests.Journeys;
@@ -32,7 +33,12 @@ public sealed class StoryJourneys : IDisposable
         }
 
         Assert.True(game.IsShown("Fall"));
+        var neighbour = Pilot.Find("Altar").Get<CastleView>()!.AllGraphic!;
+        Assert.Equal(0, neighbour.Alpha);
         AssertTheGameBegins();
+
+        Pilot.Find("Chapel").Get<CastleView>()!.EnableFaded();
+        game.Until(() => neighbour.Alpha == 1, 2);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ namespace Kelm.Game.Screens.Intro;
 public sealed class StartFadeScreen : BaseScreen
 {
     private readonly Picture backImage = StoryPictures.Cover().Tappable();
+    private BuildRoot? map;
 
     public StartFadeScreen()
     {
@@ -24,16 +25,23 @@ public sealed class StartFadeScreen : BaseScreen
     protected override void InitScreen()
     {
         player.MainGameEntity.onCompleteShowStory.Add(CompleteShow);
-        After(Wait.Until(() => locationManager.SelectLocation is not null), HideOtherIslands);
-
-        // The first island is built meanwhile, and its build screen brings the others back as it closes.
-        Listen(root.onCloseScreen, _ => After(Wait.Frame, HideOtherIslands));
+        root.After(Wait.Until(() => locationManager.SelectLocation is not null), HideOtherIslands);
     }
 
-    protected override void OnClose() => player.MainGameEntity.onCompleteShowStory.Remove(CompleteShow);
+    protected override void OnClose()
+    {
+        player.MainGameEntity.onCompleteShowStory.Remove(CompleteShow);
+        map?.SetLockExceptFading(false);
+    }
 
-    private void HideOtherIslands() =>
-        (locationManager.SelectLocation?.Root as BuildRoot)?.DisableAllExcept(LocationObjectId.Chapel);
+    private void HideOtherIslands()
+    {
+        map = IsAlive ? locationManager.SelectLocation?.Root as BuildRoot : null;
+        map?.DisableAllExcept(LocationObjectId.Chapel);
+
+        // The first island is built meanwhile, and its build screen would bring the others back as it closes.
+        map?.SetLockExceptFading(true);
+    }
 
     private void CompleteShow() => backImage.FadeTo(0, 1, Ease.OutSine).OnComplete(() =>
     {
