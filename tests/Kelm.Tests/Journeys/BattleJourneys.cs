@@ -45,6 +45,11 @@ public sealed class BattleJourneys : IDisposable
         game.Until("BattleBanner", 4);
         game.Expect("Opponent/Nick", rival);
         game.Expect("Opponent/Energy", "74");
+        game.UntilGone("BattleBanner");
+        game.EnterByBadge("BadgeBattle", Arena);
+        game.Expect("BattleEvent/Opponent/Energy", "74");
+        game.Tap("ToMerge");
+        game.BackOnIsland();
 
         for (var blow = 0; blow < 3; blow++)
             MergeWorkers();
