@@ -70,10 +70,13 @@ internal static class PointerRouter
     // A locked list must not move under the one button that was left unlocked in it.
     private static Node? DragOwner(Node? node)
     {
-        while (node is not null && !(Listener<IDragTarget>(node) is { } target && (target.IsCarrying || HitTest.IsUnlocked(node))))
+        while (node is not null && !TakesDrags(node))
             node = node.Parent;
         return node;
     }
+
+    private static bool TakesDrags(Node node) =>
+        Listener<IDragTarget>(node) is { } target && (target.IsCarrying || HitTest.IsUnlocked(node));
 
     private static T? Listener<T>(Node node)
         where T : class

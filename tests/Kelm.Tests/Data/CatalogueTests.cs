@@ -63,6 +63,29 @@ public sealed class CatalogueTests : StageTest
         Assert.Contains(ofFile, line => line.Contains(expected));
     }
 
+    [Theory]
+    [InlineData("""{ "guid": "a", "kind": "ChibikStepGraph", "sayLocaleKey": "NOPE" }""", "a: sayLocaleKey: no text has the key")]
+    [InlineData("""{ "guid": "a", "kind": "AddChestStepGraph", "chestData": 101 }""", "no ChestData has the id 101")]
+    [InlineData("""{ "guid": "a", "kind": "SaveStepGraph", "stepSave": "b" }""", "which does not exist")]
+    [InlineData("""{ "guid": "a", "kind": "SelectObjectStepGraph" }""", "objectName")]
+    public void A_broken_tutorial_step_is_reported_with_its_file(string step, string expected)
+    {
+        using var content = new ContentCopy();
+        content.Write(
+            "tutorials/broken.json",
+            $$"""
+            {
+              "id": 60000, "analyticId": "broken", "typeCondition": "Shop",
+              "nodes": [{ "guid": "start", "kind": "StartTutorialNode" }, {{step}}]
+            }
+            """);
+
+        var error = Assert.Throws<ContentException>(() => DefinitionLoader.Load(content.Folder));
+
+        Assert.Contains("broken.json", error.Message);
+        Assert.Contains(expected, error.Message);
+    }
+
     [Fact]
     public void Lists_from_several_files_are_ordered_by_id()
     {

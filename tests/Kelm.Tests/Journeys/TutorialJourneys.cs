@@ -105,11 +105,12 @@ public sealed class TutorialJourneys
     }
 
     [Fact]
-    public void An_idle_token_is_pointed_out_whenever_nobody_works()
+    public void Afterwards_barrels_fall_and_an_idle_token_is_pointed_out_whenever_nobody_works()
     {
         using var game = Pilot.Launch(BeforeEvents);
         var follower = new ArrowFollower(game);
         follower.PlayTutorial();
+        game.Until("Barrel", seconds: 180);
 
         for (var round = 0; round < 2; round++)
         {
@@ -159,10 +160,11 @@ public sealed class TutorialJourneys
         Assert.Empty(shown.Except(OwnScreens));
         Assert.Equal(["savings", "other-sock"], goldGifts);
         Assert.Equal(CrystalsWithChest, Player.GetValue(CurrencyType.Crystal));
-        Assert.True(Player is { IsShowQuests: true, IsShowSpeedButton: true, IsCanUpgradeSlots: true, IsLockClickCapacity: false });
-        Assert.True(Player is { IsAllowContextFinger: true, IsCheckOffer: true });
-        Assert.All(Enum.GetValues<TabButtonType>(), tab => Assert.Equal(tab != TabButtonType.Clans, Player.CheckTabIsOpen(tab)));
-        Assert.False(Tutorial.IsInputBlocked || game.IsShown("Chibik") || Stage.FindAll<TintScreen>().Exists(tint => tint.IsShown));
+        Assert.True(Player is { IsShowQuests: true, IsShowSpeedButton: true, IsCanUpgradeSlots: true });
+        Assert.True(Player is { IsLockClickCapacity: false, IsAllowContextFinger: true, IsCheckOffer: true });
+        Assert.Equal([TabButtonType.Clans], Enum.GetValues<TabButtonType>().Where(tab => !Player.CheckTabIsOpen(tab)));
+        Assert.False(Tutorial.IsInputBlocked || game.IsShown("Chibik"));
+        Assert.DoesNotContain(Stage.FindAll<TintScreen>(), tint => tint.IsShown);
         Assert.DoesNotContain(Stage.FindAll<ChibikPath>(), path => path.IsLockMove);
     }
 }

@@ -6,6 +6,8 @@ using Kelm.Game.Data;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Hints;
 using Kelm.Game.Data.Islands;
+using Kelm.Game.Economy.Bonuses;
+using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Economy.Thimble;
 using Kelm.Game.Merge.Caves;
 using Kelm.Game.Merge.Tokens;
@@ -24,6 +26,7 @@ using Kelm.Game.Tutorial.Switches;
 using Kelm.Game.Tutorial.Tints;
 using Kelm.Game.Tutorial.Travel;
 using Kelm.Game.Tutorial.Wealth;
+using Kelm.Game.Ui.Controls.Carousels;
 using Kelm.Game.Ui.Controls.Tabs;
 using Kelm.Game.Ui.Controls.Visuals;
 using Kelm.Game.Ui.Look;
@@ -88,6 +91,7 @@ public sealed class TutorialStepJourneys : IDisposable
             new AddCurrencyStepGraph { ObjectName = "Nothing", CurrencyType = CurrencyType.Gold, CountAdd = 1 },
             new WaitBuild { Build = Chapel, IsWaitStartBuild = true },
             new WaitBuild { Build = Chapel + 1 },
+            new AddLocationChest(),
         ];
 
         Assert.All(steps, step => Assert.False(Stage.Container.Inject(step).StepStart(Tutorial, new()), step.Name));
@@ -98,6 +102,11 @@ public sealed class TutorialStepJourneys : IDisposable
     public void A_switch_changes_its_one_thing()
     {
         var (summon, island) = (Pilot.Find("Summon"), Stage.Find<CastleView>()!);
+        var carousel = Kit.Scroll(Kit.Row()).Named("Carousel").Sized(500, 50).At(Anchor.Top);
+        var mover = carousel.Node.Attach(new ScrollMover(carousel));
+        for (var i = 0; i < 3; i++)
+            mover.AddElement(() => new ScrollElement().Sized(400, 50));
+        Root.OverRootScreenParent.Add(carousel);
         (TutorialStepGraph Step, Func<bool> Holds)[] cases =
         [
             (new DisableStepGraph { ObjectName = "Summon" }, () => !summon.ActiveSelf),
@@ -107,12 +116,14 @@ public sealed class TutorialStepJourneys : IDisposable
             (new CanBuySlotStepGraph(), () => !summon.Get<Button>()!.Interactable),
             (new CanBuyAdeptStepGraph(), () => !Player.IsCanBuyAdept),
             (new CanBuyStorageStepGraph(), () => !Player.IsCanUpgradeStorage),
-            (new BlockInputOnObjectStepGraph { NameObject = "BoardPanel" }, () => Pilot.Find("BoardPanel").Get<Graphic>()!.BlocksInput),
+            (new BlockInputOnObjectStepGraph { NameObject = "BoardPanel" },
+                () => Pilot.Find("BoardPanel").Get<Graphic>()!.BlocksInput),
             (new ChangeDrawLayerStepGraph { Layer = SortingLayer.Overlay, Objects = ["Nothing", "Props"] },
                 () => Pilot.Find("Props").Get<Rig>()!.SortingLayer == SortingLayer.Overlay),
             (new HideMainUIStepGraph { IsActiveTopScreen = false }, () => !Root.MainUi.ActiveSelf && !game.IsShown("Summon")),
             (new SetLockActiveMainUIStepGraph { IsLock = true }, () => Root.IsLockUseActivateMainUI),
-            (new HideMainUIStepGraph { IsHide = true, IsHideWorldUi = true }, () => !Root.MainUi.ActiveSelf && game.IsShown("Summon")),
+            (new HideMainUIStepGraph { IsHide = true, IsHideWorldUi = true },
+                () => !Root.MainUi.ActiveSelf && game.IsShown("Summon")),
             (new SetLockActiveMainUIStepGraph(), () => !Root.IsLockUseActivateMainUI),
             (new HideMainUIStepGraph { IsHide = true, IsHideWorldUi = true }, () => Root.MainUi.ActiveSelf),
             (new PassFadeEnableForSelectionObjectStepGraph { ObjectId = LocationObjectId.Chapel, IsPass = true },
@@ -130,6 +141,7 @@ public sealed class TutorialStepJourneys : IDisposable
             (new RenameLocationSelectStepGraph { NameSelect = "Door", NameFront = "House" }, () => game.CanTap("Door")),
             (new AddCurrencyStepGraph { ObjectName = "CrystalIcon", CurrencyType = CurrencyType.Crystal, CountAdd = 7 },
                 () => Player.GetValue(CurrencyType.Crystal) == 27),
+            (new ScrollCrownStepGraph { NameScroll = "Carousel" }, () => carousel.Position > 0 && !IsTinted),
             (new SelectTabStepGraph { TabButtonType = TabButtonType.Card }, () => game.IsShown("CardList")),
             (new CloseLastScreenStepGraph { ScreenId = ScreenIdentificator.CardList, CountCloseLast = 3 },
                 () => !game.IsShown("CardList")),
@@ -156,7 +168,7 @@ public sealed class TutorialStepJourneys : IDisposable
                 () => { }, () => Pilot.Find("SpeedBonus").Get<Button>()!.Interactable = true),
             (new WaitAddCurrency { TypeCurrency = CurrencyType.Crystal, ExactlyValue = 30 },
                 () => Player.Add(9, CurrencyType.Crystal), () => Player.Add(1, CurrencyType.Crystal)),
-            (new WaitCanBuyAdept(), () => Player.Decrement(1000, CurrencyType.Gold), () => Player.Add(1000, CurrencyType.Gold)),
+            (new WaitCanBuyAdept(), () => Player.Decrement(9999, CurrencyType.Gold), () => Player.Add(1000, CurrencyType.Gold)),
             (new TimeNotActiveStepGraph { TimeWait = 1 }, () => Touches.Press(0, new(540, 1500)), () => Touches.ReleaseAll()),
             (new RemoveAllArrowStepGraph(), () => { }, () => game.Tap("540,420")),
             (new CallAdeptStepGraph { ObjectName = "Summon", CountAdd = 2, BuildingData = Chapel },
@@ -167,7 +179,7 @@ public sealed class TutorialStepJourneys : IDisposable
             (new WaitOpenScreenStepGraph { ScreenId = Spare }, () => { }, () => ScreenHelper.ShowScreen(Spare)),
             (new WaitShowPage { ScreenId = Spare, Page = PageId.InfoCard },
                 () => screen.ShowPage(PageId.QuestInfoMain), () => screen.ShowPage(PageId.InfoCard)),
-            (new WaitClosePage { ScreenId = Spare, Page = PageId.InfoCard }, () => { }, () => screen.ShowPage(PageId.QuestInfoMain)),
+            (new WaitClosePage { ScreenId = Spare, Page = PageId.InfoCard }, () => { }, screen.CloseLast),
             (new ScrollStepGraph { NameScroll = "List", EndPosition = new(0, 0.2f) },
                 () => game.Tap("List"), () => game.Drag("540,1300", "540,300")),
             (new WaitShowPage { ScreenId = Spare, Page = PageId.InfoCard }, () => { }, () => Root.Close(screen)),
@@ -189,6 +201,44 @@ public sealed class TutorialStepJourneys : IDisposable
     }
 
     [Fact]
+    public void The_rest_of_the_map_fades_as_the_steps_have_set_it()
+    {
+        var neighbour = Pilot.Resolve<LocationManager>().SelectLocation!.FindLocationObject(LocationObjectId.Altar)!.AllGraphic!;
+        var close = new CloseLastScreenStepGraph { ScreenId = ScreenIdentificator.IslandScreen };
+        var open = new SelectLocationObjectStepGraph { LocationObject = LocationObjectId.Chapel };
+
+        Play(new SetFastFadeStepGraph { IsFast = true }, close);
+        Assert.Equal(1, neighbour.Alpha);
+
+        Play(new SetLockFadingStepGraph { IsLock = true }, new WaitSomeTimeStepGraph { WaitTime = 1 }, open);
+        Assert.Equal((1, true), (neighbour.Alpha, game.IsShown("IslandScreen")));
+    }
+
+    [Fact]
+    public void A_step_that_only_asks_is_heard_and_does_not_wait()
+    {
+        var other = Player.GetDarkEntityById<Building>(Chapel + 1)!;
+        List<string> heard = [];
+        game.HireAdept();
+        game.Until("Barrel", seconds: 180);
+        game.Until(() => Caves.At(0) is not null);
+        other.onMoveAdeptsToDefence.Add(() => heard.Add("defence"));
+        Caves.onBuySlot.Add((isAtOnce, cell) => heard.Add($"cave {cell} {isAtOnce}"));
+        Pilot.Resolve<LocationManager>().onShowLocation.Add(shown => heard.Add($"{shown}"));
+        Player.GetOneEntity<BonusDropEntity>().DropBonusAt.Add((island, _) => heard.Add($"barrel {island}"));
+        Caves.RemoveCaveCompleteRes(Caves.At(0)!);
+
+        Play(
+            new SpawnCellStepGraph(),
+            new MoveAllToDefenceStepGraph { BuildingData = Chapel + 1 },
+            new ReviewStepGraph(),
+            new DropBarrelStepGraph(),
+            new OpenLocationStepGraph { LocationType = LocationType.Archipelago1 });
+
+        Assert.Superset(new HashSet<string> { "cave 0 True", "defence", "barrel Chapel", "Archipelago1" }, heard.ToHashSet());
+    }
+
+    [Fact]
     public void The_camera_steps_tour_a_map_and_lead_on_to_the_next()
     {
         game.Tap("ToMap");
@@ -206,7 +256,8 @@ public sealed class TutorialStepJourneys : IDisposable
                 () => (camera.Position, camera.Size) == (new Vector2(1, 2), 14)),
             (new ScrollArmyStepGraph(), () => camera.Position == new Vector2(0, 2)),
             (new SelectLocationObjectStepGraph { LocationObject = LocationObjectId.Chapel }, () => game.IsShown("IslandScreen")),
-            (new CloseLastScreenStepGraph { ScreenId = ScreenIdentificator.IslandScreen, Delay = 1 }, () => Root.CountScreens == 0),
+            (new CloseLastScreenStepGraph { ScreenId = ScreenIdentificator.IslandScreen, Delay = 1 },
+                () => Root.CountScreens == 0),
             (new LastIslandMoveCamera { TimeMoveDown = 0.2f, TimeMoveUp = 1, PerTimeActivate = 0.1f },
                 () => camera.View.Contains(new(0, HeightOf(LocationObjectId.LastPortal))) && !game.IsShown("Chapel/Workers")),
             (new CompleteAllBuildingStepGraph(), () => Player.GetDisplayedBuildings().All(building => building.IsComplete)),
@@ -220,6 +271,8 @@ public sealed class TutorialStepJourneys : IDisposable
 
         Play(new ChangeLocationStepGraph(), new WaitLocationShow(), new ChangeLocationStepGraph());
         Assert.Equal(LocationType.Archipelago2, Pilot.Resolve<LocationManager>().SelectLocation!.LocationType);
+        Play(new AddLocationChest());
+        Assert.True(game.IsShown("ChestScreen"));
     }
 
     [Fact]
@@ -242,7 +295,10 @@ public sealed class TutorialStepJourneys : IDisposable
             game.Wait(1);
         }
 
-        Start(new StopMovingAdeptsStepGraph { IsStop = true }, new WaitSomeTimeStepGraph { WaitTime = 1 }, new MergeTwoAdeptsStepGraph());
+        Start(
+            new StopMovingAdeptsStepGraph { IsStop = true },
+            new WaitSomeTimeStepGraph { WaitTime = 1 },
+            new MergeTwoAdeptsStepGraph());
         game.Until("TutorialArrow");
         game.Drag("chibi_2/Body", "chibi_3/Body");
         game.Until(() => !Tutorial.IsTutorialProcess, seconds: 1);
@@ -334,7 +390,8 @@ public sealed class TutorialStepJourneys : IDisposable
         TutorialStepGraph[] nodes = [new StartTutorialNode(), .. steps];
         for (var i = 0; i < nodes.Length; i++)
             (Stage.Container.Inject(nodes[i]).Guid, nodes[i].Output) = ($"{i}", $"{i + 1}");
-        Tutorial.StartTutorial(Stage.Container.Inject(new GameTutorialGraphData { Id = Record, NameEntity = "test", Nodes = nodes }));
+        var graph = new GameTutorialGraphData { Id = Record, NameEntity = "test", Nodes = nodes };
+        Tutorial.StartTutorial(Stage.Container.Inject(graph));
         game.Step(2);
     }
 
@@ -361,7 +418,7 @@ public sealed class TutorialStepJourneys : IDisposable
             var item = new Button().Sized(600, 1900).Add(Kit.TapArea()).OnClick(() => ItemTaps++);
             this.Add(Kit.Scroll(Kit.Column().Add(item)).Named("List").Sized(600, 1000));
             AddPage(PageId.QuestInfoMain, Node.Spawn(new Node()));
-            AddPage(PageId.InfoCard, Node.Spawn(new Node()));
+            AddPage(PageId.InfoCard, Node.Spawn(new Node())).BackTo(PageId.QuestInfoMain);
         }
 
         public int ItemTaps { get; private set; }

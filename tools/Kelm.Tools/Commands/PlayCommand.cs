@@ -18,7 +18,10 @@ internal static class PlayCommand
             DefaultValueFactory = _ => new PilotOptions().Utc,
         };
         var skipIntro = new Option<bool>("--skip-intro") { Description = "Starts past the story and the tutorial." };
-        var command = new Command("play", "Runs the game without a window, by a script.") { script, dataDir, seed, utc, skipIntro };
+        var command = new Command("play", "Runs the game without a window, by a script.")
+        {
+            script, dataDir, seed, utc, skipIntro,
+        };
         command.SetAction(parsed => Play(
             parsed.GetRequiredValue(script),
             new()

@@ -32,7 +32,8 @@ public abstract class MergePairStep : TutorialStepGraph
     }
 
     /// <summary>The hand rides on the first, that far from it.</summary>
-    protected void Demonstrate(TutorialController controller, TutorialParamDefault param, Node first, Node second, Vector2 handOffset)
+    protected void Demonstrate(
+        TutorialController controller, TutorialParamDefault param, Node first, Node second, Vector2 handOffset)
     {
         screenRoot.Audio.PlaySound(ClipType.TutorialMerge);
         mergeHelper = new(controller, param);

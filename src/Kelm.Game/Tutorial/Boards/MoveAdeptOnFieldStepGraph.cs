@@ -35,7 +35,9 @@ public sealed class MoveAdeptOnFieldStepGraph : TokenDragStep
         (tokenBoard.Cells[useModel.PositionInContainer].Node.WorldPosition, island.Node.WorldPosition + AboveIsland);
 
     private bool IsPlayerBusy =>
-        kelmPlayer.LastMergeResult.IsMove || screenRoot.TopShowScreen != ScreenIdentificator.IslandScreen || screenRoot.IsHideMerge;
+        kelmPlayer.LastMergeResult.IsMove
+        || screenRoot.TopShowScreen != ScreenIdentificator.IslandScreen
+        || screenRoot.IsHideMerge;
 
     public override bool StepStart(TutorialController controller, TutorialParamDefault param)
     {

@@ -4,7 +4,7 @@ using Kelm.Game.Tutorial.Graphs;
 
 namespace Kelm.Game.Tutorial.Boards;
 
-/// <summary>Shows the drag of a token with a sliding hand, which keeps away while the player tries and for a while after.</summary>
+/// <summary>Shows the drag of a token with a sliding hand, which keeps away during and just after each try.</summary>
 public abstract class TokenDragStep : TutorialStepGraph
 {
     private const float SlideSeconds = 2;

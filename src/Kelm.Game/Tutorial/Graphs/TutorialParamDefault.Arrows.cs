@@ -24,7 +24,8 @@ public sealed partial class TutorialParamDefault
     /// <summary>It points up until it is turned.</summary>
     public Func<Node> MergeArrow { get; init; } = () =>
     {
-        var picture = new Sprite("tutorial/merge-arrow") { SortingLayer = SortingLayer.TintScreen, SortingOrder = UiOrder.Tutorial };
+        var picture = new Sprite("tutorial/merge-arrow");
+        (picture.SortingLayer, picture.SortingOrder) = (SortingLayer.TintScreen, UiOrder.Tutorial);
         return new Node("MergeArrow").Add(picture.Turned(180))
             .With(new ClipMachine(new Clip("Nudge", 1).First().Looping().Y(picture, "-0.25 0.25 -0.25")));
     };

@@ -8,5 +8,12 @@ public sealed class OpenBarrelStepGraph : InstantStep
 {
     public override bool IsIterateStep() => true;
 
-    protected override void Apply(TutorialController controller) => kelmPlayer.GetOneEntity<BonusDropEntity>().SetOpen();
+    protected override void Apply(TutorialController controller)
+    {
+        var barrels = kelmPlayer.GetOneEntity<BonusDropEntity>();
+        barrels.SetOpen();
+
+        // The wait for a barrel begins on a visit, and the player is on the island already.
+        barrels.StartOnlyOneTimer(kelmPlayer.LastVisitedIsland);
+    }
 }

@@ -50,6 +50,7 @@ public sealed class FallKingAdeptStepGraph : PlainStep
     private static void ShakeCamera()
     {
         var (camera, rest) = (Stage.Camera, Stage.Camera.Position);
-        Tween.Over(camera, ShakeSeconds, t => camera.Position = rest + new Vector2(0, 0.3f * MathF.Sin(t * MathF.PI * 5) * (1 - t)));
+        Tween.Over(camera, ShakeSeconds, t =>
+            camera.Position = rest + new Vector2(0, 0.3f * MathF.Sin(t * MathF.PI * 5) * (1 - t)));
     }
 }

@@ -12,7 +12,8 @@ public sealed class FallingAdept : Component
     public FallingAdept()
     {
         var crater = new Sprite("tutorial/crater") { SortingOrder = -1 };
-        landing = new ClipMachine(new Clip("Land", 1.8f).First().Scale(crater, "0.3 0.1:1.15 0.25:1 1").Alpha(crater, "1 1.2:1 0"));
+        landing = new ClipMachine(new Clip("Land", 1.8f).First()
+            .Scale(crater, "0.3 0.1:1.15 0.25:1 1").Alpha(crater, "1 1.2:1 0"));
         this.Add(figure.Turned(20), landing.Named("Landing").Hidden().Add(crater));
     }
 

@@ -16,7 +16,8 @@ public sealed partial class TintScreen : Component
 
     public static TintScreen? FindFirst(TintScreenType type) => Stage.FindAll<TintScreen>().Find(tint => tint.TintType == type);
 
-    public static TintScreen? FindLast(TintScreenType type) => Stage.FindAll<TintScreen>().FindLast(tint => tint.TintType == type);
+    public static TintScreen? FindLast(TintScreenType type) =>
+        Stage.FindAll<TintScreen>().FindLast(tint => tint.TintType == type);
 
     /// <summary>Shows the tint, and lifts the element above it if there is one.</summary>
     public void MoveElementHere(IHasNode? trElement, bool isDarkImage)

@@ -10,9 +10,13 @@ public sealed class AddLocationChest : InstantStep
 {
     [Inject] private readonly MainGameData data = null!;
     [Inject] private readonly ScreenRoot screenRoot = null!;
+    private Chest? chest;
 
     public override bool StepStart(TutorialController controller, TutorialParamDefault param)
     {
+        var map = data.LocationDescriptor.GetLocationData(kelmPlayer.MainGameEntity.LocationType);
+        if ((chest = kelmPlayer.GetDarkEntityById<Chest>(map.ChestRewardId)) is null)
+            return false;
         controller.BlockInput(true);
         return true;
     }
@@ -21,9 +25,7 @@ public sealed class AddLocationChest : InstantStep
 
     protected override void Apply(TutorialController controller)
     {
-        var map = data.LocationDescriptor.GetLocationData(kelmPlayer.MainGameEntity.LocationType);
-        var chest = Chest.Require(kelmPlayer, map.ChestRewardId);
-        chest.SetOpenState();
+        chest!.SetOpenState();
         chest.Promise();
         screenRoot.Audio.PlayReward(chest.IsFastOpen);
         ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, chest);
