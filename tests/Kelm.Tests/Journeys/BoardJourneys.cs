@@ -62,6 +62,23 @@ public sealed class BoardJourneys : IDisposable
     }
 
     [Fact]
+    public void Tokens_can_be_thrown_when_a_rate_was_tapped_before_the_board_had_woken()
+    {
+        game.Tap("ToMap");
+        game.Wait(1);
+        game.Tap("Chapel/TapArea");
+        game.Until(() => Stage.Camera.Size == Camera.NaturalSize);
+        game.Tap("AdeptRate");
+        game.Wait(1);
+        game.Tap("SelectIslandObject/Close");
+        game.Wait(1);
+
+        game.HireAdept();
+
+        Assert.Single(Island.Adepts);
+    }
+
+    [Fact]
     public void The_board_is_bound_once_and_finishes_its_merge_when_the_island_is_left()
     {
         game.OpenToken(game.BuyToken());

@@ -3,6 +3,7 @@ using Kelm.Game.Data.Locale;
 using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Merge.Model;
 using Kelm.Game.Ui.Hud.Corner;
+using Kelm.Game.World.Islands;
 using Kelm.Game.World.Locations;
 using Kelm.Tools.Piloting;
 using static Kelm.Tests.Journeys.IslandSteps;
@@ -36,9 +37,11 @@ public sealed class MapHintJourneys
         using var game = LaunchOnIsland(gold: 1000, options: BeforeEvents);
         game.HireAdept();
 
-        // The storage of an open island empties itself when it is full.
-        game.Tap("ToMap");
+        // Left to itself, a full storage is emptied within a second.
+        Pilot.Find("Chapel").Get<CastleView>()!.CapacityViewer.IsPause = true;
         game.Until(() => Island.IsMaxCapacity, 600);
+        Island.IsPauseAutoCollect = true;
+        game.Tap("ToMap");
         game.Wait(2);
         var pointer = Stage.Find<ToGoldIcon>()!;
         Assert.False(pointer.IsShow);

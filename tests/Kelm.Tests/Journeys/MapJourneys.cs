@@ -53,6 +53,7 @@ public sealed class MapJourneys : IDisposable
         var far = (Stage.Camera.Position, Stage.Camera.Size);
 
         game.Tap("Chapel/TapArea");
+        Assert.False(game.CanTap("Altar/TapArea"));
         game.Until("IslandScreen");
         game.Wait(0.5);
         Assert.Equal(Camera.NaturalSize, Stage.Camera.Size);
@@ -82,6 +83,20 @@ public sealed class MapJourneys : IDisposable
         game.Drag("100,700", "100,1300");
 
         Assert.True(Stage.Camera.Position.Y > before);
+    }
+
+    [Fact]
+    public void A_zoom_reaches_its_end_although_the_world_was_hidden_meanwhile()
+    {
+        game.Wait(0.5);
+        LeaveIsland();
+        game.Tap("Chapel/TapArea");
+        Locations.SetActiveWorld(false);
+        game.Wait(1);
+
+        Locations.SetActiveWorld(true);
+
+        Assert.InRange(Vector2.Distance(Pilot.Find("Chapel").WorldPosition, Stage.Camera.Position), 0, 0.4f);
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class CellFieldAdept(IEnumerable<CellContainerAdept> cells) : Cell
     /// <summary>Hands the draggable pieces to the island's view, among whose objects the location picks.</summary>
     public void JoinIsland()
     {
-        castleView = locationManager.SelectLocation?.SelectObject as CastleView;
+        // Not the selected object: by now that may be a part of the island.
+        castleView = locationManager.SelectLocation?.FindLocationObject(ModelBuilding.LocationObjectId) as CastleView;
         if (castleView is null)
             return;
 

@@ -9,13 +9,12 @@ public sealed class WaitOverlay : Component
     private readonly Group look = new();
     private readonly Picture spinner = new("hud/spinner");
 
-    /// <param name="isDimmed">Darkens the game and keeps taps from it.</param>
+    /// <param name="isDimmed">Darkens the game, besides keeping taps from it.</param>
     public WaitOverlay(string captionKey, bool isDimmed)
     {
         this.Stretched().Hidden().With(look);
-        if (isDimmed)
-            this.Add(Kit.Dim());
         this.Add(
+            isDimmed ? Kit.Dim() : Kit.TapArea(),
             spinner.Named("Spinner").At(0, 50),
             Kit.Label(Theme.Heading).Translated(captionKey).Sized(900, 70).At(0, -90));
     }

@@ -8,8 +8,6 @@ public static class ScreenTemplates
     private static readonly IReadOnlyDictionary<ScreenIdentificator, Func<BaseScreen>> Marked = FindMarked();
     private static readonly PerRun<Dictionary<ScreenIdentificator, Func<BaseScreen>>> Templates = new(() => new(Marked));
 
-    public static IEnumerable<ScreenIdentificator> Known => Templates.Value.Keys;
-
     /// <summary>Sets the template of an identifier for this run.</summary>
     public static void Register(ScreenIdentificator id, Func<BaseScreen> template) => Templates.Value[id] = template;
 

@@ -20,6 +20,10 @@ public sealed partial class CastleView
     /// <summary>The island that a new game begins on, which needs no unlocking.</summary>
     private bool IsChapel => IDObject == LocationObjectId.Chapel;
 
+    /// <summary>This island or another is being built, and has the camera until that is done.</summary>
+    private bool IsMapBuilding =>
+        Location.Root!.LocationObjects.Exists(item => item is CastleView { CastleModel.IsBuildProcess: true });
+
     private bool IsUncovered => screenRoot.CountScreens == 0 || screenRoot.FindScreen(OpenScreen) is not null;
 
     /// <summary>The player has moved to this map, but left the game before its first island's build began.</summary>

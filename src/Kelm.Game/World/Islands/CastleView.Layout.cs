@@ -55,6 +55,9 @@ public sealed partial class CastleView
 
         // From afar the island is one target: it keeps a press from the caves and the workers below it.
         var cover = new Node("TapArea").AtDepth(FrontDepth).With(new BoxCollider(9.8f, 10.6f), new SelectLocationCollider(this));
+
+        // Off as soon as the island begins to fade, or a quick second tap would open it over the one being zoomed to.
+        var reach = new Node("Reach").Add(cover);
         var portalPlace = Standing(IslandPlan.Portal, portal.Named("Portal"));
         enableObjectsLinePos = [portalPlace];
         Spawner = workers?.Invoke(house) ?? new ChibikSpawner(id);
@@ -70,7 +73,7 @@ public sealed partial class CastleView
             animateCloud,
             buildEffect,
             labels,
-            cover);
+            reach);
         this.Named(id.ToString()).With(bob, LocationObjectCanvas).Add(
             AllGraphic,
             fadeObjectChibiks,
@@ -80,7 +83,7 @@ public sealed partial class CastleView
             AdeptsMovePartContainer);
 
         PausedIslandFly.Add(bob);
-        DisableFadeObjects.Add(fadeObjectChibiks.Node);
+        DisableFadeObjects.AddRange([fadeObjectChibiks.Node, reach]);
         DisableSelectObjects.AddRange([cover, title.Node]);
     }
 

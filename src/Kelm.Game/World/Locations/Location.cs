@@ -18,6 +18,7 @@ public sealed partial class Location : Component
     private KelmPlayer player = null!;
     private LocationManager locationManager = null!;
     private ScreenRoot screenRoot = null!;
+    private bool isWorldHidden;
 
     /// <param name="bound">What the camera may see, and where touches count.</param>
     public Location(LocationType locationType, LocationRoot? root, Rect? bound = null)
@@ -61,6 +62,7 @@ public sealed partial class Location : Component
     /// <summary>Shows or hides the location. A hiding completes at once, or when the scene has been unloaded.</summary>
     public void SetActive(bool isShow, Action? onComplete = null)
     {
+        isWorldHidden = false;
         var isUnloading = !isShow && IsDestroyOnClose && LoadScene is not null;
         if (isUnloading)
         {
@@ -109,7 +111,13 @@ public sealed partial class Location : Component
 
     protected override void OnCreate() => ListenToPinches();
 
-    protected override void OnEnable() => UpdateEnable();
+    protected override void OnEnable()
+    {
+        // A move that was under way when a screen hid the world has gone on meanwhile.
+        if (isWorldHidden)
+            locationCameraPosition = MainCamera.Position;
+        UpdateEnable();
+    }
 
     protected override void OnStart()
     {
@@ -136,6 +144,7 @@ public sealed partial class Location : Component
         kelmControl.Disable();
         velocityToMove = 0;
         locationCameraPosition = MainCamera.Position;
+        isWorldHidden = Node.ActiveSelf;
     }
 
     protected override void OnDestroy() => Root = null;

@@ -15,12 +15,6 @@ public sealed partial class ScreenPage
         return this;
     }
 
-    public ScreenPage ControlledBy(PageControl control)
-    {
-        pageControl = control;
-        return this;
-    }
-
     /// <summary>Without <paramref name="isCloseAllPages"/> this page stays open, and the other's actions must undo it.</summary>
     public ScreenPage BackTo(PageId prevPageId, bool isCloseAllPages = true)
     {
@@ -60,12 +54,6 @@ public sealed partial class ScreenPage
     public ScreenPage Writes(Label label, string localeKey) => Plays(new ChangeText(label, LocaleKey: localeKey));
 
     public ScreenPage Switches(IHasNode item, bool isActive) => Plays(new ChangeObjectActive(item, isActive));
-
-    public ScreenPage Resizes(IHasNode item, Vector2 size, float seconds, Ease ease = Ease.OutCubic) =>
-        Plays(new ChangeSize(item, size, seconds, ease));
-
-    public ScreenPage Slides(IHasNode item, Vector2 from, Vector2 to, float seconds, Ease ease = Ease.OutCubic) =>
-        Plays(new ChangeAnchoredPosition(item, to, seconds, ease) { InitAnchorPos = from });
 
     /// <summary>Fades the object with everything below it.</summary>
     public ScreenPage Fades(IHasNode item, float from, float to, float seconds) =>
