@@ -3,6 +3,7 @@ using Kelm.Game.Core.Clocks;
 using Kelm.Game.Data.Services.Ads;
 using Kelm.Game.Screens.Shops;
 using Kelm.Game.Screens.Shops.Tiles;
+using Kelm.Game.Tutorial.Arrows;
 using Kelm.Game.Ui.Screens;
 using Kelm.Tools.Piloting;
 using static Kelm.Tests.Journeys.IslandSteps;
@@ -51,6 +52,16 @@ public sealed class ShopJourneys : IDisposable
         game.Away(gifts.TimeRefresh + 1);
         game.Wait(0.2);
         game.Expect("FreeCrystals", "Claim");
+    }
+
+    [Fact]
+    public void A_step_that_waits_for_a_tap_on_the_row_of_gifts_hears_a_claim()
+    {
+        game.OpenShop();
+        var listener = Pilot.Find("FreeCrystals").Parent!.Attach(new HelperTutorialClick());
+        game.TapInShop("FreeCrystals");
+
+        Assert.True(listener.IsClick);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Kelm.Game.Core.Numbers;
+using Kelm.Game.Data.Locale;
 
 namespace Kelm.Game.Core.Utilities;
 
@@ -40,11 +41,11 @@ public sealed partial class P
     /// <summary>Seconds in their two largest units: 2m 5s.</summary>
     public string FormatTime(long time) => Split(time) switch
     {
-        (0, 0, var seconds) => $"{seconds}s",
-        (0, var minutes, 0) => $"{minutes}m",
-        (0, var minutes, var seconds) => $"{minutes}m {seconds}s",
-        (var hours, 0, _) => $"{hours}h",
-        var (hours, minutes, _) => $"{hours}h {minutes}m ",
+        (0, 0, var seconds) => LocaleData.Instance.Format("UNIT_SECONDS", seconds),
+        (0, var minutes, 0) => LocaleData.Instance.Format("UNIT_MINUTES", minutes),
+        (0, var minutes, var seconds) => LocaleData.Instance.Format("UNIT_MINUTES_SECONDS", minutes, seconds),
+        (var hours, 0, _) => LocaleData.Instance.Format("UNIT_HOURS", hours),
+        var (hours, minutes, _) => LocaleData.Instance.Format("UNIT_HOURS_MINUTES", hours, minutes),
     };
 
     public double Round(double value, int digits)

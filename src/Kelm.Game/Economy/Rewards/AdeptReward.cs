@@ -1,3 +1,4 @@
+using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Records;
 using Kelm.Game.Data.Rewards;
 
@@ -27,5 +28,5 @@ public sealed class AdeptReward(IDarkEntityData data) : RewardEntity(data)
 
     public override string Description() => Localized("ITEM_ADEPT");
 
-    public override string Format(BigInteger valueToFormat, int indexFormat) => $"{valueToFormat + 1} lvl";
+    public override string Format(BigInteger valueToFormat, int indexFormat) => Units.Level(valueToFormat + 1);
 }

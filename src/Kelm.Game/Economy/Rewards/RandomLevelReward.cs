@@ -1,5 +1,6 @@
 using Kelm.Game.Core.Entities;
 using Kelm.Game.Data.Levels;
+using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Records;
 using Kelm.Game.Data.Rewards;
 
@@ -56,5 +57,5 @@ public abstract class RandomLevelReward(IDarkEntityData data) : RewardEntity(dat
         && anotherReward is RandomLevelReward other
         && other.endLevel + other.startLevel == endLevel + startLevel;
 
-    public override string Format(BigInteger valueToFormat, int indexFormat) => $"{valueToFormat + 1}lvl";
+    public override string Format(BigInteger valueToFormat, int indexFormat) => Units.TightLevel(valueToFormat + 1);
 }

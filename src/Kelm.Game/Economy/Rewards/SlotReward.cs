@@ -1,3 +1,4 @@
+using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Records;
 using Kelm.Game.Data.Rewards;
 using Kelm.Game.Merge.Model;
@@ -37,5 +38,6 @@ public sealed class SlotReward(IDarkEntityData data) : RewardEntity(data)
 
     public override string Description() => Localized("ITEM_SLOT");
 
-    public override string Format(BigInteger valueToFormat, int indexFormat) => $"{ConvertToTrueLevel(valueToFormat) + 1} lvl";
+    public override string Format(BigInteger valueToFormat, int indexFormat) =>
+        Units.Level(ConvertToTrueLevel(valueToFormat) + 1);
 }

@@ -1,3 +1,4 @@
+using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Records;
 using Kelm.Game.Data.Rewards;
 
@@ -25,5 +26,5 @@ public sealed class UpgradeAdeptReward(IDarkEntityData data) : RewardEntity(data
 
     public override string Description() => Localized("ITEM_UPGRADE");
 
-    public override string Format(BigInteger valueToFormat, int indexFormat) => $"{valueToFormat} lvl";
+    public override string Format(BigInteger valueToFormat, int indexFormat) => Units.Level(valueToFormat);
 }

@@ -25,8 +25,7 @@ public sealed partial class CardListScreen
         IsOnlyOneCopyForType = true;
         var energy = new CurrencyCounter(CurrencyType.DarkEnergy, "EnergyIcon").Sized(340, Theme.PillHeight);
         energyPoint = PointRewardFly.On(energy.Icon, TypePointReward.DarkEnergy);
-        var title = Kit.Ribbon().CenteredAt(Anchor.Top, y: -10);
-        title.Label.Translated("CARDS_TITLE");
+        var title = Kit.Ribbon().Titled("CARDS_TITLE").CenteredAt(Anchor.Top, y: -10);
         var books = Kit.Box("Books").Sized(KitCards.Width, 100).Add(
             Kit.Label(Theme.Title).Translated("PACK_BOOKS").AlignedLeft().Sized(620, 76).At(Anchor.Left, 16),
             new CustomButton(Hue.Blue, "PACK_ALL").Named("AllPacks").Sized(300, 92).At(Anchor.Right, -8)

@@ -41,14 +41,12 @@ public sealed partial class CardSmall : Component, IClickTarget
     {
         if (Card is not { } card)
             return;
-        icon.Art = shadow.Art = ArtOf(data.GetResourceOfEntity<string>(card.GetId(), ModelResourceType.Icon));
+        icon.Art = shadow.Art = data.GetResourceOfEntity<string>(card.GetId(), ModelResourceType.Icon);
         if (data.GetResourceOfEntity<CardVisualData>(card.GetId(), ModelResourceType.CardVisual) is not { } visual)
             return;
-        frame.Art = ArtOf(isBig ? visual.GetFrameBig(card.Rare, false) : visual.GetFrame(card.Rare));
-        back.Art = ArtOf(visual.GetFrameBig(card.Rare, true));
-        typeIcon.Art = ArtOf(visual.GetTypeIcon(card.TypeCard));
-
-        static Art? ArtOf(string? id) => id is null ? null : Art.Get(id);
+        frame.Art = isBig ? visual.GetFrameBig(card.Rare, false) : visual.GetFrame(card.Rare);
+        back.Art = visual.GetFrameBig(card.Rare, true);
+        typeIcon.Art = visual.GetTypeIcon(card.TypeCard);
     }
 
     public void SetLockState(bool isLock)

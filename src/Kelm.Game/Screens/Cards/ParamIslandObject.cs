@@ -3,7 +3,7 @@ namespace Kelm.Game.Screens.Cards;
 /// <summary>One figure of a card or an island, with what the next level makes of it.</summary>
 public sealed class ParamIslandObject : Component
 {
-    private static readonly TextStyle Figure = Theme.CardTitle with { Size = 36, Wrap = false };
+    private static readonly TextStyle Figure = Theme.CardTitle with { Size = 36, MinSize = 20, Wrap = false };
 
     private readonly Picture icon = Kit.Icon(size: 64).CenteredAt(Anchor.Left, 52, 4);
     private readonly Label descriptionText = Kit.Label(Theme.CardBody).Named("Name").AlignedLeft();
@@ -12,7 +12,7 @@ public sealed class ParamIslandObject : Component
 
     public ParamIslandObject(float width, bool hasNextValue)
     {
-        var (valueWidth, nextWidth) = hasNextValue ? (210, 220) : (130, 0);
+        var (valueWidth, nextWidth) = hasNextValue ? (230, 250) : (width < CardInfo.Width ? 130 : 300, 0);
         this.Named("Param").Sized(width, 92).Add(
             Kit.Card().Stretched(),
             icon,
@@ -32,5 +32,5 @@ public sealed class ParamIslandObject : Component
             nextValueText?.Text = nextValue;
     }
 
-    public void SetIcon(string? sprite) => icon.Art = sprite is null ? null : Art.Get(sprite);
+    public void SetIcon(string? sprite) => icon.Art = sprite;
 }

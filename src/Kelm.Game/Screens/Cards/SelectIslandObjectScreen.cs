@@ -89,26 +89,44 @@ public sealed partial class SelectIslandObjectScreen : BaseScreen
         switch (Type)
         {
             case TypeCard.Storage:
-                AddLine(UpgradeCardParam.SpeedRevenueRestore, island.GetCollectRevenue(), island.GetNextCollectRevenue(), "/s");
-                AddLine(UpgradeCardParam.CapacityStorage, island.GetMaxCapacity(), island.GetNextMaxCapacity());
+                AddRate(UpgradeCardParam.SpeedRevenueRestore, island.GetCollectRevenue(), island.GetNextCollectRevenue());
+                AddAmount(UpgradeCardParam.CapacityStorage, island.GetMaxCapacity(), island.GetNextMaxCapacity());
                 var price = island.GetPriceUpgradeStorage(level);
-                AddLine(UpgradeCardParam.PriceStorage, price, island.GetNextPriceUpgradeStorage(level));
+                AddPrice(UpgradeCardParam.PriceStorage, price, island.GetNextPriceUpgradeStorage(level));
                 break;
             case TypeCard.Adept:
-                AddLine(UpgradeCardParam.SpeedMining, island.AdeptsBringsPerSecond(), island.AdeptsNextBringsPerSecond(), "/s");
-                AddLine(UpgradeCardParam.PriceAdept, island.GetPriceForAdept(1), island.GetPriceForAdept(2));
+                AddRate(UpgradeCardParam.SpeedMining, island.AdeptsBringsPerSecond(), island.AdeptsNextBringsPerSecond());
+
+                // Where adepts come from the board, the player pays for the token too.
+                var token = island.LocationType.IsMain() ? island.AdeptMergeWorker.PriceBuySlot() : 0;
+                AddPrice(UpgradeCardParam.PriceAdept, token + island.GetPriceForAdept(1), token + island.GetPriceForAdept(2));
                 break;
             default:
-                AddLine(UpgradeCardParam.SpeedRestoreCave, caves.AllRestoresPerSecond(), caves.AllRestoresPerSecondNext(), "/s");
-                AddLine(UpgradeCardParam.PriceSlots, caves.PriceBuySlot(), caves.PriceBuySlotNext());
+                var (rate, nextRate) = (caves.AllRestoresPerSecond(), caves.AllRestoresPerSecondNext());
+                AddLine(UpgradeCardParam.SpeedRestoreCave, Units.PerSecond(rate), $"+{Units.PerSecond(nextRate - rate)}");
+                AddPrice(UpgradeCardParam.PriceSlots, caves.PriceBuySlot(), caves.PriceBuySlotNext());
                 break;
         }
     }
 
-    private void AddLine(UpgradeCardParam param, BigInteger value, BigInteger next, string unit = "")
+    private void AddAmount(UpgradeCardParam param, BigInteger value, BigInteger next) =>
+        AddLine(param, Short(value), $"+{Short(next - value)}");
+
+    private void AddPrice(UpgradeCardParam param, BigInteger price, BigInteger next)
     {
-        var line = containerParams.Node.Spawn(new ParamIslandObject(CardInfo.Width, hasNextValue: true));
-        line.SetData(Short(value) + unit, CardWording.Of(param), $"+{Short(next - value)}{unit}");
+        if (next != price)
+            AddAmount(param, price, next);
+        else
+            AddLine(param, price.IsZero ? data.LocaleData.GetLocaleString("ISLAND_PRICE_FREE") : Short(price), "");
+    }
+
+    private void AddRate(UpgradeCardParam param, BigInteger value, BigInteger next) =>
+        AddLine(param, Units.PerSecond(Short(value)), $"+{Units.PerSecond(Short(next - value))}");
+
+    private void AddLine(UpgradeCardParam param, string value, string gain)
+    {
+        var line = containerParams.Node.Spawn(new ParamIslandObject(CardInfo.Width, hasNextValue: gain.Length > 0));
+        line.SetData(value, CardWording.Of(param).FirstCharacterToUpper(), gain);
         line.SetIcon(cardVisual?.GetParamIcon(param));
     }
 

@@ -95,7 +95,7 @@ public sealed partial class RewardItemsFly : Component
         }
         catch (Exception exception)
         {
-            Log.Error($"Could not show reward {reward.GetId()} of chest {chest!.GetId()}", exception);
+            Log.Error($"Could not show reward {reward.GetId()} of chest {chest!.GetId()}: {exception.Message}", exception);
             item?.Node.Destroy();
             return null;
         }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Kelm.Game.Core.Currencies;
 using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Utilities;
+using Kelm.Game.Data.Locale;
 using Kelm.Game.Economy.Offline;
 using Kelm.Game.Ui.Controls.Flights;
 using Kelm.Game.Ui.Screens;
@@ -44,8 +45,7 @@ public sealed partial class OfflineRevenueScreen : BaseScreen
         offlineEntity = player.GetOneEntity<OfflineEntity>();
         xTextCrystal.SetSuffix(Times(offlineEntity.FactorCrystal));
         xTextAds.SetSuffix(Times(offlineEntity.FactorAds));
-        speedAdeptsText.Text =
-            string.Create(CultureInfo.InvariantCulture, $"{player.SelectBuilding.AdeptsBringsPerSecondOnField()}/s");
+        speedAdeptsText.Text = Units.PerSecond(player.SelectBuilding.AdeptsBringsPerSecondOnField());
         crystalBtn.Init(BuyForCrystal, crystalBtn.UpdateState);
         crystalBtn.UpdateCount(offlineEntity.PriceCrystal);
         crystalBtn.UpdateState();

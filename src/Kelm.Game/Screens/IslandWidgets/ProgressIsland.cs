@@ -50,6 +50,5 @@ public sealed partial class ProgressIsland : Component
 
     private static string Numbered(int order) => string.Format(CultureInfo.InvariantCulture, NumberFormat, order);
 
-    private Art? ArtOf(ModelResourceType type) =>
-        data.GetResourceOfEntity<string>(selectBuilding.GetId(), type) is { } id ? Art.Get(id) : null;
+    private Art? ArtOf(ModelResourceType type) => data.GetResourceOfEntity<string>(selectBuilding.GetId(), type);
 }

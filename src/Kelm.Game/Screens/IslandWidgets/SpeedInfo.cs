@@ -22,9 +22,9 @@ public sealed class SpeedInfo : Component
 
     public void SetIconCard(string? sprite)
     {
-        iconCard.Art = sprite is null ? null : Art.Get(sprite);
+        iconCard.Art = sprite;
         cardContainer.SetActive(sprite is not null);
     }
 
-    public void SetFrame(string? sprite) => frame.Art = sprite is null ? null : Art.Get(sprite);
+    public void SetFrame(string? sprite) => frame.Art = sprite;
 }

@@ -5,6 +5,7 @@ using Kelm.Game.Core.Numbers;
 using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Economy.Adepts;
@@ -53,9 +54,13 @@ public sealed partial class IslandMergeScreen : IslandScreen
         Listen(Board.onUpgradeSlotLevel, UpdateSpawnIcon);
         Listen(castleModel.onAddAdepts, _ => UpdateSpeedAdeptText());
         Listen(castleModel.onMoveToNextIsland, StartMoveToNextIsland);
+        Listen(data.LocaleData.onChangeLocale, UpdateSpeedAdeptText);
         Listen(player.onRemoveEntity, RemoveEntity);
         Listen(player.onUpdateSpeedButton, UpdateShowingSpeedButton);
         Listen(CurrencyController.Get.onUpdateView, UpdateGold);
+
+        // A card or a chest may have changed what the adepts bring.
+        Listen(root.onCloseScreen, _ => UpdateSpeedAdeptText());
         Tween.Call(this, BoardReadySeconds, UpdateBuyButton);
 
         CheckOfflineRevenue();
@@ -99,7 +104,7 @@ public sealed partial class IslandMergeScreen : IslandScreen
     }
 
     private void UpdateSpeedAdeptText() =>
-        speedAdeptsText.Text = string.Create(CultureInfo.InvariantCulture, $"{castleModel.AdeptsBringsPerSecondOnField()}/s");
+        speedAdeptsText.Text = Units.PerSecond(castleModel.AdeptsBringsPerSecondOnField());
 
     private void UpdateSpeedBonusButton() => speedBonusBtn.Interactable = speedBooster?.IsAvailableAds ?? false;
 

@@ -1,5 +1,6 @@
 using Kelm.Engine.Audio;
 using Kelm.Game.Data.Locale;
+using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Services.Purchases;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Data.Store;
@@ -52,7 +53,9 @@ public sealed class OfferScreen : BaseScreen
         currentOfferView.Scaled(0.8f).ScaleTo(1, 0.28f, Ease.OutBack);
         if (offer.TypeOffer is OfferType.Fortuna or OfferType.Chibi)
         {
-            var eventName = offer.TypeOffer == OfferType.Fortuna ? "show_fortuna_pack" : "show_started_pack";
+            var eventName = offer.TypeOffer == OfferType.Fortuna
+                ? AnalyticEvents.ShowFortunaPack
+                : AnalyticEvents.ShowStartedPack;
             player.SendEvent(eventName, new() { ["number_island"] = player.OrderBuilding });
         }
 

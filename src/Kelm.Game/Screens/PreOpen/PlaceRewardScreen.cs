@@ -14,8 +14,7 @@ public abstract class PlaceRewardScreen : BaseRewardScreen
 
     protected PlaceRewardScreen(string titleKey, string? art)
     {
-        var title = Kit.Ribbon(hue: Hue.Orange).At(0, 680);
-        title.Label.Translated(titleKey);
+        var title = Kit.Ribbon(hue: Hue.Orange).Titled(titleKey).At(0, 680);
         var light = Kit.Rays(Theme.Gold.WithAlpha(0.4f), 1200).At(0, 160).Hidden();
         var confetti = Effects.Confetti();
         rewardParticleObj = [light, confetti];

@@ -15,8 +15,7 @@ public sealed class EndGameScreen : BaseScreen
         (IsHideMainUi, isHideOverScreen) = (true, true);
         var island = Kit.Icon(IslandArt.Of(LocationObjectId.CrownIsland, "full"), 760).At(0, 190);
         var confetti = Effects.Confetti().At(0, 300);
-        var ribbon = Kit.Ribbon(hue: Hue.Orange).Sized(940, 140).At(0, 700);
-        ribbon.Label.Translated("END_GAME_TITLE");
+        var ribbon = Kit.Ribbon(hue: Hue.Orange).Titled("END_GAME_TITLE").Sized(940, 140).At(0, 700);
 
         this.Add(
             new Picture("island-screen/night").Named("Sky").Stretched().Tappable(),

@@ -99,7 +99,7 @@ public partial class ChestItem : Component
 
     private void ShowIcon(IconAsset? asset)
     {
-        var icon = asset is null ? null : Art.Get(asset.Icon);
+        Art? icon = asset?.Icon;
         IconItem?.Art = icon;
         IconItemWorld?.Art = icon;
         if (HighlightIcon is not { } highlight)

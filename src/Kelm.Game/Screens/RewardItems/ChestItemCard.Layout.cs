@@ -19,10 +19,6 @@ public sealed partial class ChestItemCard
         this.Sized(450, 600).Add(face.With(new ClipMachine(new Clip("Flip", 0.55f).First().ScaleX(face, "0.1 1 0.1 1"))), poof);
     }
 
-    private static Node Stamp(string key, Hue hue)
-    {
-        var ribbon = Kit.Ribbon(hue: hue).Sized(500, 132).At(0, -352).Hidden();
-        ribbon.Label.Translated(key);
-        return ribbon.Node;
-    }
+    private static Node Stamp(string key, Hue hue) =>
+        Kit.Ribbon(hue: hue).Titled(key).Sized(500, 132).At(0, -352).Hidden().Node;
 }

@@ -16,14 +16,12 @@ public sealed partial class SpeedUpRuneScreen
     private readonly Picture indicatorRune = Kit.Dot();
     private readonly StoreFront front;
     private readonly Label countRunesText;
-    private readonly Label speedAdeptText;
 
     public SpeedUpRuneScreen()
     {
         front = new StoreFront("TAB_SPEED", CloseLast);
         var count = Kit.Counter("icons/rune").Named("RunesAtWork").Sized(220, 56);
         countRunesText = count.Label;
-        speedAdeptText = front.AddIncome();
         var friends = CustomButton.Round(Hue.Blue, "icons/heart", 92).Named("Friends").CenteredAt(Anchor.TopRight, -72, -196);
         front.List.Add(new ShopSection("SHOP_RUNES", RunesPanel()).Noting(count), new ShopSection("BOOSTERS", containerBonus));
         this.Add(front.Add(friends.OnClick(OpenFriends)));

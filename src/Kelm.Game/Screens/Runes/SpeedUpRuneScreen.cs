@@ -62,7 +62,7 @@ public sealed partial class SpeedUpRuneScreen : BaseScreen
             items.Add(item);
         }
 
-        speedAdeptText.Text = $"{player.SelectBuilding?.AdeptsBringsPerSecond() ?? 0}/s";
+        front.ShowIncome(player.SelectBuilding?.AdeptsBringsPerSecond() ?? 0);
         Listen(player.onBuyRune, ShowIndicator);
         Listen(CurrencyController.Get.onUpdateView, _ => UpdateBoosterStates());
         ShowIndicator();

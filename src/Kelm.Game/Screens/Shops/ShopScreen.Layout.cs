@@ -25,7 +25,6 @@ public sealed partial class ShopScreen
     private readonly GridLayout bookShelf = ShopSection.Shelf();
     private readonly GridLayout runeShelf = ShopSection.Shelf();
     private readonly GridLayout crystalShelf = ShopSection.Shelf();
-    private readonly Label speedAdeptText;
     private readonly SecretChest secretChest;
     private readonly DarkEnergyPacks darkEnergyPacks;
     private readonly ShopPointer shopPointer;
@@ -37,7 +36,6 @@ public sealed partial class ShopScreen
         front = new StoreFront("TAB_SHOP", CloseLast);
         secretChest = new SecretChest(OpenManyAdsChest);
         darkEnergyPacks = new DarkEnergyPacks(front.Energy.Icon, isFastBuy: false);
-        speedAdeptText = front.AddIncome();
 
         var giftRow = Kit.Row(20).Add(goldFreePack, hardFreePack, darkEnergyFreePack, scrollsFreePack);
         var gifts = Section("SHOP_GIFTS", giftRow).Noting(timerRefreshFree);

@@ -46,7 +46,7 @@ public sealed partial class ShopScreen : BaseScreen
     protected override void InitScreen()
     {
         shopEntity = player.GetOneEntity<ShopEntity>();
-        speedAdeptText.Text = $"{player.SelectBuilding?.AdeptsBringsPerSecondOnField() ?? 0}/s";
+        front.ShowIncome(player.SelectBuilding?.AdeptsBringsPerSecondOnField() ?? 0);
         darkEnergyPacks.onOpenPack.Add(OpenPackDarkEnergy);
         darkEnergyPacks.Init(shopEntity);
         InitOffers();

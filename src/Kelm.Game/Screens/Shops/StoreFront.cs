@@ -1,4 +1,5 @@
 using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Locale;
 using Kelm.Game.Ui.Controls.Buttons;
 using Kelm.Game.Ui.Controls.Counters;
 
@@ -14,13 +15,13 @@ public sealed class StoreFront : Component
     private const float RowY = -68;
 
     private readonly Group look = new();
+    private readonly Label speedAdeptText = Kit.Label(Theme.Small with { Wrap = false, Color = Theme.Gold }).Named("Income");
 
     public StoreFront(string titleKey, Action onClose)
     {
         List = Kit.Column(28).Padded(new Insets(0, AwningRoom, 0, 60)).Aligned(Anchor.Top);
         Scroll = Kit.Scroll(List).WithBar().Stretched(0, BarHeight, 0, 0);
-        var ribbon = Kit.Ribbon().Sized(500, 124).At(Anchor.Top, y: -BarHeight - 14);
-        ribbon.Label.Translated(titleKey);
+        var ribbon = Kit.Ribbon().Titled(titleKey).Sized(500, 124).At(Anchor.Top, y: -BarHeight - 14);
         this.Stretched().With(look).Add(
             new Picture("shop/backdrop").Named("Backdrop").Stretched().Tappable(),
             Scroll,
@@ -28,6 +29,10 @@ public sealed class StoreFront : Component
             ribbon,
             new Picture(Theme.DeepViolet).Named("Bar").Across(Anchor.Top, BarHeight),
             new Picture(Theme.Ink).Named("Edge").Across(Anchor.Top, 8, y: -BarHeight + 4),
+            Kit.Row(6).Padded(new Insets(10, 4, 20, 4)).CenteredAt(Anchor.TopLeft, 196, RowY - 58).Add(
+                new Picture("kit/pill") { SliceScale = 0.7f }.Stretched(),
+                Kit.Icon("icons/adept", 36),
+                speedAdeptText.FitWidth(260)),
             Gold.Sized(330, Theme.PillHeight).CenteredAt(Anchor.TopLeft, 196, RowY),
             Crystals.Sized(262, Theme.PillHeight).CenteredAt(Anchor.TopLeft, 516, RowY),
             Energy.Sized(262, Theme.PillHeight).CenteredAt(Anchor.TopLeft, 802, RowY),
@@ -44,9 +49,12 @@ public sealed class StoreFront : Component
 
     public CurrencyCounter Energy { get; } = new(CurrencyType.DarkEnergy);
 
-    /// <summary>Pins a capsule for the adepts' income on the awning.</summary>
-    public Label AddIncome() =>
-        Node.Spawn(Kit.Counter("icons/adept").Named("Income").Sized(262, 56).At(Anchor.TopLeft, 24, -160)).Label;
+    /// <summary>Hangs the adepts' income under the gold, unless they bring none.</summary>
+    public void ShowIncome(BigInteger perSecond)
+    {
+        speedAdeptText.Text = Units.PerSecond(perSecond);
+        speedAdeptText.Node.Parent!.SetActive(perSecond > 0);
+    }
 
     protected override void OnCreate()
     {

@@ -14,8 +14,7 @@ public sealed partial class Thimble : Component, IClickTarget
     /// <summary>The prize's picture, as the template of its flight.</summary>
     public Node FlyIconRect => iconReward.Node;
 
-    public void SetReward(string text, string? icon) =>
-        (textCountReward.Text, iconReward.Art) = (text, icon is null ? null : Art.Get(icon));
+    public void SetReward(string text, string? icon) => (textCountReward.Text, iconReward.Art) = (text, icon);
 
     public void OpenThimble(bool isOpen)
     {

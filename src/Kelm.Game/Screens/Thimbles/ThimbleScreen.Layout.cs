@@ -44,8 +44,7 @@ public sealed partial class ThimbleScreen
         var boosters = Kit.Medal(104).Named("ThimbleBoosters").Add(Kit.Icon("icons/speed-up", 68));
         (rectGold, rectCrystal, rectSpeedGame) = (gold.Icon.Node, crystals.Icon.Node, boosters.Node);
 
-        var title = Kit.Ribbon(hue: Hue.Orange);
-        title.Label.Translated("THIMBLES_NAME");
+        var title = Kit.Ribbon(hue: Hue.Orange).Titled("THIMBLES_NAME");
         timerState = Kit.Well().Add(ButtonCaption("THIMBLES_FREE_IN"), freePlayTimeout.Across(Anchor.Center, 54, y: -22));
         adsButton = new CustomButton(
             Hue.Orange,

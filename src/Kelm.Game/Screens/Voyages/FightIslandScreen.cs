@@ -1,4 +1,5 @@
 using Kelm.Engine.Animation;
+using Kelm.Game.Data.Services;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Economy.Chests;
@@ -38,8 +39,17 @@ public sealed class FightIslandScreen : BaseScreen
         Run(Fight());
     }
 
+    /// <summary>Tells later crash reports whether it was missing.</summary>
+    private static T? Noted<T>(string key, T? needed)
+        where T : class
+    {
+        OutsideServices.Current.Crashes.SetKey(key, (needed is null).ToString());
+        return needed;
+    }
+
     private IEnumerable<Wait> Fight()
     {
+        Noted("fight_screen_building", building);
         building.SetWarningDefenceAdepts(true);
         yield return Wait.Seconds(1);
         building.MoveAllToDefence();
@@ -88,9 +98,9 @@ public sealed class FightIslandScreen : BaseScreen
     private Chest? FindReward()
     {
         if (building.OrderOpen > 1)
-            return player.PrevBuilding?.GetRewardForIsland();
+            return Noted("fight_screen_prev_building", player.PrevBuilding)?.GetRewardForIsland();
 
         var map = data.LocationDescriptor.GetLocationData(player.MainGameEntity.LocationType);
-        return player.GetDarkEntityById<Chest>(map.ChestRewardId);
+        return Noted("fight_screen_chest", player.GetDarkEntityById<Chest>(map.ChestRewardId));
     }
 }

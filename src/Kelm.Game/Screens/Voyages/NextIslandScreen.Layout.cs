@@ -16,9 +16,8 @@ public sealed partial class NextIslandScreen
     public NextIslandScreen()
     {
         (IsHideMainUi, isHideOverScreen) = (true, true);
-        var ribbon = Kit.Ribbon(hue: Hue.Green).Sized(900, 140).At(0, 740);
+        var ribbon = Kit.Ribbon(hue: Hue.Green).Titled("ISLAND_NEXT_TITLE").Sized(900, 140).At(0, 740);
         var arrow = Kit.Icon("icons/arrow", 110).Turned(32).At(-160, 110);
-        ribbon.Label.Translated("ISLAND_NEXT_TITLE");
 
         var content = Kit.Box("Content").Stretched().Add(
             Kit.Rays(Theme.Gold.WithAlpha(0.55f), 1100).At(170, 270),

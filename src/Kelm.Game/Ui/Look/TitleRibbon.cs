@@ -13,4 +13,10 @@ public sealed class TitleRibbon : Component
     public Picture Ground { get; }
 
     public Label Label { get; }
+
+    public TitleRibbon Titled(string key)
+    {
+        Label.Translated(key);
+        return this;
+    }
 }

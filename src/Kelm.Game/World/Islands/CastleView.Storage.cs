@@ -2,6 +2,7 @@ using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Vibration;
 using Kelm.Game.Data.Cards;
 using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Screens.Earnings;
@@ -34,6 +35,7 @@ public sealed partial class CastleView
 
         CapacityViewer.CastleModel = CastleModel;
         Listen(CapacityViewer.onCapacityGet, GetCapacityGold);
+        Listen(data.LocaleData.onChangeLocale, UpdateRates);
         Listen(CapacityViewer.onCapacityGetPreview, () => CastleModel.IsCapacityGet = true);
         CapacityViewer.InitCurrentCount(CastleModel.CurrentRevenue);
         UpdateCapacityView();
@@ -107,7 +109,7 @@ public sealed partial class CastleView
     private void ShowRate(TypeCard typeCard, BigInteger perSecond)
     {
         var (label, upgrade) = rates[typeCard];
-        label.SetCount($"{FormatDigits.Format(perSecond, true)}/s");
+        label.SetCount(Units.PerSecond(FormatDigits.Format(perSecond, true)));
         if (CastleModel.GetCardByType(typeCard) is not { } card)
         {
             label.SetIconCard(null);

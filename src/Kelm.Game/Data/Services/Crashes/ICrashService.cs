@@ -4,4 +4,7 @@ namespace Kelm.Game.Data.Services.Crashes;
 public interface ICrashService
 {
     void Report(string message, Exception? exception);
+
+    /// <summary>A fact that goes with every later report.</summary>
+    void SetKey(string key, string value);
 }

@@ -1,3 +1,5 @@
+using Kelm.Game.Tutorial.Arrows;
+
 namespace Kelm.Game.Screens.Shops.Tiles;
 
 /// <summary>A gift that is claimed for nothing or for an advertisement.</summary>
@@ -40,7 +42,12 @@ public sealed partial class FreePack : ShopTile
 
     protected override void OnTap()
     {
-        if (currentState is not (StatePack.Active or StatePack.Complete))
-            onTapOnPack.Raise();
+        if (currentState is StatePack.Active or StatePack.Complete)
+            return;
+
+        onTapOnPack.Raise();
+
+        // A listener on the pack's own node hears the click by itself, but the pack keeps it from those above.
+        Node.Parent?.GetInParents<HelperTutorialClick>()?.ForceClick();
     }
 }

@@ -13,7 +13,9 @@ public sealed class SecretChestPreviewPage : ChestPurchasePageControl
         : base(onOpen)
     {
         buttonOpen.Face!.Hue = Hue.Green;
-        frame.Holding(fillAds.Add(Kit.Icon("icons/ad", 100).CenteredAt(Anchor.Left, y: 6)));
+
+        // The picture lies over the part of the bar that is always filled.
+        frame.Holding(fillAds.Add(Kit.Icon("icons/ad", 160).CenteredAt(Anchor.Left, 74, 2)));
     }
 
     public override void OnShow()
