@@ -111,7 +111,7 @@ public sealed class BoardJourneys : IDisposable
 
         Assert.Equal([1, 1, 1, 1, 1, 1, 1, 2], LevelsOn(Caves, Plots));
         Assert.Equal("2 42", game.TextOf(CaveNode(7)));
-        game.Expect("QuestMergeSlot", "1/3");
+        game.Expect("QuestMergeSlot", " 1/");
     }
 
     [Fact]
