@@ -93,12 +93,8 @@ public sealed class FingerJourneys : IDisposable
                 game.HireAdept();
                 break;
             case ContextFingerType.Quest:
-                while (!Island.SomeQuestComplete())
-                {
-                    Player.Add(Island.LeftMoneyForUpgrade(), CurrencyType.Gold);
-                    game.TapWhenReady("ButtonUpgradeCastle");
-                }
-
+                var quest = Island.GetUsedQuests()[0];
+                quest.UpdateCurrentValue(quest.GetGoal(), isNotifyUpdate: true);
                 break;
             case ContextFingerType.BuyIsland:
                 game.Tap("ToMap");

@@ -69,7 +69,7 @@ public sealed class StoryJourneys : IDisposable
         game.Until("StoryNext");
         game.Wait(1.2);
         Assert.Equal(1, CaptionsOnScreen());
-        while (game.IsShown("StoryNext"))
+        for (var taps = 0; taps < 500 && game.IsShown("StoryNext"); taps++)
             game.Tap(Middle);
         AssertTheGameBegins();
 
