@@ -110,7 +110,7 @@ public sealed class EarningsJourneys : IDisposable
         game.HireAdept();
         game.RestartOnIsland(secondsAway: 3600);
         game.Until("OfflineRevenue", 3);
-        game.Expect("TimeAway", "60/120");
+        game.Expect("TimeAway", $"60/{Player.GetOneEntity<OfflineEntity>().MaxTime / 60}");
         var reward = Player.GetOneEntity<OfflineEntity>().CalculateReward();
         var (gold, purse) = (Gold, Player.GetValue(CurrencyType.Crystal));
         game.Wait(0.5);

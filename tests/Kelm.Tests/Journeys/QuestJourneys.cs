@@ -1,6 +1,7 @@
 using System.Globalization;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Quests;
+using Kelm.Game.Screens.Quests;
 using Kelm.Tools.Piloting;
 using static Kelm.Tests.Journeys.IslandSteps;
 
@@ -11,13 +12,17 @@ public sealed class QuestJourneys : IDisposable
 {
     private readonly Pilot game = LaunchOnIsland(gold: 500);
 
+    private static List<QuestItem> Cards => Stage.Root.GetAllInChildren<QuestItem>();
+
+    private static string NewestCard => $"Quest{Island.LastQuest.QuestType}";
+
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void An_unfinished_quest_only_shows_its_details()
     {
         game.Tap("ButtonUpgradeCastle");
-        game.Expect("QuestStorageUpgrade", "1/2");
+        game.Expect("QuestStorageUpgrade", $"1/{GoalOf(QuestType.StorageUpgrade)}");
 
         game.Tap("QuestStorageUpgrade");
         game.TapWhenReady("QuestOk");
@@ -34,7 +39,7 @@ public sealed class QuestJourneys : IDisposable
         game.OpenToken(game.BuyToken());
         game.MergeTokens(0, 1);
 
-        game.Expect("QuestMergeSlot", "1/3");
+        game.Expect("QuestMergeSlot", $"1/{GoalOf(QuestType.MergeSlot)}");
     }
 
     [Theory]
@@ -42,12 +47,15 @@ public sealed class QuestJourneys : IDisposable
     [InlineData(true)]
     public void A_claimed_chest_is_paid_once_and_the_next_quest_takes_its_place(bool isQuitEarly)
     {
-        game.Tap("ButtonUpgradeCastle");
-        game.Tap("ButtonUpgradeCastle");
+        for (var left = GoalOf(QuestType.StorageUpgrade); left > 0; left--)
+        {
+            Player.Add(Island.GetPriceUpgradeStorage(Island.LevelUpgrade), CurrencyType.Gold);
+            game.Tap("ButtonUpgradeCastle");
+        }
 
         // The chest's gold is a span of the board's income; a token that is never thrown gives one without mining.
         game.BuyToken();
-        game.Tap("quest_complete");
+        game.Tap(Cards.Find(card => card.QuestEntity.QuestType == QuestType.StorageUpgrade)!);
         var promised = BigInteger.Parse(game.TextOf("QuestInfo/Count"), CultureInfo.InvariantCulture);
         var expected = Player.GetValue(CurrencyType.Gold) + promised;
         Assert.True(promised > 0);
@@ -62,14 +70,15 @@ public sealed class QuestJourneys : IDisposable
                     game.Tap("ChestScreen/Continue");
             }
 
-            game.Until(() => game.CanTap("QuestMergeAdept"), 2);
-            Assert.False(game.IsShown("quest_complete"));
+            game.Wait(1);
+            Assert.True(game.CanTap(NewestCard));
+            Assert.Equal(Island.GetUsedQuests(), Cards.Select(card => card.QuestEntity));
         }
 
         game.RestartOnIsland();
         Assert.Equal(expected, Player.GetValue(CurrencyType.Gold));
         Assert.Equal(1, Island.CountComplete);
-        Assert.True(game.CanTap("QuestMergeAdept"));
+        Assert.True(game.CanTap(NewestCard));
     }
 
     [Fact]
@@ -86,4 +95,6 @@ public sealed class QuestJourneys : IDisposable
         Assert.True(Stage.Camera.View.Contains(Pilot.Find("Altar").WorldPosition));
         Assert.True(game.CanTap("SettingsButton"));
     }
+
+    private static BigInteger GoalOf(QuestType type) => Island.GetUsedQuests().First(quest => quest.QuestType == type).GetGoal();
 }
