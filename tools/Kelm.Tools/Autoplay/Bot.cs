@@ -53,6 +53,9 @@ public sealed partial class Bot(Pilot game)
     public void PlayUntil(Func<bool> isDone)
     {
         game.Until(() => Stage.Find<LoadGame>() is null);
+
+        // The caller may have relaunched the game, which makes the models anew.
+        Visit?.Island = Player.GetList<Building>().First(island => island.LocationObjectId == Island.LocationObjectId);
         while (!HasSeenEnd && !isDone())
         {
             var start = game.Clock.GetUtcNow();

@@ -10,7 +10,7 @@ public sealed class IslandVisit(Building island, TimeSpan arrival, TimeSpan firs
 
     private TimeSpan lastMove = firstMove;
 
-    public Building Island => island;
+    public Building Island { get; set; } = island;
 
     public TimeSpan Arrival => arrival;
 
@@ -32,7 +32,7 @@ public sealed class IslandVisit(Building island, TimeSpan arrival, TimeSpan firs
 
     public override string ToString() => string.Create(
         CultureInfo.InvariantCulture,
-        $"{island.LocationObjectId,-12}{Clock(Arrival),9}{Length.TotalMinutes,10:0.0}{island.AdeptMergeWorker.GetMaxLevel(),7}"
-        + $"{island.AdeptMergeWorker.CountBuyAdepts,8}{island.LevelUpgrade,9}{island.CountComplete,8}"
+        $"{Island.LocationObjectId,-12}{Clock(Arrival),9}{Length.TotalMinutes,10:0.0}{Island.AdeptMergeWorker.GetMaxLevel(),7}"
+        + $"{Island.AdeptMergeWorker.CountBuyAdepts,8}{Island.LevelUpgrade,9}{Island.CountComplete,8}"
         + $"{LongestWait.TotalSeconds,12:0} s");
 }
