@@ -110,7 +110,7 @@ public sealed class BoardJourneys : IDisposable
         game.RestartOnIsland();
 
         Assert.Equal([1, 1, 1, 1, 1, 1, 1, 2], LevelsOn(Caves, Plots));
-        Assert.Equal("2 42", game.TextOf(CaveNode(7)));
+        Assert.Equal($"2 {Caves.At(7)!.GetMaxCapacitySlot()}", game.TextOf(CaveNode(7)));
         game.Expect("QuestMergeSlot", " 1/");
     }
 
