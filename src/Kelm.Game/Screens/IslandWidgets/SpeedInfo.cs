@@ -13,7 +13,7 @@ public sealed class SpeedInfo : Component
         pill = Kit.Counter(icon);
         pill.Label.Style = Theme.Small with { Wrap = false };
         cardContainer = Kit.Box("Card").Sized(56, 72).CenteredAt(Anchor.Right, x: 16).Hidden();
-        this.Sized(200, 52).Add(pill.Stretched(), cardContainer.Add(frame.Stretched(), iconCard.Stretched(6)));
+        this.Sized(220, 52).Add(pill.Stretched(), cardContainer.Add(frame.Stretched(), iconCard.Stretched(6)));
     }
 
     public bool IsEmptyIcon => iconCard.Art is null;
