@@ -9,6 +9,7 @@ using Kelm.Game.Data.Settings;
 using Kelm.Game.Data.Store;
 using Kelm.Game.Data.TimedEvents;
 using Kelm.Game.Economy.Boosters;
+using Kelm.Game.Economy.Chests;
 using Kelm.Game.Economy.Offers;
 using Kelm.Game.Ui.Screens;
 
@@ -51,6 +52,9 @@ public abstract partial class BaseEventEntity(IDarkEntityData data)
 
     protected TickTimeProcessor Timers { get; private set; } = null!;
 
+    /// <summary>The chest of prizes that are the player's already, and wait there until the event's place is left.</summary>
+    protected virtual Chest? Bag => null;
+
     public override void InjectData(IDarkEntityData data)
     {
         base.InjectData(data);
@@ -76,12 +80,18 @@ public abstract partial class BaseEventEntity(IDarkEntityData data)
         Timers.RunAfterTime(1, CheckRunEventActionKey, isRepeat: true);
     }
 
-    public override void FirstInitSave() => isRestored = true;
+    public override void FirstInitSave()
+    {
+        isRestored = true;
+        Player.onCompleteAllTick.AddOnce(PayBagLeftBehind);
+    }
 
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
-        saveGroup.Set(KeyPass(), isPass);
+        var passKey = KeyPass();
+        saveGroup.RemoveAll(key => key != passKey && key.StartsWith(PassKey, StringComparison.Ordinal));
+        saveGroup.Set(passKey, isPass);
         saveGroup.Set(CountAdsKey, countAds);
         saveGroup.Set(ShowInfoKey, isShowInfo);
         saveGroup.Set(OpenLocationKey, isOpenLocation);
@@ -162,6 +172,13 @@ public abstract partial class BaseEventEntity(IDarkEntityData data)
 
         isShowOffer = true;
         return offer;
+    }
+
+    // There is no way back into an event that is over, to fetch a bag that a quit or a crash left in it.
+    private void PayBagLeftBehind()
+    {
+        if (isPass && Bag is { Rewards.Count: > 0 } bag)
+            bag.Promise().CreditRemaining();
     }
 
     private void CountWatchedAd()

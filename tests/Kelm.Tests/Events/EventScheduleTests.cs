@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelm.Game.Core.Saves;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Events.Castle;
 using Kelm.Game.Events.Jump;
@@ -30,6 +31,23 @@ public sealed class EventScheduleTests
             Assert.Equal(50 * window, game.Prizes.Balance(CurrencyType.Silver));
             game.Prizes.Islands.Away(EventGame.Period - 100, isColdStart);
         }
+    }
+
+    [Fact]
+    public void The_save_keeps_the_pass_flag_of_the_last_window_only()
+    {
+        using var game = new EventGame();
+        var jump = game.Allow<JumpEventEntity>();
+        var group = new SaveItemsGroup(jump);
+        group.Save();
+        var firstKey = jump.KeyPass();
+
+        game.Game.Away(EventGame.Period);
+        game.Game.Play(1.5);
+        group.Save();
+
+        Assert.Null(group.GetItem(firstKey, false));
+        Assert.NotNull(group.GetItem(jump.KeyPass(), false));
     }
 
     [Fact]

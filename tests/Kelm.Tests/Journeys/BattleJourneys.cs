@@ -65,12 +65,9 @@ public sealed class BattleJourneys : IDisposable
         game.Expect("BagCount", "1");
 
         var crystals = Crystals;
-        game.Tap("Leave");
-        game.TakeChestOnIsland();
+        ShownBag.InSack(game).AssertPaidAfter(game, "BattleEvent/Back");
         Assert.Equal(crystals + 6, Crystals);
         Assert.Empty(Battle.GetChest.Rewards);
-        var gold = Player.GetValue(CurrencyType.Gold);
-        game.Until(() => Player.GetValue(CurrencyType.Gold) > gold, 60);
     }
 
     [Fact]
@@ -151,7 +148,7 @@ public sealed class BattleJourneys : IDisposable
 
         game.Away(Battle.LeftTime + 1);
         game.Wait(1);
-        game.TapWhenReady("GoHome");
+        game.TapWhenReady("ToIsland");
         var crystals = Crystals;
 
         // The next events are due by now, and the chest waits for their invitations.
@@ -175,12 +172,7 @@ public sealed class BattleJourneys : IDisposable
             Battle.HitOnEnemy();
     }
 
-    private void Enter()
-    {
-        game.PlayEvent(Arena);
-        game.Tap("GotIt");
-        game.Wait(0.3);
-    }
+    private void Enter() => game.FirstVisit("BadgeBattle", Arena);
 
     private void StartDuel()
     {

@@ -23,7 +23,14 @@ public sealed class DigJourneys
     [Fact]
     public void The_dig_is_played_to_its_end_across_a_restart_and_pays_what_its_bag_showed()
     {
-        using var game = LaunchInEvent<ArtifactEventEntity>();
+        using var game = LaunchInEvent<ArtifactEventEntity>(gold: 1000);
+        game.DismissStartScreen();
+        game.HireAdept();
+        var shovels = Shovels;
+        game.TapWhenReady("ButtonResourceBuy");
+        game.Until("FlyingIcon", 1);
+        game.Until(() => Shovels > shovels, 1);
+
         Enter(game);
         Player.Add(100, CurrencyType.Shovel);
         DigNext(game);
@@ -36,29 +43,28 @@ public sealed class DigJourneys
         game.EnterByBadge("BadgeArtifact", Screen);
         Assert.Equal(2, Pilot.FindAll("Field/Hole").Count);
 
+        while (Dig.CurrentLevel < 2)
+            DigNext(game);
+        ShownBag.InSack(game).AssertPaidAfter(game, "ArtifactEvent/Back");
+
+        game.EnterByBadge("BadgeArtifact", Screen);
         while (Dig.IsEventRunning)
             DigNext(game);
         game.Until("WinPage");
-        var crystals = Player.GetValue(CurrencyType.Crystal);
-        var inBag = CrystalsInBag();
-        Assert.True(inBag > 0);
-
+        var owed = Player.GetValue(CurrencyType.Crystal) + CrystalsInBag();
         game.TapWhenReady("TakePrizes");
         game.TakeChestOnIsland();
 
-        Assert.Equal(crystals + inBag, Player.GetValue(CurrencyType.Crystal));
+        Assert.Equal(owed, Player.GetValue(CurrencyType.Crystal));
         Assert.Equal(0, Dig.CountRewards);
         Assert.False(game.CanTap("BadgeArtifact"));
     }
 
     [Fact]
-    public void Shovels_come_from_advertisements_and_from_the_caves_of_an_island_that_goes_on_working()
+    public void Missing_shovels_come_from_advertisements_until_they_run_out()
     {
-        using var game = LaunchInEvent<ArtifactEventEntity>(gold: 1000);
-        game.DismissStartScreen();
-        game.HireAdept();
-        game.EnterByBadge("BadgeArtifact", Screen);
-        CloseRules(game);
+        using var game = LaunchInEvent<ArtifactEventEntity>();
+        Enter(game);
         CurrencyController.Get.ClearValue(CurrencyType.Shovel);
 
         game.Tap("Point_0");
@@ -79,12 +85,6 @@ public sealed class DigJourneys
         game.TapWhenReady("ToIsland");
         game.BackOnIsland();
         Assert.False(game.IsShown("ChestScreen"));
-        Assert.True(Player.GetValue(CurrencyType.Gold) + Island.CurrentRevenue > 1000);
-
-        var before = Shovels;
-        game.TapWhenReady("ButtonResourceBuy");
-        game.Until("FlyingIcon", 1);
-        game.Until(() => Shovels > before, 1);
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class DigJourneys
             DigNext(game);
 
         game.Tap($"Point_{Dig.OpenPoints.Count}");
-        game.Tap("ArtifactEvent/Exit");
+        game.Tap("ArtifactEvent/Back");
         game.TakeChestOnIsland();
         game.EnterByBadge("BadgeArtifact", Screen);
         TapThrough(game, "Amulet");
@@ -107,17 +107,22 @@ public sealed class DigJourneys
         Assert.Equal([0], Dig.OpenPoints);
     }
 
-    [Fact]
-    public void Quitting_after_the_last_medallion_still_pays_the_bag()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bag_left_in_a_dig_that_is_won_or_runs_out_is_paid_once_at_the_next_launch(bool isWon)
     {
         using var game = LaunchInEvent<ArtifactEventEntity>();
         Enter(game);
-        while (Dig.IsEventRunning)
+        do
             Dig.AddLevel();
+        while (isWon && Dig.IsEventRunning);
         var owed = Player.GetValue(CurrencyType.Crystal) + CrystalsInBag();
 
+        // Five days on, the next dig starts with an empty bag.
+        game.RestartOnIsland(isWon ? 0 : TimeSpan.FromDays(5).TotalSeconds);
+        Assert.Equal(owed, Player.GetValue(CurrencyType.Crystal));
         game.RestartOnIsland();
-
         Assert.Equal(owed, Player.GetValue(CurrencyType.Crystal));
     }
 
@@ -133,17 +138,7 @@ public sealed class DigJourneys
         .Where(reward => reward is CurrencyReward { CurrencyType: CurrencyType.Crystal })
         .Sum(reward => int.Parse(reward.FormatValue(true, true, 0), CultureInfo.InvariantCulture));
 
-    private static void Enter(Pilot game)
-    {
-        game.PlayEvent(Screen);
-        CloseRules(game);
-    }
-
-    private static void CloseRules(Pilot game)
-    {
-        game.TapWhenReady("Rules/GotIt");
-        game.UntilGone("Rules");
-    }
+    private static void Enter(Pilot game) => game.FirstVisit("BadgeArtifact", Screen);
 
     private static void DigNext(Pilot game)
     {

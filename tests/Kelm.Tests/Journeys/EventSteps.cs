@@ -1,4 +1,5 @@
 using Kelm.Game.Data;
+using Kelm.Game.Data.Currencies;
 using Kelm.Game.Events;
 using Kelm.Game.Events.Battle;
 using Kelm.Game.Events.Castle;
@@ -69,6 +70,24 @@ public static class EventSteps
         game.Wait(1);
         if (game.StartScreen() is not null)
             game.PlayEvent(eventScreen);
+    }
+
+    /// <summary>The first visit, by the start screen if it is open and else by the badge, up to past the rules.</summary>
+    public static void FirstVisit(this Pilot game, string badge, string eventScreen)
+    {
+        if (game.StartScreen() is null)
+            game.EnterByBadge(badge, eventScreen);
+        else
+            game.PlayEvent(eventScreen);
+        game.TapWhenReady("Rules/GotIt");
+        game.UntilGone("Rules");
+    }
+
+    /// <summary>Waits for an adept of the open island to bring gold.</summary>
+    public static void SeeIslandWorking(this Pilot game)
+    {
+        var gold = IslandSteps.Player.GetValue(CurrencyType.Gold);
+        game.Until(() => IslandSteps.Player.GetValue(CurrencyType.Gold) > gold, 60);
     }
 
     public static void WatchAd(this Pilot game)

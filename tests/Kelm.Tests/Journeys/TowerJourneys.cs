@@ -28,6 +28,8 @@ public sealed class TowerJourneys
         Hire(game, 1);
         game.Until(() => Workers.ChibcsRun[0].AdeptModel.CountResources > 0);
         game.Until(() => Island.CurrentRevenue > 0);
+        Assert.NotEqual(0, Island.AdeptsBringsPerSecond());
+        Assert.Equal(Island.AdeptsBringsPerSecondOnField(), Island.AdeptsBringsPerSecond());
 
         while (!game.IsShown("quest_complete"))
         {
@@ -47,9 +49,10 @@ public sealed class TowerJourneys
         Assert.Equal("lvl_02", Skin);
         game.Expect("ScrollProgress", $"0/{TowerEvent.CurrentUpgrade.ThresholdScrolls}");
 
-        game.TapWhenReady("InventorEvent/Exit");
+        game.TapWhenReady("InventorEvent/Back");
         game.BackOnIsland();
         Assert.Equal(LocationObjectId.Chapel, Island.LocationObjectId);
+        game.SeeIslandWorking();
         game.RestartOnIsland();
         game.EnterByBadge("BadgeInventor", Screen);
 
@@ -98,9 +101,9 @@ public sealed class TowerJourneys
     private static Pilot Enter()
     {
         var game = LaunchInEvent<InventorTowerEventEntity>(gold: 100_000);
-        game.PlayEvent(Screen);
-        game.TapWhenReady("Rules/GotIt");
-        game.Wait(0.5);
+        game.DismissStartScreen();
+        game.HireAdept();
+        game.FirstVisit("BadgeInventor", Screen);
         return game;
     }
 

@@ -61,10 +61,12 @@ public sealed partial class KelmPlayer
         }
     }
 
-    public BigInteger CalcAllOfflineForTime(int timeSec) => GetBuildingOrderFromCurrent()
-        .Aggregate(BigInteger.Zero, (sum, building) => sum + building.CalcOfflineIncomeForTime(timeSec));
+    public BigInteger CalcAllOfflineForTime(int timeSec) => AtLeastOnePerSecond(
+        GetBuildingOrderFromCurrent().Aggregate(BigInteger.Zero, (sum, island) => sum + island.CalcOfflineIncomeForTime(timeSec)),
+        timeSec);
 
-    public BigInteger CalcOfflineForSelectBuilding(int timeSec) => SelectBuilding.CalcOfflineIncomeForTime(timeSec);
+    public BigInteger CalcOfflineForSelectBuilding(int timeSec) =>
+        AtLeastOnePerSecond(SelectBuilding.CalcOfflineIncomeForTime(timeSec), timeSec);
 
     public void UpdateLastVisitedIsland(LocationObjectId locationObjectId)
     {
@@ -84,4 +86,7 @@ public sealed partial class KelmPlayer
 
     private Building? FirstDisplayed(int orderOpen) =>
         First<Building, int>(orderOpen, static (building, order) => building.IsDisplayed && building.OrderOpen == order);
+
+    // Gold prizes are counted in seconds of income, and must be worth something to a player who has none.
+    private static BigInteger AtLeastOnePerSecond(BigInteger income, int seconds) => BigInteger.Max(income, seconds);
 }

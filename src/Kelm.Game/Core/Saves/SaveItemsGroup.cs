@@ -30,6 +30,13 @@ public sealed class SaveItemsGroup(ISaveable saveable)
 
     public void Set(string key, object? value) => GetItem(key).SetValue(value);
 
+    /// <summary>Drops the items of a model whose keys change over time; the others are kept for ever.</summary>
+    public void RemoveAll(Func<string, bool> isStale)
+    {
+        foreach (var key in groupList.Keys.Where(isStale).ToList())
+            groupList.Remove(key);
+    }
+
     public void Save() => saveable.ProcessSave(this);
 
     public bool FillArray([NotNullWhen(true)] out JsonArray? jArray)

@@ -9,7 +9,6 @@ using Kelm.Game.Data.Services.Purchases;
 using Kelm.Game.Economy.Chests;
 using Kelm.Game.Economy.Offers;
 using Kelm.Game.Economy.Shops;
-using Kelm.Game.Events.Dig;
 using Kelm.Game.Screens.Cards;
 using Kelm.Game.Screens.Chests;
 using Kelm.Game.Screens.Quests;
@@ -53,10 +52,7 @@ public sealed class MainGameInstaller(MainGameData data, MainInterface ui) : Com
     protected override void OnAppQuit()
     {
         if (session is { IsStarted: true })
-        {
-            session.Player.GetOneEntity<ArtifactEventEntity>().OweBagIfOver();
             Chest.CreditAllOwed(session.Player);
-        }
 
         notificationManager.RescheduleNotifications();
         session?.Pause();

@@ -131,9 +131,15 @@ public sealed partial class Building
     private static BigInteger SumPerSecond(IEnumerable<Adept> workers) =>
         workers.Aggregate(BigInteger.Zero, (sum, adept) => sum + adept.CapacityPerSecond());
 
-    private BigInteger SumOverTokens(Func<Adept, int, BigInteger> incomeAtLevel) => AdeptMergeWorker.ModelsMerge.Aggregate(
-        BigInteger.Zero,
-        (sum, token) => sum + incomeAtLevel(Player.GetDefaultAdeptModel(LocationObjectId), token.LevelUpgrade));
+    private BigInteger SumOverTokens(Func<Adept, int, BigInteger> incomeAtLevel)
+    {
+        // The tower has no board: its adepts are hired without tokens.
+        var levels = LocationObjectId == LocationObjectId.InventorTower
+            ? adepts.Select(adept => adept.LevelUpgrade)
+            : AdeptMergeWorker.ModelsMerge.Select(token => token.LevelUpgrade);
+        return levels.Aggregate(
+            BigInteger.Zero, (sum, level) => sum + incomeAtLevel(Player.GetDefaultAdeptModel(LocationObjectId), level));
+    }
 
     // By reference: an adept that has left play keeps a copy number that now names another.
     private void RemoveAdept(DarkEntity entity) => adepts.RemoveAll(adept => ReferenceEquals(adept, entity));

@@ -1,4 +1,5 @@
 using Kelm.Game.Events.Battle.Panels;
+using Kelm.Game.Events.Shared;
 using Kelm.Game.Screens.RewardItems;
 using Kelm.Game.Ui.Controls.Buttons;
 using Kelm.Game.Ui.Screens.Pages;
@@ -20,7 +21,8 @@ public sealed partial class BattleEventEndScreen
 
     public BattleEventEndScreen()
     {
-        var won = Outcome("Won", "BATTLE_WON", Hue.Green, Kit.Rays(Theme.Gold, 820), new Picture("battle/laurel").At(0, -36));
+        var laurel = new Picture("events/battle/laurel").At(0, -36);
+        var won = Outcome("Won", "BATTLE_WON", Hue.Green, Kit.Rays(Theme.Gold, 820), laurel);
         var lost = Outcome("Lost", "BATTLE_LOST", Hue.Red, Consolation(Theme.Red));
         var drawn = Outcome("Drawn", "BATTLE_DRAWN", Hue.Blue, Consolation(Theme.Blue));
         var confetti = Effects.Confetti().At(0, 300);
@@ -46,12 +48,9 @@ public sealed partial class BattleEventEndScreen
     /// <summary>Where the prize is shown, in the world.</summary>
     public static Vector2 PrizePlace => Stage.Camera.Position + new Vector2(0, PrizeY / 960 * Stage.Camera.Size);
 
-    private static Node Outcome(string name, string titleKey, Hue hue, params ReadOnlySpan<IHasNode> behindPrize)
-    {
-        var ribbon = Kit.Ribbon(hue: hue).Sized(720, 132).At(Anchor.Top, y: -16);
-        ribbon.Label.Translated(titleKey);
-        return Kit.Box(name).Stretched().Add(Kit.Box("BehindPrize").At(0, PrizeY).Add(behindPrize), ribbon);
-    }
+    private static Node Outcome(string name, string titleKey, Hue hue, params ReadOnlySpan<IHasNode> behindPrize) =>
+        Kit.Box(name).Stretched().Add(
+            Kit.Box("BehindPrize").At(0, PrizeY).Add(behindPrize), EventKit.Ribbon(titleKey, hue).At(Anchor.Top, y: -16));
 
     private static Picture Consolation(Color glow) => Kit.Glow(glow.WithAlpha(0.5f), 560).Add(
         Kit.Label(Theme.Note).Translated("BATTLE_CONSOLATION").Sized(700, 48).At(0, 170));

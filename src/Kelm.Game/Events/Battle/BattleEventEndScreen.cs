@@ -40,7 +40,7 @@ public sealed partial class BattleEventEndScreen : BaseScreen
             _ => (PageId.BattleEndDraw, ClipType.DrawBattle),
         };
         ShowPage(page);
-        root.Audio.PlaySound(sound, false, SoundChannel);
+        root.Audio.PlaySound(sound, index: SoundChannel);
         if (screenParamEndBattle.IsLose)
             this.RunNextFrame(() => progressBattleReward.UpdateHearts(true));
 

@@ -45,6 +45,8 @@ public sealed partial class BattleEventEntity(IDarkEntityData data) : BaseEventE
 
     public int CurrentHearts { get; private set; }
 
+    protected override Chest Bag => GetChest;
+
     public override void InjectData(IDarkEntityData data)
     {
         base.InjectData(data);

@@ -13,6 +13,8 @@ namespace Kelm.Game.Events.Battle;
 [Screen(ScreenIdentificator.BattleEvent)]
 public sealed partial class BattleEventScreen : BaseScreen
 {
+    private const int BagChannel = 3;
+
     // By then the lightning has struck in the arena.
     private const float HitDelay = 0.9f;
 
@@ -86,7 +88,7 @@ public sealed partial class BattleEventScreen : BaseScreen
         progressBattleReward.UpdateState();
         UpdateBag();
         if (battleEventEntity.TryShowInfo())
-            infoPage.Node.SetActive(true);
+            infoPage.Open();
     }
 
     protected override void OnClose()
@@ -163,7 +165,7 @@ public sealed partial class BattleEventScreen : BaseScreen
     {
         isShowingResult = false;
         UpdateBag();
-        root.Audio.PlaySound(ClipType.MoveToBag, false, 3);
+        root.Audio.PlaySound(ClipType.MoveToBag, index: BagChannel);
         if (!battleEventEntity.IsEventRunning)
             CompleteEvent();
         (locationManager.SelectLocation?.Root as BattleEventLocationRoot)?.RestoreAfterRewardGet();

@@ -22,7 +22,7 @@ public sealed partial class BarrelGift
         var barrel = Kit.Box("Cask").Add(cask, top, content);
         anim = new ClipMachine(
             new Clip("Appear", 0.4f).First().Scale(barrel, "OutBack 0.2 1").Y(barrel, "InQuad 140 0.2:0 0")
-                .Scale(content, "0 0").Alpha(top, "1 1").Event(0.38f, UnlockCompleteOpen).Then("Wait"),
+                .Scale(content, "0 0").Y(top, "0 0").Alpha(top, "1 1").Event(0.38f, UnlockCompleteOpen).Then("Wait"),
             new Clip("Wait", 2.4f).Looping().Turn(barrel, "0 0.12:2.5 0.3:-2.5 0.45:0 0").Scale(content, "0 0"),
             new Clip(Open, 1.1f).ScaleY(barrel, "1 0.15:0.84 0.3:1.1 0.45:1 1").ScaleX(barrel, "1 0.15:1.12 0.3:0.94 0.45:1 1")
                 .Turn(barrel, "0 0").Y(top, "0 0.2:0 OutQuad 0.55:320 320").Alpha(top, "1 0.35:1 0.55:0 0")

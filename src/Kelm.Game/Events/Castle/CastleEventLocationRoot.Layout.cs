@@ -22,7 +22,6 @@ public sealed partial class CastleEventLocationRoot
     private readonly Node pointContainer = new("Stops");
     private readonly Rig castle = new Rig("events/castle/castle", "idle") { SortingOrder = 1 }.Named("Castle").At(1.5f, 0.3f);
     private readonly FlyAdsBonus flyBonus = new(CurrencyType.CastleCrown);
-    private readonly Sprite flyIcon = new Sprite("icons/castle-crown") { Size = new(0.9f), Fit = ArtFit.KeepAspect }.Hidden();
     private readonly BarrelGift[] barrels =
         [.. Enumerable.Range(0, 3).Select(i => new BarrelGift().Named($"Barrel_{i}").At((i - 1) * 3.2f, BarrelsY))];
 
@@ -54,7 +53,6 @@ public sealed partial class CastleEventLocationRoot
             RoadMover,
             new Sprite("events/castle/terrace") { SortingOrder = 12 }.At(0, -5.3f),
             flyBonus.At(3.9f, 5.2f).Scaled(0.85f),
-            flyIcon,
             effectHide.Sorted(SortingLayer.Foreground, 0).At(0, BarrelsY + 1.5f)).AddEach(barrels);
     }
 

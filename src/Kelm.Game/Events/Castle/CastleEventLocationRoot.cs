@@ -3,7 +3,6 @@ using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Data.TimedEvents;
 using Kelm.Game.Economy.Rewards;
-using Kelm.Game.Ui.Controls.Flights;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Locations;
 
@@ -12,7 +11,7 @@ namespace Kelm.Game.Events.Castle;
 /// <summary>The place of the castle event: the adept walks from stop to stop, and at each the player opens a barrel.</summary>
 public sealed partial class CastleEventLocationRoot : LocationRoot
 {
-    private const int CoinChannel = 2;
+    private const int StopChannel = 2;
     private const int BarrelChannel = 3;
 
     private readonly List<PointMove> points = [];
@@ -27,10 +26,8 @@ public sealed partial class CastleEventLocationRoot : LocationRoot
 
     public override void Init()
     {
-        flyBonus.Audio = root.Audio;
         ScreenHelper.ShowScreen(ScreenIdentificator.CastleEvent);
         castleEventEntity = player.GetOneEntity<CastleEventEntity>();
-        Listen(flyBonus.onSelect, castleEventEntity.AddResourceForAds);
         foreach (var barrel in barrels)
         {
             barrel.Node.SetActive(false);
@@ -39,11 +36,9 @@ public sealed partial class CastleEventLocationRoot : LocationRoot
             Listen(barrel.onOpen, OpenBarrel);
         }
 
-        flyBonus.SetCount(castleEventEntity.CountAddResourceForAds.ToString(CultureInfo.InvariantCulture));
         castleEventEntity.OpenLocation();
-        Listen(castleEventEntity.onStartAdsWork, flyBonus.GoFlyAway);
+        flyBonus.Init(castleEventEntity, root.Audio);
         Listen(castleEventEntity.onAddResource, AddResource);
-        flyBonus.SetShow(castleEventEntity.IsCanAdsReward);
         CreatePoints();
     }
 
@@ -63,7 +58,7 @@ public sealed partial class CastleEventLocationRoot : LocationRoot
             return;
         }
 
-        root.Audio.PlaySound(ClipType.CastleEventHideBarrel, index: CoinChannel);
+        root.Audio.PlaySound(ClipType.CastleEventHideBarrel, index: StopChannel);
         Array.ForEach(barrels, barrel => barrel.HideBarrel());
         MoveAdept();
     }
@@ -140,7 +135,7 @@ public sealed partial class CastleEventLocationRoot : LocationRoot
         if (++countToHide != barrels.Length)
             return;
 
-        root.Audio.PlaySound(ClipType.TutorialMerge, index: CoinChannel);
+        root.Audio.PlaySound(ClipType.TutorialMerge, index: StopChannel);
         effectHide.Play();
     }
 
@@ -148,17 +143,9 @@ public sealed partial class CastleEventLocationRoot : LocationRoot
     {
         // First, so that a missing counter cannot void a watched advertisement.
         castleEventEntity.AddCrowns();
-        if (Stage.Find(castleEventEntity.NameFlyIcon) is not { } counter)
-        {
+        if (Stage.Find(castleEventEntity.NameFlyIcon) is { } counter)
+            flyBonus.FlyCurrency(counter, "castle_crown_event", ClipType.OneCrownCoin, coinsPerSound: 2);
+        else
             castleEventEntity.ErrorFlyIcon();
-            return;
-        }
-
-        flyIcon.Node.WorldPosition = flyBonus.IsRunning ? flyBonus.PositionStartFly : Location.CameraPosition;
-        FlyCoins.Fly(flyIcon, counter, "castle_crown_event", (type, index) =>
-        {
-            if (type == CompleteCallbackType.Each && index % 2 == 0)
-                root.Audio.PlaySound(ClipType.OneCrownCoin, index: CoinChannel);
-        });
     }
 }

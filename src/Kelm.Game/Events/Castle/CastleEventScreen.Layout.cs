@@ -10,8 +10,7 @@ namespace Kelm.Game.Events.Castle;
 
 public sealed partial class CastleEventScreen
 {
-    private const float RowY = -76;
-    private const float ButtonHeight = 132;
+    private const float ButtonHeight = EventKit.ButtonHeight;
     private const float HalfButtonWidth = 396;
 
     private readonly Node contentScrollRoad = Kit.TapArea().Named("RoadContent").Node;
@@ -26,7 +25,11 @@ public sealed partial class CastleEventScreen
     private readonly Node startHeaderObj;
     private readonly Node backButton;
     private readonly Node backButtonWithReward;
-    private readonly PopUpFrame infoPage;
+    private readonly EventRulesWindow infoPage = new(
+        ("events/castle/barrel-simple", "CASTLE_RULE_BARRELS"),
+        ("events/castle/frog", "CASTLE_RULE_FROG"),
+        ("chests/castle-bag", "CASTLE_RULE_BAG"),
+        ("icons/castle-crown", "CASTLE_RULE_CROWNS"));
 
     public CastleEventScreen()
     {
@@ -35,29 +38,28 @@ public sealed partial class CastleEventScreen
         scrollRoad = new ScrollView(Axis.X, contentScrollRoad.Pivoted(Anchor.Left)).Named("RoadScroll")
             .Across(Anchor.Center, 480, y: 150);
         scrollRoad.onScrolled.Add(_ => OnScroll());
-        backButton = CustomButton.Round(Hue.Blue, "icons/back").Named("Back").OnClick(ExitFromGame).Node;
+        backButton = EventKit.BackButton(ExitFromGame).Node;
         var takeCaption = Kit.Label(Theme.ButtonText).Translated("CASTLE_TAKE_AND_LEAVE");
         var take = Kit.IconWithText(Kit.Icon("chests/castle-bag", 92), takeCaption).Stretched();
         backButtonWithReward = new CustomButton(Hue.Blue, take).Named("LeaveWithBag").Sized(600, 120).OnClick(ExitFromGame).Node;
         startHeaderObj = StartHeader();
-        infoPage = InfoPage();
         this.Add(
             scrollRoad,
-            backButton.CenteredAt(Anchor.TopLeft, 80, RowY),
-            new CurrencyCounter(CurrencyType.CastleCrown, "CastleCrownIcon").CenteredAt(Anchor.Top, -170, RowY),
-            new CurrencyCounter(CurrencyType.Crystal, "CrystalIcon").CenteredAt(Anchor.Top, 190, RowY),
-            CustomButton.Round(Hue.Violet, "icons/info").Named("Info").CenteredAt(Anchor.TopRight, -80, RowY).OnClick(OpenInfo),
+            backButton,
+            new CurrencyCounter(CurrencyType.CastleCrown, "CastleCrownIcon").CenteredAt(Anchor.Top, -170, EventKit.TopRowY),
+            new CurrencyCounter(CurrencyType.Crystal, "CrystalIcon").CenteredAt(Anchor.Top, 190, EventKit.TopRowY),
+            EventKit.InfoButton(OpenInfo),
             startHeaderObj,
             rewardLine.Across(Anchor.Bottom, 204, y: 168, margin: 24).Hidden(),
             backButtonWithReward.At(Anchor.Bottom, y: 30).Hidden(),
-            infoPage.Hidden());
+            infoPage);
         AddPage(PageId.CastleEventMain);
         AddAdsPages();
         AddLeavingPages();
     }
 
     private static CustomButton Choice(Hue hue, string captionKey, string name, Action action) =>
-        new CustomButton(hue, captionKey).Named(name).Sized(HalfButtonWidth, ButtonHeight).OnClick(action);
+        EventKit.MainButton(captionKey, name, action, hue).Sized(HalfButtonWidth, ButtonHeight);
 
     private static Label Explanation(string key) => Kit.Label(Theme.Note with { Size = 38 }).Translated(key);
 
@@ -78,10 +80,8 @@ public sealed partial class CastleEventScreen
             Kit.Label(Theme.ButtonText).Translated("CASTLE_START").FitWidth(),
             Kit.Icon("icons/castle-crown", 68),
             priceLaunch.FitWidth());
-        var ribbon = Kit.Ribbon(hue: Hue.Orange).Sized(700, 132).CenteredAt(Anchor.Top, y: -14);
-        ribbon.Label.Translated("EVENT_NAME_CASTLE");
         return Kit.Panel().Named("StartHeader").Sized(940, 640).At(Anchor.Bottom, y: 70).Add(
-            ribbon,
+            EventKit.Ribbon("EVENT_NAME_CASTLE").CenteredAt(Anchor.Top, y: -14),
             Kit.Row(40).Across(Anchor.Top, 210, y: -88).Add(
                 Kit.Icon("events/castle/barrel-simple", 210),
                 Kit.Icon("events/castle/barrel-gold", 210),
@@ -91,19 +91,9 @@ public sealed partial class CastleEventScreen
                 .OnClick(StartFortune)).Node;
     }
 
-    private PopUpFrame InfoPage() => new PopUpFrame("EVENT_HOW_TO_PLAY", 900, 1084, CloseInfo).Named("CastleInfo").Holding(
-        new EventGuide(
-            ("events/castle/barrel-simple", "CASTLE_RULE_BARRELS"),
-            ("events/castle/frog", "CASTLE_RULE_FROG"),
-            ("chests/castle-bag", "CASTLE_RULE_BAG"),
-            ("icons/castle-crown", "CASTLE_RULE_CROWNS")).At(Anchor.Top),
-        Choice(Hue.Green, "EVENT_GOT_IT", "GotIt", CloseInfo).At(Anchor.Bottom));
-
-    private void CloseInfo() => infoPage.Node.SetActive(false);
-
     private void AddAdsPages()
     {
-        var toIsland = Choice(Hue.Green, "EVENT_TO_ISLAND", "ToIsland", ExitFromGame).At(Anchor.Bottom);
+        var toIsland = EventKit.ToIslandButton(ExitFromGame);
         var notEnoughOnAdsPage = new PopUpFrame("CASTLE_NOT_ENOUGH", 860, 860, CloseLast).Named("CastleAds")
             .Holding(eventAdsPage, toIsland);
         this.Add(notEnoughOnAdsPage);

@@ -32,7 +32,7 @@ public sealed partial class CastleEventScreen : BaseScreen
 
     public override void InitParam(IScreenParam? param) => player = param as KelmPlayer ?? player;
 
-    public void OpenInfo() => infoPage.Node.SetActive(true);
+    public void OpenInfo() => infoPage.Open();
 
     public void StartFortune()
     {

@@ -8,6 +8,7 @@ namespace Kelm.Game.Events.Castle;
 public sealed class RewardsLine : Component
 {
     private const int SummaryColumns = 4;
+    private const float FewItemsScale = 1.4f;
 
     private readonly Dictionary<RewardEntity, RewardItemCastle> rewards = new(ReferenceEqualityComparer.Instance);
     private readonly LayoutGroup containerRewards;
@@ -40,6 +41,7 @@ public sealed class RewardsLine : Component
     public void InitSecondItems(IReadOnlyList<RewardEntity> entries)
     {
         (containerRewards as GridLayout)?.Columns = Math.Clamp(entries.Count, 1, SummaryColumns);
+        containerRewards.Scaled(entries.Count < SummaryColumns ? FewItemsScale : 1);
         HideAllRewards();
         foreach (var entry in entries)
         {

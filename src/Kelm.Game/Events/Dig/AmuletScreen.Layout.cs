@@ -1,3 +1,4 @@
+using Kelm.Game.Events.Shared;
 using Kelm.Game.Ui.Controls.Visuals;
 
 namespace Kelm.Game.Events.Dig;
@@ -19,8 +20,7 @@ public sealed partial class AmuletScreen
     {
         // The prizes double in size on their way out, so their places are drawn at about half.
         points = [.. Enumerable.Range(0, PointCount).Select(i => Kit.Box($"Place_{i}").Sized(200))];
-        var title = Kit.Ribbon(hue: Hue.Orange).At(0, 480);
-        title.Label.Translated("DIG_MEDALLION");
+        var title = EventKit.Ribbon("DIG_MEDALLION").At(0, 480);
         this.Add(
             back,
             light.Named("Light").Stretched()

@@ -52,6 +52,8 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
     /// <summary>The medallion was dug up and <see cref="AddLevel"/> has yet to open it.</summary>
     public bool IsMedallionFound => countTap > stages[CurrentLevel].CountTap;
 
+    protected override Chest Bag => GetChestReward();
+
     public override void InjectData(IDarkEntityData data)
     {
         base.InjectData(data);
@@ -151,13 +153,6 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
     {
         if (!IsEventRunning)
             onWin.Raise();
-    }
-
-    /// <summary>There is no way back into a dig that is over, so a player who quits then is owed its bag.</summary>
-    public void OweBagIfOver()
-    {
-        if (!IsEventRunning && CountRewards > 0)
-            GetChestReward().Promise();
     }
 
     public void FlyRewardNotify() => onFlyReward.Raise();

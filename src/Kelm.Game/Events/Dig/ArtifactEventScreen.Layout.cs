@@ -1,7 +1,6 @@
 using Kelm.Engine.Particles;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Events.Shared;
-using Kelm.Game.Ui.Controls.Buttons;
 using Kelm.Game.Ui.Controls.Counters;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.Ui.Screens.Pages;
@@ -19,7 +18,9 @@ public sealed partial class ArtifactEventScreen
     private readonly Effect confetti = Effects.Confetti();
 
     private readonly EventRulesWindow infoPage = new(
-        ("icons/cave", "DIG_RULE_SHOVELS"), ("dig/mound", "DIG_RULE_FINDS"), ("rewards/medallion", "DIG_RULE_MEDALLION"),
+        ("icons/cave", "DIG_RULE_SHOVELS"),
+        ("events/dig/mound", "DIG_RULE_FINDS"),
+        ("rewards/medallion", "DIG_RULE_MEDALLION"),
         ("badges/bag", "DIG_RULE_BAG"));
 
     public ArtifactEventScreen()
@@ -28,11 +29,11 @@ public sealed partial class ArtifactEventScreen
         shortagePage.AdsButton.Hidden();
         var ads = new PopUpFrame("DIG_NO_SHOVELS", 860, 860, CloseLast).Named("AdsPage").Holding(eventAdsPage);
         var shortage = new PopUpFrame("DIG_NO_SHOVELS", 860, 860, CloseLast).Named("ShortagePage")
-            .Holding(shortagePage, ExitButton("EVENT_TO_ISLAND", "ToIsland"));
+            .Holding(shortagePage, EventKit.ToIslandButton(ExitWithReward));
         var win = WinPage();
         this.Add(
-            CustomButton.Round(Hue.Violet, "icons/back").Named("Exit").At(Anchor.TopLeft, 24, -24).OnClick(ExitWithReward),
-            CustomButton.Round(Hue.Blue, "icons/info").Named("Info").At(Anchor.TopRight, -24, -24).OnClick(OpenInfo),
+            EventKit.BackButton(ExitWithReward),
+            EventKit.InfoButton(OpenInfo),
             new CurrencyCounter(CurrencyType.Shovel, ArtifactLocationRoot.CounterIcon).Sized(240, Theme.PillHeight)
                 .At(Anchor.TopLeft, 44, -176),
             priceText.Sized(280, 44).At(Anchor.TopLeft, 24, -256),
@@ -48,15 +49,11 @@ public sealed partial class ArtifactEventScreen
         AddPage(PageId.ArtifactEventWin, win);
     }
 
-    private CustomButton ExitButton(string captionKey, string name) =>
-        new CustomButton(Hue.Green, captionKey).Named(name).Sized(480, 132).At(Anchor.Bottom).OnClick(ExitWithReward);
-
     private PopUpFrame WinPage() => new PopUpFrame("DIG_WIN", 860, 1040, hue: Hue.Orange).Named("WinPage").Holding(
         Effects.Rays(620, Theme.Gold.WithAlpha(0.5f)).At(0, 220),
         Kit.Icon("rewards/medallion", 380).At(0, 230),
         completeFullAmulet.At(0, -10),
-        Kit.Card().Across(Anchor.Bottom, 200, y: 160).Add(
-            Kit.Label(Theme.CardBody with { Size = 36 }).Translated("DIG_WIN_TEXT").Stretched(32, 14, 32, 24)),
-        ExitButton("DIG_TAKE", "TakePrizes"),
+        EventKit.Note("DIG_WIN_TEXT").Across(Anchor.Bottom, 200, y: 160),
+        EventKit.MainButton("DIG_TAKE", "TakePrizes", ExitWithReward),
         confetti);
 }

@@ -14,7 +14,7 @@ public sealed partial class ArtifactEventScreen : BaseScreen
 
     public override void InitParam(IScreenParam? param) => player = param as KelmPlayer ?? player;
 
-    public void OpenInfo() => infoPage.Node.SetActive(true);
+    public void OpenInfo() => infoPage.Open();
 
     public void CantDig() =>
         ShowPage(artifactEventEntity.IsCanAdsReward ? PageId.ArtifactEventAdsShovel : PageId.ArtifactEventShovelGoToGame);

@@ -13,18 +13,16 @@ public sealed partial class ArtifactLocationRoot
 {
     private readonly ShovelContainer shovelContainer = new();
     private readonly FlyAdsBonus flyBonus = new(CurrencyType.Shovel);
-    private readonly Picture flyIcon = Kit.Icon("icons/shovel", 90).Hidden();
-    private readonly Rig stumpAnimation = new("dig/stump", loop: "idle");
+    private readonly Rig stumpAnimation = new("events/dig/stump", loop: "idle");
     private readonly SelectObject selectStump = new();
 
     public ArtifactLocationRoot() => this.Named("DigSite").Add(
-        new Sprite("dig/ground") { SortingOrder = IslandPlan.GroundOrder }.Named("Ground"),
-        new Rig("dig/props", loop: "idle") { SortingOrder = IslandPlan.PropsOrder }.Named("Props"),
+        new Sprite("events/dig/ground") { SortingOrder = IslandPlan.GroundOrder }.Named("Ground"),
+        new Rig("events/dig/props", loop: "idle") { SortingOrder = IslandPlan.PropsOrder }.Named("Props"),
         selectStump.Named("Stump").At(-3.45f, 1.7f).With(new BoxCollider(1.3f, 1.4f) { Offset = new(0, 0.65f) })
             .Add(stumpAnimation),
         shovelContainer,
-        flyBonus.At(4.1f, -5.6f),
-        Canvas.World(Vector2.Zero).Named("Icons").Add(flyIcon));
+        flyBonus.At(4.2f, -5.35f).Scaled(0.85f));
 
     [LocationScene(LocationType.Artifact)]
     public static Location Build()

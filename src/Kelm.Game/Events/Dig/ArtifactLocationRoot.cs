@@ -1,7 +1,6 @@
 using System.Globalization;
 using Kelm.Engine.Audio;
 using Kelm.Game.Data.Settings;
-using Kelm.Game.Ui.Controls.Flights;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Locations;
 
@@ -13,25 +12,19 @@ public sealed partial class ArtifactLocationRoot : LocationRoot
     /// <summary>The name of the shovel counter's icon on the event's screen.</summary>
     public const string CounterIcon = "Shovel";
 
-    private const int ShovelChannel = 2;
-
     private ArtifactEventEntity artifactEvent = null!;
 
     public override void Init()
     {
         Listen(selectStump.onSelectObj, TapOnStump);
         artifactEvent = player.GetOneEntity<ArtifactEventEntity>();
-        flyBonus.Audio = root.Audio;
-        flyBonus.SetCount(artifactEvent.CountAddResourceForAds.ToString(CultureInfo.InvariantCulture));
-        Listen(flyBonus.onSelect, SelectBonus);
-        flyBonus.SetShow(artifactEvent.IsCanAdsReward);
+        flyBonus.Init(artifactEvent, root.Audio);
 
         artifactEvent.OpenLocation();
         ScreenHelper.ShowScreen(ScreenIdentificator.ArtifactEvent);
         Listen(artifactEvent.onUpdateLevel, UpdateLevel);
         Listen(artifactEvent.onAddResource, AddResource);
-        Listen(artifactEvent.onStartAdsWork, StartAdsWork);
-        Listen(artifactEvent.onWin, StartAdsWork);
+        Listen(artifactEvent.onWin, flyBonus.GoFlyAway);
 
         shovelContainer.ArtifactEvent = artifactEvent;
         UpdateLevel();
@@ -46,21 +39,10 @@ public sealed partial class ArtifactLocationRoot : LocationRoot
         root.Audio.PlayOneShootSound(Sound.Get("stump-snap"));
     }
 
-    public void SelectBonus() => artifactEvent.AddResourceForAds();
-
-    public void StartAdsWork() => flyBonus.GoFlyAway();
-
     public void AddResource()
     {
         artifactEvent.AddShovels();
-        if (Stage.Find(CounterIcon) is not { } counter)
-            return;
-
-        flyIcon.Node.WorldPosition = flyBonus.PositionStartFly;
-        FlyCoins.Fly(flyIcon, counter, "shovel_event", (type, _) =>
-        {
-            if (type == CompleteCallbackType.Each)
-                root.Audio.PlaySound(ClipType.ShovelFly, index: ShovelChannel);
-        });
+        if (Stage.Find(CounterIcon) is { } counter)
+            flyBonus.FlyCurrency(counter, "shovel_event", ClipType.ShovelFly, coinsPerSound: 1);
     }
 }

@@ -1,4 +1,5 @@
 using Kelm.Game.Data.Pictures;
+using Kelm.Game.Events.Shared;
 using Kelm.Game.Screens.RewardItems;
 using Kelm.Game.Ui.Controls.Badges;
 using Kelm.Game.Ui.Controls.Visuals;
@@ -23,12 +24,10 @@ public sealed class ArtifactRewardScreen : BaseScreen
 
     public ArtifactRewardScreen()
     {
-        var title = Kit.Ribbon(hue: Hue.Orange).At(0, 480);
-        title.Label.Translated("DIG_FIND");
         light.Named("Light").Stretched().Add(
             Effects.Rays(1000, Theme.Gold.WithAlpha(0.45f)),
             Effects.Sparkle(520, 520),
-            title,
+            EventKit.Ribbon("DIG_FIND").At(0, 480),
             Kit.Label(Theme.Body).Translated("DIG_TAP_TO_BAG").Sized(900, 60).At(0, -500).With(new PulseObject()));
         this.Add(back, light, itemPlace, new Button().Named("Continue").Stretched().Add(Kit.TapArea()).OnClick(Continue));
     }

@@ -19,8 +19,8 @@ public sealed partial class ShovelPoint
         IDPoint = idPoint;
         var find = new Sprite("rewards/gold") { Size = new(4, 4), SortingOrder = ShovelOrder };
         reward = new ChestItem { IconItemWorld = find }.Scaled(0.3f).Add(find);
-        var hole = new Sprite("dig/hole") { SortingOrder = HoleOrder }.Named("Hole").Hidden();
-        var mound = new Sprite("dig/mound").Named("Mound");
+        var hole = new Sprite("events/dig/hole") { SortingOrder = HoleOrder }.Named("Hole").Hidden();
+        var mound = new Sprite("events/dig/mound").Named("Mound");
         var rising = new Node("Find").Scaled(0).Add(reward.Hidden(), rewardMedalion.Hidden());
         var shovel = new Node("Spade").At(-0.05f, 0.1f).Hidden().Add(
             new Sprite("icons/shovel") { Size = new(1.3f, 1.3f), SortingOrder = ShovelOrder }.At(0.45f, 0.5f));

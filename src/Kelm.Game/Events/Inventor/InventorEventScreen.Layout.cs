@@ -6,9 +6,12 @@ namespace Kelm.Game.Events.Inventor;
 
 public sealed partial class InventorEventScreen
 {
+    // Below the HUD and the quests.
+    private const float RowY = -356;
+
     private readonly Node mainUi = Kit.Box("TowerUi").Stretched();
     private readonly ProgressScrolls progressScrolls = new();
-    private readonly CustomButton backButton = CustomButton.Round(Hue.Violet, "icons/back");
+    private readonly CustomButton backButton;
 
     private readonly EventRulesWindow info = new(
         ("icons/adept", "TOWER_RULE_WORK"),
@@ -19,16 +22,15 @@ public sealed partial class InventorEventScreen
     {
         main.Spawn(Kit.Panel().Named("ButtonPanel").Across(Anchor.Bottom, 250, y: 90, margin: 14)).Node.SendToBack();
         mainUi.Add(
-            CustomButton.Round(Hue.Blue, "icons/info").Named("Info").At(Anchor.TopRight, -20, -304)
-                .OnClick(() => info.Node.SetActive(true)),
-            CustomButton.Round(Hue.Orange, "offers/inventor").Named("TowerShop").At(Anchor.TopRight, -20, -430)
+            EventKit.InfoButton(info.Open, RowY),
+            CustomButton.Round(Hue.Orange, "offers/inventor").Named("TowerShop").CenteredAt(Anchor.TopRight, -80, RowY - 126)
                 .OnClick(OpenShopScreen));
 
         // The screen lies under the HUD, and its window has to cover it.
         this.Add(
-            progressScrolls.CenteredAt(Anchor.Top, y: -338),
+            progressScrolls.CenteredAt(Anchor.Top, y: RowY + 10),
             mainUi,
-            backButton.Named("Exit").At(Anchor.TopLeft, 20, -304).OnClick(() => root.Close(this)),
+            backButton = EventKit.BackButton(() => root.Close(this), RowY),
             new Canvas { SortingOrder = UiOrder.Screens - 1 }.Named("Windows").Stretched().Add(info));
     }
 }

@@ -24,7 +24,8 @@ public sealed partial class InventorEventScreen : IslandScreen
         base.InitScreen();
         var inventorTowerEntity = castleModel.Player.GetOneEntity<InventorTowerEventEntity>();
         progressScrolls.Init(inventorTowerEntity);
-        info.Node.SetActive(inventorTowerEntity.TryShowInfo());
+        if (inventorTowerEntity.TryShowInfo())
+            info.Open();
     }
 
     protected override void OnClose()

@@ -21,6 +21,7 @@ public sealed partial class ChibiEventLocationRoot
 
     private IEnumerable<Wait> JumpProcess(int steps)
     {
+        jumpEventEntity.IsProcessJumping = true;
         Location.IsLockDrag = true;
         Location.MoveCameraToPoint(chibik.Node.WorldPosition, 0.2f, isBlock: true);
         var start = jumpEventEntity.CurrentPoint;
@@ -49,13 +50,19 @@ public sealed partial class ChibiEventLocationRoot
             Land(from, to);
         }
 
+        var isLast = target == flyIslands.Count - 1;
         if (prize is not null)
         {
             yield return Wait.Seconds(0.1f);
-            Pay(prize, rewardIndex, isLast: target == flyIslands.Count - 1);
+            Pay(prize, rewardIndex, isLast);
+        }
+        else if (isLast && RewardOf(PointAt(target)) is null && jumpEventEntity.IsEventRunning)
+        {
+            // The game was quit in the last leap, and has paid the top chest since.
+            jumpEventEntity.CompleteJump(null);
         }
 
-        jumpEventEntity.IsProcessJumping = false;
+        jumpEventEntity.EndSpin();
         Location.IsLockDrag = false;
     }
 

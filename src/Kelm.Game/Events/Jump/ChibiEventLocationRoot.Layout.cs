@@ -4,7 +4,6 @@ using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Events.Shared;
 using Kelm.Game.Ui;
-using Kelm.Game.Ui.Controls.Counters;
 using Kelm.Game.World.Locations;
 
 namespace Kelm.Game.Events.Jump;
@@ -26,16 +25,15 @@ public sealed partial class ChibiEventLocationRoot
     private readonly Node flyBonusTransform = new("Bonus");
     private readonly Node pointsContainer = new("Path");
     private readonly JumpIslandPoint startPoint = JumpIslandPoint.Start().Named("Island_0").At(LeftX, 0);
-    private readonly Sprite flyIconGold = Coin(CurrencyType.Gold);
-    private readonly Sprite flyIconCrystal = Coin(CurrencyType.Crystal);
-    private readonly Sprite flyIconSilver = Coin(CurrencyType.Silver);
+    private readonly Sprite flyIconGold = EventKit.Coin(CurrencyType.Gold);
+    private readonly Sprite flyIconCrystal = EventKit.Coin(CurrencyType.Crystal);
 
     // The balloon hangs by the screen's edge, clear of the path.
     private ChibiEventLocationRoot() => this.Named("JumpPath").Add(
         pointsContainer.Add(startPoint),
         chibik.At(LeftX + 0.6f, 0),
         flyBonusTransform.Add(flyBonus.At(-2.3f, 4.2f).Scaled(0.85f)),
-        flyIconGold, flyIconCrystal, flyIconSilver);
+        flyIconGold, flyIconCrystal);
 
     [LocationScene(LocationType.ChibiEvent)]
     public static Location Build()
@@ -49,9 +47,6 @@ public sealed partial class ChibiEventLocationRoot
             InitCameraPos = new(0, Camera.NaturalSize - RoomBelow),
         }.Add(JumpSky.Build(bound));
     }
-
-    private static Sprite Coin(CurrencyType currency) =>
-        new Sprite(CurrencyIcons.Of(currency)) { Size = new(0.9f), Fit = ArtFit.KeepAspect }.Hidden();
 
     private void ShowAmount(string amount, Vector2 position)
     {

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Kelm.Game.Data.Settings;
-using Kelm.Game.Ui.Controls.Flights;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Locations;
 
@@ -9,23 +8,17 @@ namespace Kelm.Game.Events.Jump;
 /// <summary>The place of the jump event: a path of islands up the sky, with the adept on the one it has reached.</summary>
 public sealed partial class ChibiEventLocationRoot : LocationRoot
 {
-    private const int CoinChannel = 2;
-
     private JumpEventEntity jumpEventEntity = null!;
 
     public override void Init()
     {
         ScreenHelper.ShowScreen(ScreenIdentificator.MainChibiEvent);
         jumpEventEntity = player.GetOneEntity<JumpEventEntity>();
-        flyBonus.Audio = root.Audio;
         MoveBonusForCamera();
-        flyBonus.SetShow(jumpEventEntity.IsCanAdsReward);
-        flyBonus.SetCount(jumpEventEntity.CountAddResourceForAds.ToString(CultureInfo.InvariantCulture));
-        Listen(flyBonus.onSelect, jumpEventEntity.AddResourceForAds);
+        flyBonus.Init(jumpEventEntity, root.Audio);
         Listen(Stage.Camera.onMoved, MoveBonusForCamera);
         jumpEventEntity.OpenLocation();
         Listen(jumpEventEntity.onAddResource, () => Run(FlySilverCoins()));
-        Listen(jumpEventEntity.onStartAdsWork, flyBonus.GoFlyAway);
         CreatePoints();
         StartPosition();
     }
@@ -46,11 +39,6 @@ public sealed partial class ChibiEventLocationRoot : LocationRoot
         while ((counter = Stage.Find(jumpEventEntity.NameFlyIcon)) is null)
             yield return Wait.Seconds(0.1f);
 
-        flyIconSilver.Node.WorldPosition = flyBonus.IsRunning ? flyBonus.PositionStartFly : Location.CameraPosition;
-        FlyCoins.Fly(flyIconSilver, counter, "silver_event", (type, index) =>
-        {
-            if (type == CompleteCallbackType.Each && index % 2 == 0)
-                root.Audio.PlaySound(ClipType.OneSilverCoin, index: CoinChannel);
-        });
+        flyBonus.FlyCurrency(counter, "silver_event", ClipType.OneSilverCoin, coinsPerSound: 2);
     }
 }

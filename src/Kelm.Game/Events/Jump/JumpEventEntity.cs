@@ -15,6 +15,7 @@ public sealed class JumpEventEntity(IDarkEntityData data) : BaseEventEntity(data
 {
     private const string CurrentPointKey = "current_point";
     private const string CountSpinsKey = "count_spin";
+    private const string SpinTargetKey = "spin_target";
     private const int StartSilver = 50;
     private const int OpeningSteps = 2;
 
@@ -37,6 +38,9 @@ public sealed class JumpEventEntity(IDarkEntityData data) : BaseEventEntity(data
 
     public bool IsProcessJumping { get; set; }
 
+    /// <summary>Where the last spin leads; 0 once its jump is over. A spin that was paid for outlives a quit.</summary>
+    public int SpinTarget { get; private set; }
+
     public bool IsCanBuy => Player.GetValue(CurrencyType.Silver) >= StartPrice;
 
     public override void InjectData(IDarkEntityData data)
@@ -57,6 +61,7 @@ public sealed class JumpEventEntity(IDarkEntityData data) : BaseEventEntity(data
         base.ProcessSave(saveGroup);
         saveGroup.Set(CurrentPointKey, CurrentPoint);
         saveGroup.Set(CountSpinsKey, CountSpins);
+        saveGroup.Set(SpinTargetKey, SpinTarget);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
@@ -64,6 +69,7 @@ public sealed class JumpEventEntity(IDarkEntityData data) : BaseEventEntity(data
         base.ProcessRestore(saveGroup);
         CurrentPoint = saveGroup.GetItem(CurrentPointKey).GetInt();
         CountSpins = saveGroup.GetItem(CountSpinsKey).GetInt();
+        SpinTarget = saveGroup.GetItem(SpinTargetKey).GetInt();
     }
 
     public override PlaceAds PlaceForAds() => PlaceAds.BlackForuna;
@@ -83,10 +89,11 @@ public sealed class JumpEventEntity(IDarkEntityData data) : BaseEventEntity(data
         CountSpins++;
         var drawn = KelmRandom.Range(MinRandomValue, MaxRandomValue + 1);
         var steps = CurrentPoint is 0 or OpeningSteps ? OpeningSteps : drawn;
+        SpinTarget = CurrentPoint + steps;
         SendWithIsland(
             AnalyticEvents.SpinBarrel,
             ("current_position", CurrentPoint),
-            ("next_position", CurrentPoint + steps),
+            ("next_position", SpinTarget),
             ("count_silver", CurrencyController.Get.FormatCurrency(CurrencyType.Silver, -1)));
         return steps;
     }
@@ -95,6 +102,12 @@ public sealed class JumpEventEntity(IDarkEntityData data) : BaseEventEntity(data
     {
         CurrentPoint++;
         onPassPoint.Raise();
+    }
+
+    public void EndSpin()
+    {
+        IsProcessJumping = false;
+        SpinTarget = 0;
     }
 
     public void CompleteJump(Action? onContinueChest)
@@ -137,6 +150,7 @@ public sealed class JumpEventEntity(IDarkEntityData data) : BaseEventEntity(data
     {
         CountSpins = 0;
         CurrentPoint = 0;
+        SpinTarget = 0;
         onContinueChest = null;
         Player.Add(StartSilver, CurrencyType.Silver);
         SendEventStart(AnalyticEvents.StartBlackFortuneEvent);

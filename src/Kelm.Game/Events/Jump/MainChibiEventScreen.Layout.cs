@@ -1,6 +1,6 @@
 using Kelm.Engine.Animation;
 using Kelm.Game.Data.Currencies;
-using Kelm.Game.Ui.Controls.Buttons;
+using Kelm.Game.Events.Shared;
 using Kelm.Game.Ui.Controls.Counters;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.Ui.Screens.Pages;
@@ -9,8 +9,6 @@ namespace Kelm.Game.Events.Jump;
 
 public sealed partial class MainChibiEventScreen
 {
-    private const float RowY = -76;
-
     private readonly JumpEventInfoScreen infoScreen;
     private readonly BarrelAnimation barrel = new();
     private readonly EventJumpProgress progressJump = new();
@@ -41,10 +39,11 @@ public sealed partial class MainChibiEventScreen
         infoScreen = new(AddForAds, CloseEvent);
         var completed = CompletedPage().Named("JumpCompleted");
         this.Add(
-            CustomButton.Round(Hue.Blue, "icons/back").Named("Back").CenteredAt(Anchor.TopLeft, 80, RowY).OnClick(CloseEvent),
-            new CurrencyCounter(CurrencyType.Gold, GoldTarget).Sized(330, Theme.PillHeight).CenteredAt(Anchor.Top, -160, RowY),
-            new CurrencyCounter(CurrencyType.Crystal, CrystalTarget).CenteredAt(Anchor.Top, 210, RowY),
-            CustomButton.Round(Hue.Violet, "icons/info").Named("Info").CenteredAt(Anchor.TopRight, -80, RowY).OnClick(OpenInfo),
+            EventKit.BackButton(CloseEvent),
+            new CurrencyCounter(CurrencyType.Gold, GoldTarget).Sized(330, Theme.PillHeight)
+                .CenteredAt(Anchor.Top, -160, EventKit.TopRowY),
+            new CurrencyCounter(CurrencyType.Crystal, CrystalTarget).CenteredAt(Anchor.Top, 210, EventKit.TopRowY),
+            EventKit.InfoButton(OpenInfo),
             desk, infoScreen, completed, lockTap);
         AddPage(PageId.MainJumpEvent);
         AddPage(PageId.InfoJumpEvent, infoScreen).BackTo(PageId.MainJumpEvent);
@@ -62,6 +61,5 @@ public sealed partial class MainChibiEventScreen
             Tally("events/jump/isle", statCountIsland, "JUMP_STAT_ISLANDS"),
             Tally("chests/jump-open", statCountChests, "JUMP_STAT_CHESTS"),
             Tally("events/jump/barrel-icon", statCountSpin, "JUMP_STAT_SPINS")),
-        new CustomButton(Hue.Green, "JUMP_CONTINUE").Named("Continue").Sized(440, 132).At(Anchor.Bottom)
-            .OnClick(ContinueLastChest));
+        EventKit.MainButton("JUMP_CONTINUE", "Continue", ContinueLastChest));
 }

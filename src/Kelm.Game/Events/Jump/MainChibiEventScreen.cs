@@ -26,8 +26,13 @@ public sealed partial class MainChibiEventScreen : BaseScreen
     private const string Releasing = "TapedToNormal";
     private const int SoundChannel = 3;
 
+    // By then the camera has found the adept.
+    private const float ResumeSeconds = 0.8f;
+
     private JumpEventEntity jumpEventEntity = null!;
     private bool isTaped;
+
+    private ChibiEventLocationRoot? Place => locationManager.SelectLocation?.Root as ChibiEventLocationRoot;
 
     public override void InitParam(IScreenParam? param) => player = param as KelmPlayer ?? player;
 
@@ -84,6 +89,8 @@ public sealed partial class MainChibiEventScreen : BaseScreen
         ShowPage(PageId.MainJumpEvent);
         if (jumpEventEntity.TryShowInfo())
             OpenInfo();
+        if (jumpEventEntity.SpinTarget > 0)
+            ResumeSpin();
     }
 
     protected override void OnClose() => locationManager.ReturnToIslands();
@@ -92,24 +99,30 @@ public sealed partial class MainChibiEventScreen : BaseScreen
 
     private void MakeOneStep()
     {
-        if (lockTap.ActiveSelf || locationManager.SelectLocation?.Root is not ChibiEventLocationRoot path)
-            return;
-        if (!jumpEventEntity.BuyRotate())
+        if (lockTap.ActiveSelf || Place is null || !jumpEventEntity.BuyRotate())
             return;
 
         var steps = jumpEventEntity.JumpCount();
         lockTap.SetActive(true);
-        barrel.StartSpin(steps, () =>
-        {
-            path.StepChibik(steps);
-            ButtonPlayTaped(false);
+        barrel.StartSpin(steps, () => Jump(steps));
+    }
 
-            // A second spin would run into this one's jumps, and leaving would lose its prize.
-            After(Wait.While(() => jumpEventEntity.IsProcessJumping), () =>
-            {
-                lockTap.SetActive(false);
-                UpdateStateStepButton();
-            });
+    private void ResumeSpin()
+    {
+        lockTap.SetActive(true);
+        After(ResumeSeconds, () => Jump(Math.Max(jumpEventEntity.SpinTarget - jumpEventEntity.CurrentPoint, 0)));
+    }
+
+    private void Jump(int steps)
+    {
+        Place?.StepChibik(steps);
+        ButtonPlayTaped(false);
+
+        // A second spin would run into this one's jumps, and leaving would lose its prize.
+        After(Wait.While(() => jumpEventEntity.IsProcessJumping), () =>
+        {
+            lockTap.SetActive(false);
+            UpdateStateStepButton();
         });
     }
 

@@ -24,6 +24,6 @@ public sealed partial class EventAdsPage : Component
             return;
 
         countAddForAdsText.Text = string.Create(CultureInfo.InvariantCulture, $"+{EventEntity.CountAddResourceForAds}");
-        NotEnoughText.Text = FormatDigits.Format(CalculateNotEnough(), true);
+        notEnoughCrownsText.Text = FormatDigits.Format(CalculateNotEnough(), true);
     }
 }

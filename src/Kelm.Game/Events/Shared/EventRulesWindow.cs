@@ -1,5 +1,4 @@
 using Kelm.Game.Data.Checks;
-using Kelm.Game.Ui.Controls.Buttons;
 using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Events.Shared;
@@ -7,23 +6,27 @@ namespace Kelm.Game.Events.Shared;
 /// <summary>Explains an event in a few illustrated lines. It comes hidden, and hides itself again.</summary>
 public sealed class EventRulesWindow : Component
 {
-    private const float LineHeight = 176;
-    private const float LineGap = 14;
+    private const float Width = 900;
+    private const float FrameRim = 140;
+    private const float Gap = 20;
 
     private readonly PopUpFrame frame;
 
-    public EventRulesWindow(params (string Art, string TextKey)[] rules)
+    public EventRulesWindow(params (string Icon, string TextKey)[] rules)
+        : this([new EventGuide(rules)])
     {
-        frame = new PopUpFrame("EVENT_HOW_TO_PLAY", 920, (rules.Length * (LineHeight + LineGap)) + 290, Close);
-        frame.Content.AddEach(rules.Select(Line)).Add(
-            new CustomButton(Hue.Green, "EVENT_GOT_IT").Named("GotIt").Sized(440, 132).At(Anchor.Bottom).OnClick(Close));
+    }
+
+    /// <param name="blocks">From the top down, each with its own size.</param>
+    public EventRulesWindow(IReadOnlyList<IHasNode> blocks)
+    {
+        var height = FrameRim + blocks.Sum(block => block.Node.SizeDelta.Y + Gap) + EventKit.ButtonHeight;
+        frame = new PopUpFrame("EVENT_HOW_TO_PLAY", Width, height, Close)
+            .Holding(Kit.Column(Gap).Stretched().AddEach(blocks).Add(EventKit.MainButton("EVENT_GOT_IT", "GotIt", Close)));
         this.Named("Rules").Stretched().Hidden().Add(frame);
     }
 
-    private static Picture Line((string Art, string TextKey) rule, int row) =>
-        Kit.Card().Across(Anchor.Top, LineHeight, y: -row * (LineHeight + LineGap)).Add(
-            Kit.Icon(rule.Art, 130).CenteredAt(Anchor.Left, 98, 4),
-            Kit.Label(Theme.CardBody with { Size = 34 }).Translated(rule.TextKey).AlignedLeft().Stretched(190, 10, 24, 20));
+    public void Open() => Node.SetActive(true);
 
     private void Close() => frame.EaseOut(() => this.Hidden());
 }

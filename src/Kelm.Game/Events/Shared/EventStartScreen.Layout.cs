@@ -11,17 +11,14 @@ public abstract partial class EventStartScreen<T>
     protected EventStartScreen(string titleKey, string textKey, string poster)
     {
         IsOnlyOneCopyForType = true;
-        var ribbon = Kit.Ribbon(hue: Hue.Orange).Sized(740, 132).CenteredAt(Anchor.Top, y: -14);
-        ribbon.Label.Translated(titleKey);
         var clock = Kit.Counter("icons/clock").Sized(320, Theme.PillHeight);
         timerText = clock.Label.Named("TimeLeft");
         mainAlert = Kit.Panel().Sized(900, 1180).Add(
             Kit.Icon(poster).Named("Poster").Sized(800, 560).At(Anchor.Top, y: -92),
             clock.CenteredAt(Anchor.Top, 14, -652),
-            Kit.Card().Across(Anchor.Bottom, 260, y: 204, margin: 50).Add(
-                Kit.Label(Theme.CardBody with { Size = 36 }).Named("About").Translated(textKey).Stretched(36, 16, 36, 26)),
-            new CustomButton(Hue.Green, "EVENT_PLAY").Named("Play").Sized(440, 132).At(Anchor.Bottom, y: 48).OnClick(PlayEvent),
-            ribbon,
+            EventKit.Note(textKey).Across(Anchor.Bottom, 260, y: 204, margin: 50),
+            EventKit.MainButton("EVENT_PLAY", "Play", PlayEvent).At(Anchor.Bottom, y: 48),
+            EventKit.Ribbon(titleKey).CenteredAt(Anchor.Top, y: -14),
             CustomButton.Round(Hue.Red, "icons/close", 96).Named("Close").CenteredAt(Anchor.TopRight, -30, -24)
                 .OnClick(CloseStartScreen));
         this.Add(Kit.Dim(), mainAlert);

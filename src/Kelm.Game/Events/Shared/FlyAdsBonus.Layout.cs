@@ -9,6 +9,7 @@ public sealed partial class FlyAdsBonus
 {
     private readonly SelectObject flyBonus = new();
     private readonly Label countText = Kit.Label(Theme.Number).Named("BonusAmount");
+    private readonly Sprite flyIcon;
     private readonly ClipMachine flyBonusAnimate;
 
     /// <summary>Comes hidden. It is 2 units wide, and reaches 0.9 below its origin and 2.5 above.</summary>
@@ -18,7 +19,8 @@ public sealed partial class FlyAdsBonus
         var balloon = Canvas.World(new(200, 340), SortingLayer.Foreground).Add(new Sprite("events/balloon"), amount);
         flyBonus.Named("AdsBonus").With(new BoxCollider(1.9f, 3.3f) { Offset = new(0, 0.8f) }).Add(balloon);
         var drift = new Node("Drift").Add(flyBonus);
-        this.Hidden().Add(drift).With(flyBonusAnimate = new ClipMachine(
+        flyIcon = EventKit.Coin(currency);
+        this.Hidden().Add(drift, flyIcon).With(flyBonusAnimate = new ClipMachine(
             new Clip("Float", 5).First().Looping().Y(drift, "0 0.35 0").Turn(drift, "-3 3 -3"),
             new Clip(FlyAway, 1.4f).X(drift, "InQuad 0 -3").Y(drift, "InCubic 0 16").Event(1.35f, OnFlyAway)));
     }

@@ -99,9 +99,7 @@ public sealed partial class CastleView
 
     private void UpdateRates()
     {
-        // The usual rate is that of the board's tokens, and the tower's adepts come without any.
-        var hasBoard = IDObject != LocationObjectId.InventorTower;
-        ShowRate(TypeCard.Adept, hasBoard ? CastleModel.AdeptsBringsPerSecond() : CastleModel.AdeptsBringsPerSecondOnField());
+        ShowRate(TypeCard.Adept, CastleModel.AdeptsBringsPerSecond());
         ShowRate(TypeCard.Storage, CastleModel.GetCollectRevenue());
         ShowRate(TypeCard.Cave, CastleModel.CaveMergeWorker.AllRestoresPerSecond());
     }

@@ -8,6 +8,7 @@ using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Merge.Caves;
 using Kelm.Game.Ui.Adapt;
 using Kelm.Game.World.Workers.Figures;
+using Kelm.Game.World.Workers.Paths;
 
 namespace Kelm.Game.World.Workers;
 
@@ -87,7 +88,7 @@ public partial class ChibikSpawner : Component
     public void SpeedUpChibiks(float factor)
     {
         currentFactorSpeed = factor;
-        foreach (var path in Roads.All)
+        foreach (var path in Node.GetAllInChildren<ChibikPath>(includeInactive: true))
             path.ScaleFactorSpeed(factor);
         foreach (var figure in chibcsRun)
             figure.RunEffect(factor);

@@ -17,14 +17,14 @@ public sealed partial class ArenaSide
     // Both sides are built facing right; the opponent's is mirrored as a whole.
     public ArenaSide(bool isPlayer)
     {
-        var art = isPlayer ? "battle/hero" : "battle/rival";
+        var art = isPlayer ? "events/battle/hero" : "events/battle/rival";
         skin = isPlayer ? "event/13event" : "event/12event";
         island = new Rig($"{art}-island", loop: Idle) { SortingOrder = -1 };
         Fighter = new Rig(art, loop: Idle) { SortingOrder = 2 }.Named("Fighter").At(0.1f, -0.02f);
         worker = new Rig(isPlayer ? "adepts/front" : "adepts/enemy-front", loop: Idle) { SortingOrder = 3 };
         Lightning = new Rig($"{art}-bolt", loop: Idle) { SortingOrder = 4 }.Named("Lightning").At(1.4f, 2.85f).Hidden().Node;
 
-        var cloud = new Sprite("battle/ride") { SortingOrder = 1 }.At(-0.35f, -0.35f).Scaled(0);
+        var cloud = new Sprite("events/battle/ride") { SortingOrder = 1 }.At(-0.35f, -0.35f).Scaled(0);
         Figure = new Node("Figure").Add(cloud, Fighter, worker.At(-1.3f, -0.42f).Scaled(0.72f));
         Figure.With(Moves = BuildMoves(cloud));
         this.At(isPlayer ? -FromMiddle : FromMiddle, 0).Scaled(isPlayer ? 1 : -1, 1).Add(island, Figure, Lightning)

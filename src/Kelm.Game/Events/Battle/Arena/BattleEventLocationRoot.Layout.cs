@@ -15,16 +15,17 @@ public sealed partial class BattleEventLocationRoot
 
     public BattleEventLocationRoot()
     {
-        var ghost = new Sprite("battle/vacancy").Named("Vacancy").At(0, 1.6f).Hidden();
+        // It stands on the mirrored side, and its question mark has to read the right way round.
+        var ghost = new Sprite("events/battle/vacancy") { FlipX = true }.Named("Vacancy").At(0, 1.6f).Hidden();
         vacancy = ghost.With(new ClipMachine(
             new Clip("Appear", 0.4f).First().Scale(ghost, "OutBack 0 1").Then("Hover"),
             new Clip("Hover", 2.6f).Looping().Y(ghost, "0 0.18 0"))).Node;
         enemySide.Figure.SetActive(false);
         this.Named("Arena").Add(
-            Canvas.Screen(SortingLayer.Background).Named("Backdrop").Add(new Picture("battle/sky").Stretched(-16)),
-            Scenery("battle/arena", 1).At(0, 1.1f),
-            Scenery("battle/thunderheads", 2).At(0, 6.9f),
-            Scenery("battle/cloud-sea", 3).At(0, -4.4f),
+            Canvas.Screen(SortingLayer.Background).Named("Backdrop").Add(new Picture("events/battle/sky").Stretched(-16)),
+            Scenery("events/battle/arena", 1).At(0, 1.1f),
+            Scenery("events/battle/thunderheads", 2).At(0, 6.9f),
+            Scenery("events/battle/cloud-sea", 3).At(0, -4.4f),
             ring.Named("Ring").At(0, GroundLevel).Add(playerSide.Named("Hero"), enemySide.Named("Rival").Add(vacancy)));
     }
 

@@ -212,7 +212,7 @@ public sealed partial class BattleEventLocationRoot : LocationRoot
 
     private void HoldInput(bool isHeld) => root.Tutorial.BlockInput(isHoldingInput = isHeld);
 
-    private void PlaySound(ClipType clip) => root.Audio.PlaySound(clip, false, SoundChannel);
+    private void PlaySound(ClipType clip) => root.Audio.PlaySound(clip, index: SoundChannel);
 
     private void ReportEnd(string status) => player.SendEvent(AnalyticEvents.EndBattle, new() { ["end_status"] = status });
 }

@@ -25,7 +25,7 @@ public sealed class BattleLineChest : Component
     public static BattleLineChest Medal()
     {
         var wins = Kit.Label(Theme.Number).AlignedLeft().Stretched(92, 0, 0, 8);
-        return new BattleLineChest(wins).Sized(360, 88).Add(Kit.Icon("battle/medal", 88).At(Anchor.Left), wins);
+        return new BattleLineChest(wins).Sized(360, 88).Add(Kit.Icon("events/battle/medal", 88).At(Anchor.Left), wins);
     }
 
     public void SetCount(string text) => textCount.Text = text;

@@ -6,7 +6,7 @@ public sealed partial class EnemyInfo
 {
     private readonly PlayerBattle player = new(isPlayer: true);
     private readonly PlayerBattle enemy = new(isPlayer: false);
-    private readonly RollAnimate enemyRollAnimate = new("battle/unknown", PlayerBattle.PortraitSize);
+    private readonly RollAnimate enemyRollAnimate = new("events/battle/unknown", PlayerBattle.PortraitSize);
     private readonly Label levelText = Kit.Label(Theme.Caption with { Color = Theme.Gold, Wrap = false }).Named("DuelNumber");
     private readonly ChestItem reward = new()
     {
@@ -21,10 +21,10 @@ public sealed partial class EnemyInfo
         reward.Named("DuelPrize").Sized(148, 170)
             .Add(reward.IconItem.At(Anchor.Top), reward.CountText!.Across(Anchor.Bottom, 48, y: 12));
         this.Sized(1000, 290).Add(
-            new Picture("battle/versus"),
+            new Picture("events/battle/versus"),
             player.Named("You").At(Anchor.Left, 32, 6),
             enemy.Named("Opponent").At(Anchor.Right, -32, 6),
-            new Picture("battle/shield").At(0, 2).Add(levelText.Sized(160, 44).At(0, 80), reward.At(0, -22)));
+            new Picture("events/battle/shield").At(0, 2).Add(levelText.Sized(160, 44).At(0, 80), reward.At(0, -22)));
     }
 
     public Node PlayerPortrait => player.Portrait;

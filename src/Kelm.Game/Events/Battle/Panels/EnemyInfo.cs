@@ -163,7 +163,7 @@ public sealed partial class EnemyInfo : Component, IDuelPanel
     private IEnumerable<Wait> AnimateFindEnemy()
     {
         enemyRollAnimate.StartAnimate(Portraits);
-        screenRoot.Audio.PlaySound(ClipType.FindEnemy, false, SoundChannel);
+        screenRoot.Audio.PlaySound(ClipType.FindEnemy, index: SoundChannel);
         for (var shown = 0; shown < SearchNicks; shown++)
         {
             enemy.SetEmptyNick(BattleEvent.RandomNick());
@@ -173,7 +173,7 @@ public sealed partial class EnemyInfo : Component, IDuelPanel
         enemy.RestoreEmptyNick();
         StateBattle();
         BounceEnemyIconEnemyIcon();
-        screenRoot.Audio.PlaySound(ClipType.FindEnemyComplete, false, SoundChannel);
+        screenRoot.Audio.PlaySound(ClipType.FindEnemyComplete, index: SoundChannel);
         onCompleteFindEnemy.Raise();
     }
 }

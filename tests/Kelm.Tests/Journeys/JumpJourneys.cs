@@ -10,7 +10,7 @@ using static Kelm.Tests.Journeys.IslandSteps;
 namespace Kelm.Tests.Journeys;
 
 [Collection(StageCollection.Name)]
-public sealed class JumpEventJourneys : IDisposable
+public sealed class JumpJourneys : IDisposable
 {
     private const string Screen = "MainChibiEvent";
 
@@ -32,12 +32,11 @@ public sealed class JumpEventJourneys : IDisposable
         game.HireAdept();
         game.Until(() => Stage.FindAll<AdeptView>().TrueForAll(figure => figure.CurrentAnimation == AdeptView.EventExtract));
         game.Drag("chibi_2/Body", "chibi_1/Body");
-        game.Wait(0.4);
-        game.Wait(2);
+        game.Wait(2.4);
         Assert.Equal(52, Silver);
 
         Enter();
-        var crystals = Crystals;
+        var (crystals, energy) = (Crystals, Player.GetValue(CurrencyType.DarkEnergy));
         Spin();
         game.Expect("JumpProgress", "2/4");
         Assert.Equal(42, Silver);
@@ -51,7 +50,7 @@ public sealed class JumpEventJourneys : IDisposable
         game.RestartOnIsland();
         game.EnterByBadge("BadgeJump", Screen);
         Assert.True(game.IsShown("Island_4/Jumper"));
-        Assert.False(game.IsShown("Island_4/Prize") || game.IsShown("JumpInfo"));
+        Assert.False(game.IsShown("Island_4/Prize") || game.IsShown("Rules"));
 
         Player.Add(1000, CurrencyType.Silver);
         var trips = 0;
@@ -73,9 +72,9 @@ public sealed class JumpEventJourneys : IDisposable
 
         Assert.Equal(3, trips);
         Assert.Equal(crystals + 5 + 10 + 15 + 40, Crystals);
+        Assert.Equal(energy + 10 + 25 + 50, Player.GetValue(CurrencyType.DarkEnergy));
         Assert.False(game.CanTap("BadgeJump"));
-        var stored = Island.CurrentRevenue;
-        game.Until(() => Island.CurrentRevenue != stored);
+        game.SeeIslandWorking();
     }
 
     [Fact]
@@ -89,6 +88,24 @@ public sealed class JumpEventJourneys : IDisposable
         Assert.Equal(0, Pilot.Find("Face_2").AnchoredPosition.Y, 0.01);
         game.Until(() => game.CanTap("Spin"));
         Assert.True(game.IsShown("Island_2/Jumper"));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_spin_cut_short_by_a_quit_is_jumped_on_the_next_visit_and_its_gold_is_never_nothing(int quitAt)
+    {
+        Enter();
+        Spin();
+        game.TapWhenReady("Spin");
+        game.Until(() => Jump.CurrentPoint == quitAt);
+        game.RestartOnIsland();
+        var gold = Player.GetValue(CurrencyType.Gold);
+
+        game.EnterByBadge("BadgeJump", Screen);
+        game.UntilGone("LockTap");
+
+        Assert.Equal((4, 30, gold + 60), (Jump.CurrentPoint, (int)Silver, Player.GetValue(CurrencyType.Gold)));
     }
 
     [Fact]
@@ -132,6 +149,9 @@ public sealed class JumpEventJourneys : IDisposable
             game.Tap("Spin");
             game.Until(() => Jump.CurrentPoint == last);
             game.RestartOnIsland();
+            game.EnterByBadge("BadgeJump", Screen);
+            game.TapWhenReady("JumpCompleted/Continue");
+            game.Until("IslandScreen");
         }
         else
         {
@@ -143,15 +163,7 @@ public sealed class JumpEventJourneys : IDisposable
         Assert.Equal(crystals + (isAtTheTop ? 40 : 0), Crystals);
     }
 
-    private void Enter()
-    {
-        if (game.StartScreen() is null)
-            game.EnterByBadge("BadgeJump", Screen);
-        else
-            game.PlayEvent(Screen);
-        game.Tap("JumpInfo/GotIt");
-        game.Wait(0.2);
-    }
+    private void Enter() => game.FirstVisit("BadgeJump", Screen);
 
     private void Spin()
     {

@@ -11,11 +11,9 @@ using static Kelm.Tests.Journeys.IslandSteps;
 namespace Kelm.Tests.Journeys;
 
 [Collection(StageCollection.Name)]
-public sealed class CastleEventJourneys : IDisposable
+public sealed class CastleJourneys : IDisposable
 {
     private const string Screen = "CastleEvent";
-
-    private static readonly string[] Pictures = ["rewards/crystals", "rewards/dark-energy"];
 
     private readonly Pilot game = LaunchInEvent<CastleEventEntity>(gold: 100_000);
 
@@ -62,13 +60,13 @@ public sealed class CastleEventJourneys : IDisposable
 
         Assert.True(frogs > 0);
         TakeBagHome("CastleComplete");
-        var stored = Island.CurrentRevenue;
-        game.Until(() => Island.CurrentRevenue != stored);
     }
 
     [Fact]
     public void A_bag_left_to_the_frog_pays_nothing_and_adds_nothing_to_the_next_one()
     {
+        game.DismissStartScreen();
+        game.HireAdept();
         Enter();
         var purse = Purse;
         SetOut();
@@ -86,6 +84,7 @@ public sealed class CastleEventJourneys : IDisposable
         SetOut();
         OpenBarrel();
         Assert.Equal(0, Assert.Single(Castle.FullChestReward.Rewards).AddedValue);
+        Assert.Equal(Vector2.Zero, Pilot.Find("Barrel_1/Lid").AnchoredPosition);
         game.Tap("LeaveWithBag");
         game.Wait(0.5);
         TakeBagHome("CastleLeave");
@@ -168,14 +167,7 @@ public sealed class CastleEventJourneys : IDisposable
         }
     }
 
-    private void Enter()
-    {
-        if (game.StartScreen() is null)
-            game.EnterByBadge("BadgeCastle", Screen);
-        else
-            game.PlayEvent(Screen);
-        game.Tap("CastleInfo/GotIt");
-    }
+    private void Enter() => game.FirstVisit("BadgeCastle", Screen);
 
     private void SetOut()
     {
@@ -197,15 +189,7 @@ public sealed class CastleEventJourneys : IDisposable
 
     private void TakeBagHome(string page)
     {
-        var items = Pilot.Find(page).GetAllInChildren<RewardItemCastle>();
-        var shown = Pictures.Select(picture => items.Find(item => item.IconItem.Art!.Id == picture)?.CountText!.Text)
-            .Select(text => int.Parse(text?.TrimStart('x', '+') ?? "0", CultureInfo.InvariantCulture)).ToList();
-        var (crystals, energy) = Purse;
-
-        game.Tap($"{page}/Take");
-        game.TakeChestOnIsland();
-
-        Assert.Equal((crystals + shown[0], energy + shown[1]), Purse);
+        new ShownBag(Pilot.Find(page)).AssertPaidAfter(game, $"{page}/Take");
         Assert.Empty(Castle.FullChestReward.Rewards);
     }
 }
