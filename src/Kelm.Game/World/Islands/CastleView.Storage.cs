@@ -1,7 +1,6 @@
 using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Vibration;
 using Kelm.Game.Data.Cards;
-using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Data.Settings;
