@@ -50,7 +50,7 @@ public sealed class DigJourneys
         game.EnterByBadge("BadgeArtifact", Screen);
         while (Dig.IsEventRunning)
             DigNext(game);
-        game.Until("WinPage");
+        game.Expect("WinPage/Medallions", $"{Dig.MaxLvl}/{Dig.MaxLvl}");
         var owed = Player.GetValue(CurrencyType.Crystal) + CrystalsInBag();
         game.TapWhenReady("TakePrizes");
         game.TakeChestOnIsland();

@@ -76,7 +76,7 @@ public sealed partial class BattleEventScreen
         return new EventRulesWindow(
         [
             Kit.Well().Sized(EventGuide.Width, 220).Add(merge),
-            EventKit.Note(infoTextLocale).Sized(EventGuide.Width, 250),
+            EventKit.Note(infoTextLocale).Sized(EventGuide.Width, 290),
             new EventGuide(("events/battle/medal", "BATTLE_INFO_WIN"), ("icons/heart", "BATTLE_INFO_LOSE")),
         ]);
     }

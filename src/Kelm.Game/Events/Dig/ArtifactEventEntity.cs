@@ -38,6 +38,9 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
 
     public int MaxLvl => stages.Count;
 
+    /// <summary>How many medallions this run had opened when <see cref="AddLevel"/> was last called.</summary>
+    public int MedallionsOpened => lastOpenedLevel + 1 ?? CurrentLevel;
+
     /// <summary>The last find; none for the medallion.</summary>
     public RewardEntity? LastReward { get; private set; }
 

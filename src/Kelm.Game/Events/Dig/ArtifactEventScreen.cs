@@ -21,6 +21,8 @@ public sealed partial class ArtifactEventScreen : BaseScreen
 
     public void WinEvent()
     {
+        // Not all of them, if it is the time that has run out.
+        completeFullAmulet.Text = $"{artifactEventEntity.MedallionsOpened}/{artifactEventEntity.MaxLvl}";
         ShowPage(PageId.ArtifactEventWin);
         confetti.Play();
     }
@@ -42,7 +44,6 @@ public sealed partial class ArtifactEventScreen : BaseScreen
         artifactsContainer.ArtifactEntity = artifactEventEntity;
         artifactsContainer.Init();
         priceText.Text = LocaleData.Instance.Format("DIG_PRICE", artifactEventEntity.StartPrice);
-        completeFullAmulet.Text = $"{artifactEventEntity.MaxLvl}/{artifactEventEntity.MaxLvl}";
         if (artifactEventEntity.TryShowInfo())
             OpenInfo();
     }
