@@ -7,6 +7,7 @@ using Kelm.Game.Data.Records;
 using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Store;
 using Kelm.Game.Economy.Cards;
+using Kelm.Game.Economy.Offline;
 using Kelm.Game.Ui.Controls.Tabs;
 
 namespace Kelm.Tests.Core;
@@ -189,6 +190,22 @@ public sealed class PlayerTests : IDisposable
 
         Assert.Equal(hasEarlierSave ? 77 : starting, game.Balance(CurrencyType.Crystal));
         Assert.Equal(damaged, File.ReadAllBytes(PlayerFile + ".damaged1"));
+    }
+
+    [Theory]
+    [InlineData("sav_pl.bin", 3600)]
+    [InlineData("sav_mn.bin", 0)]
+    public void The_time_away_is_paid_once_when_only_one_of_the_two_files_was_written(string unwritten, int stillOwed)
+    {
+        var file = Path.Combine(game.Folder, unwritten);
+        byte[] before = [];
+        game.Restart(3600, () => before = File.ReadAllBytes(file));
+        game.Away(0);
+        File.WriteAllBytes(file, before);
+
+        game.Launch();
+
+        Assert.Equal(stillOwed, game.One<OfflineEntity>().TimeOffline);
     }
 
     private Candle Light(float seconds)

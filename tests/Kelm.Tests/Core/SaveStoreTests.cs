@@ -89,14 +89,31 @@ public sealed class SaveStoreTests : StageTest
         Errors.Clear();
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"probe":5}""")]
+    [InlineData("""{"probe":[{"key":"x"}],"other":[1]}""")]
+    public void A_file_of_some_other_json_is_set_aside(string json)
+    {
+        var disk = new MemoryFile();
+        new SaveFile(new BlowfishProcessor(Salt), disk).Write(json);
+        var damaged = disk.Bytes;
+
+        Open(disk);
+
+        Assert.Same(damaged, disk.Kept);
+    }
+
     [Fact]
-    public void A_group_that_fails_to_restore_is_logged_and_the_store_carries_on()
+    public void A_group_that_fails_to_restore_is_logged_and_the_store_carries_on_and_keeps_the_file()
     {
         var disk = new MemoryFile();
         Open(disk, group => group.Set("x", 1)).SaveAll();
+        var damaged = disk.Bytes;
 
-        Assert.True(Open(disk, restore: _ => throw new InvalidOperationException("Broken")).IsFirstInit);
+        Open(disk, restore: _ => throw new InvalidOperationException("Broken")).SaveAll();
 
+        Assert.Same(damaged, disk.Kept);
         Assert.Equal("Error restore save item group: probe. Broken", Assert.Single(Errors).Message);
         Errors.Clear();
     }
@@ -131,6 +148,8 @@ public sealed class SaveStoreTests : StageTest
     {
         public byte[]? Bytes { get; set; }
 
+        public byte[]? Kept { get; private set; }
+
         public bool IsFull { get; set; }
 
         public string NamePrefix => "pl";
@@ -143,7 +162,7 @@ public sealed class SaveStoreTests : StageTest
 
         public string SetAside()
         {
-            Bytes = null;
+            (Kept, Bytes) = (Bytes, null);
             return "nowhere";
         }
     }

@@ -24,14 +24,13 @@ public sealed partial class KelmPlayer : ITick, ICurrency, IPausable, ISaveable,
     private readonly TickTimeProcessor timeProcessor = new(TimerSetId, isSave: true);
     private readonly List<IProductionBoosterWorker> workerBoosters =
         [new DiscountWorker(), new SpeedWorker(), new ForwardTimeWorker()];
-    private readonly long startPassedTime;
+    private long startPassedTime;
 
     public KelmPlayer(IDefaultPlayerStateGenerator generator, MainGameEntity clock)
     {
         MainGameEntity = clock;
         generator.Generate(this);
-        startPassedTime = clock.GetPassedTime();
-        RestoreTickTimePassedInFirst(startPassedTime);
+        SetStartPassedTime(clock.GetPassedTime());
     }
 
     public MainGameEntity MainGameEntity { get; }
@@ -60,7 +59,11 @@ public sealed partial class KelmPlayer : ITick, ICurrency, IPausable, ISaveable,
     {
         SaveWorker = new SaveWorker(salt, SavePrefix);
         SaveWorker.onAllRestore.Add(RestoreCopiesEntity);
+        // A root at once, to be restored ahead of every timer.
+        var stamp = new SaveStamp(SetStartPassedTime);
+        SaveWorker.AddRootSaveable(stamp);
         SaveWorker.AddSaveable(this);
+        SaveWorker.AddSaveable(stamp);
         SaveWorker.AddSaveable(CurrencyController.Get);
         SaveWorker.AddSaveable(timeProcessor);
         AddPausable(SaveWorker);
@@ -153,4 +156,10 @@ public sealed partial class KelmPlayer : ITick, ICurrency, IPausable, ISaveable,
 
     public OfferEntity? GetOffer(OfferType offerType) =>
         First<OfferEntity, OfferType>(offerType, static (offer, type) => offer.TypeOffer == type);
+
+    private void SetStartPassedTime(long passedTime)
+    {
+        startPassedTime = passedTime;
+        RestoreTickTimePassedInFirst(passedTime);
+    }
 }

@@ -38,8 +38,12 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
         }
     }
 
+    /// <summary>Some of what the file holds could not be used, so the next write keeps the file under another name.</summary>
+    public void MarkDamaged() => isBlockedByDamagedFile = true;
+
     /// <summary>The newest state that can be read, or null when there is none.</summary>
-    public JsonDocument? Read()
+    /// <param name="isWhole">Tells a file that holds some other JSON, which counts as damaged, from a good one.</param>
+    public JsonDocument? Read(Predicate<JsonElement>? isWhole = null)
     {
         if (unwritten is not null)
             return JsonDocument.Parse(unwritten);
@@ -49,9 +53,9 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
             try
             {
                 var document = JsonDocument.Parse(Unzip(encodeProcessor.Decode(fileWorker.ReadBytes())));
-                return document.RootElement.ValueKind == JsonValueKind.Object
+                return document.RootElement.ValueKind == JsonValueKind.Object && isWhole?.Invoke(document.RootElement) != false
                     ? document
-                    : throw new InvalidDataException("It holds no groups.");
+                    : throw new InvalidDataException("It does not hold the store's groups.");
             }
             catch (Exception error)
             {

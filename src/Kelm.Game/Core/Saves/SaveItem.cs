@@ -54,7 +54,7 @@ public sealed class SaveItem(string key, object? value)
     public string GetString(string defValue = "") => Value is null ? defValue : Text;
 
     public T GetEnum<T>()
-        where T : struct, Enum => Enum.TryParse<T>(Text, out var member) ? member : default;
+        where T : struct, Enum => Enum.TryParse<T>(Text, out var member) && Enum.IsDefined(member) ? member : default;
 
     public T GetObject<T>()
         where T : new() => Text.Length == 0 ? new T() : ReadRecord<T>(Text);

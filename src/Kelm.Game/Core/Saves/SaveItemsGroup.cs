@@ -18,6 +18,14 @@ public sealed class SaveItemsGroup(ISaveable saveable)
 
     public bool IsRestored { get; private set; }
 
+    /// <summary>The model could not make sense of its saved items.</summary>
+    public bool HasFailed { get; private set; }
+
+    public static bool IsWellFormed(JsonElement items) =>
+        items.ValueKind == JsonValueKind.Array
+        && items.GetArrayLength() > 0
+        && items.EnumerateArray().All(item => item.ValueKind == JsonValueKind.Object && item.TryGetProperty(Key, out _));
+
     /// <summary>The item of that key; a missing one is created empty, so that its getters give their defaults.</summary>
     public SaveItem GetItem(string key)
     {
@@ -64,6 +72,7 @@ public sealed class SaveItemsGroup(ISaveable saveable)
         catch (Exception error)
         {
             Log.Error($"Error restore save item group: {NameGroup}. {error.Message}", error);
+            HasFailed = true;
         }
 
         IsRestored = true;

@@ -106,7 +106,7 @@ public sealed class SaveWorker : ITick, IPausable
         if (IsRestoring)
             return;
 
-        using var document = file.Read();
+        using var document = file.Read(HoldsGroups);
         if (document is null)
             return;
 
@@ -114,7 +114,7 @@ public sealed class SaveWorker : ITick, IPausable
         var saved = new List<(SaveItemsGroup Group, JsonElement Items)>();
         foreach (var group in root)
         {
-            if (document.RootElement.TryGetProperty(group.NameGroup, out var items) && items.ValueKind == JsonValueKind.Array)
+            if (document.RootElement.TryGetProperty(group.NameGroup, out var items))
                 saved.Add((group, items));
         }
 
@@ -126,8 +126,15 @@ public sealed class SaveWorker : ITick, IPausable
         }
 
         IsRestoring = false;
+        if (!IsFirstInit && root.Exists(group => group.HasFailed))
+            file.MarkDamaged();
         onAllRestore.Raise();
     }
+
+    // The store's first model is in every file. Any other may be newer than the file.
+    private bool HoldsGroups(JsonElement groups) =>
+        (saveables.Count == 0 || groups.TryGetProperty(saveables[0].NameSaveGroup(), out _))
+        && groups.EnumerateObject().All(group => SaveItemsGroup.IsWellFormed(group.Value));
 
     private void TickAllSave(bool isRestoreCall, int countCall, bool stopManual, object? otherData) => SaveAll();
 }
