@@ -1,3 +1,4 @@
+using Kelm.Game.Tutorial.Arrows;
 using Kelm.Game.Tutorial.Conditions;
 
 namespace Kelm.Game.Tutorial;
@@ -5,7 +6,7 @@ namespace Kelm.Game.Tutorial;
 // What the steps put on screen.
 public sealed partial class TutorialController
 {
-    private readonly List<IArrowPoint> arrowPoints = [];
+    private readonly List<ArrowPoint> arrowPoints = [];
     private IHasNode? chibikFreeze;
     private float defSizeCamera;
 
@@ -18,13 +19,13 @@ public sealed partial class TutorialController
     /// <summary>What a step deactivated last, since an inactive node cannot be found by name.</summary>
     public Node? LastDisableObject { get; set; }
 
-    public void AddArrowPoint(IArrowPoint point)
+    public void AddArrowPoint(ArrowPoint point)
     {
         arrowPoints.RemoveAll(other => other == point || !other.IsAlive);
         arrowPoints.Add(point);
     }
 
-    public List<IArrowPoint> FindArrowPoint(TutorialConditionType type) =>
+    public List<ArrowPoint> FindArrowPoint(TutorialConditionType type) =>
         arrowPoints.FindAll(point => point.IsAlive && point.ConditionType == type);
 
     /// <summary>Holds a speaker that its step has left on screen.</summary>

@@ -1,5 +1,6 @@
 using Kelm.Game.Core.Player;
 using Kelm.Game.Data;
+using Kelm.Game.Tutorial.Arrows;
 using Kelm.Game.Tutorial.Conditions;
 using Kelm.Game.Tutorial.Graphs;
 using Kelm.Game.Ui.Screens;
@@ -13,11 +14,9 @@ public sealed partial class TutorialController : Component
     public readonly Signal onStartTutorial = new();
     public readonly Signal<TutorialConditionType> onCompleteTutorial = new();
 
-    /// <summary>A graph has failed. Whoever shows or locks something on its behalf lets go of it.</summary>
-    public readonly Signal onAbortTutorial = new();
-
     private readonly List<ITutorialCondition> tutorialConditions = [];
     private readonly HashSet<GameTutorialGraphData> failedGraphs = [];
+    private readonly List<Action> undoOnFailure = [];
     private KelmPlayer player = null!;
     private MainGameData data = null!;
     private LocationManager locationManager = null!;
@@ -95,6 +94,7 @@ public sealed partial class TutorialController : Component
     {
         CurrentTutorialData = graph;
         graph.IsCanInterrupt = false;
+        undoOnFailure.Clear();
         IsTutorialProcess = true;
 
         // A graph may hand over to another before its first wait, and so before its own handle is known.
@@ -115,6 +115,9 @@ public sealed partial class TutorialController : Component
             player.CheckOffer();
         graph.TutorialEntity.CompleteTutorial();
     }
+
+    /// <summary>How to lift what a step has locked or hidden, should its graph fail before it does so itself.</summary>
+    public void UndoOnFailure(Action undo) => undoOnFailure.Add(undo);
 
     public void ClearCurrentStep() => CurrentTutorialData?.TutorialEntity.SetCurrentStep("");
 
@@ -151,11 +154,11 @@ public sealed partial class TutorialController : Component
         IsTutorialProcess = false;
         ClearVisuals();
         UnfreezeChibik();
-        ResetAllLayers();
+        ArrowToObjectStepHelper.RemoveArrows(this, isResetAllLayers: true);
+        undoOnFailure.ForEach(undo => undo());
         screenRoot.IsLockShowingScreens = screenRoot.IsLockWaitTutorial = screenRoot.IsLockUseActivateMainUI = false;
         screenRoot.ShowLast();
         isUnlockInput = false;
         UnlockInput();
-        onAbortTutorial.Raise();
     }
 }

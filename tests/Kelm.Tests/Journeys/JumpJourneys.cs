@@ -163,6 +163,19 @@ public sealed class JumpJourneys : IDisposable
         Assert.Equal(crystals + (isAtTheTop ? 40 : 0), Crystals);
     }
 
+    [Fact]
+    public void The_finger_shows_the_spin_once_the_rules_are_closed_and_goes_with_the_tap()
+    {
+        Player.AllowContextFinger();
+        Enter();
+        game.Until("Finger/TutorialArrow", seconds: 30);
+
+        new ArrowFollower(game).TryFollow();
+
+        Assert.True(Jump.IsProcessJumping);
+        game.UntilGone("Finger/TutorialArrow", seconds: 0.5);
+    }
+
     private void Enter() => game.FirstVisit("BadgeJump", Screen);
 
     private void Spin()

@@ -364,6 +364,55 @@ public sealed class TutorialStepJourneys : IDisposable
     }
 
     [Fact]
+    public void A_failed_graph_gives_back_all_that_its_steps_had_stopped_or_hidden()
+    {
+        game.HireAdept();
+        game.IsErrorExpected = _ => true;
+
+        Play(
+            new StopMovingAdeptsStepGraph { IsStop = true },
+            new PauseGoldTickStepGraph { IsPause = true },
+            new InteractableButtonStepGraph { NameButton = "Summon" },
+            new DisableStepGraph { ObjectName = "Summon" },
+            new UIStepGraph { IsMove = true, ObjectsMove = ["TabShop"] },
+            new HideMainUIStepGraph(),
+            new JustArrowToObjectStepGraph { ObjectName = "Nothing" });
+
+        AssertNothingLeft();
+        game.BuyToken();
+        game.Until(() => Island.CurrentRevenue > 0);
+        Assert.False(Island.IsPauseAutoCollect);
+    }
+
+    [Fact]
+    public void The_island_with_a_full_storage_is_opened_from_the_map()
+    {
+        game.HireAdept();
+        Stage.Find<CastleView>()!.CapacityViewer.IsPause = true;
+        game.Until(() => Island.IsMaxCapacity, 600);
+        Play(new PauseGoldTickStepGraph { IsPause = true });
+        game.Tap("ToMap");
+        game.Wait(2);
+
+        Play(new SelectLocationCurrentGoldStepGraph());
+
+        game.Until("IslandScreen", seconds: 2);
+        AssertNothingLeft();
+    }
+
+    [Fact]
+    public void A_tab_that_waits_for_a_click_opens_with_the_next_press_on_the_bar()
+    {
+        Play(new OpenTabStepGraph { TabButtonType = TabButtonType.Clans, IsWaitClick = true });
+        var before = game.Tree("TabClans");
+
+        game.Tap("TabIsland");
+        game.Wait(1);
+
+        Assert.NotEqual(before, game.Tree("TabClans"));
+    }
+
+    [Fact]
     public void An_arrow_point_waits_for_an_idle_player_and_is_done_at_the_tap()
     {
         const TutorialConditionType Always = TutorialConditionType.First;

@@ -8,7 +8,7 @@ using Kelm.Game.World.Objects;
 namespace Kelm.Game.Tutorial.Arrows;
 
 /// <summary>Points at its own node once its condition holds and the player has been idle, until the node is tapped.</summary>
-public sealed class ArrowPoint(TutorialConditionType conditionType, GameTutorialGraphData tutorData) : Component, IArrowPoint
+public sealed class ArrowPoint(TutorialConditionType conditionType, GameTutorialGraphData tutorData) : Component
 {
     [Inject] private readonly KelmPlayer kelmPlayer = null!;
     [Inject] private readonly TutorialController tutorialController = null!;

@@ -1,14 +1,12 @@
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Tutorial.Arrows;
 using Kelm.Game.Tutorial.Graphs;
-using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Tutorial.Boards;
 
 /// <summary>Asks for two things of the island to be merged, which alone stay bright and can be picked up.</summary>
 public abstract class MergePairStep : TutorialStepGraph
 {
-    [Inject] private readonly ScreenRoot screenRoot = null!;
     private MergeTutorialHelper mergeHelper = null!;
     private TutorialArrow tutorialArrow = null!;
 

@@ -1,4 +1,3 @@
-using Kelm.Game.Data;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Economy.Adepts;
@@ -7,7 +6,6 @@ using Kelm.Game.Merge.Model;
 using Kelm.Game.Merge.Tokens;
 using Kelm.Game.Tutorial.Graphs;
 using Kelm.Game.Ui.Screens;
-using Kelm.Game.World.Locations;
 using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.Tutorial.Boards;
@@ -17,9 +15,6 @@ public sealed class MoveAdeptOnFieldStepGraph : TokenDragStep
 {
     private static readonly Vector2 AboveIsland = new(0, 2);
 
-    [Inject] private readonly MainGameData data = null!;
-    [Inject] private readonly ScreenRoot screenRoot = null!;
-    [Inject] private readonly LocationManager locationManager = null!;
     private CellFieldAdept tokenBoard = null!;
     private AdeptMergeModel useModel = null!;
     private LocationObject island = null!;

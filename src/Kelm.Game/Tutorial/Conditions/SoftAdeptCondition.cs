@@ -5,6 +5,6 @@ public sealed class SoftAdeptCondition() : PlayerCondition(TutorialConditionType
 {
     public override bool DoCondition(TutorialController controller) =>
         Player.IsShowSpeedButton
-        && Player.SelectBuilding is { CountAdept: 0 } building
+        && Player.SelectBuilding is { Adepts.Count: 0 } building
         && building.AdeptMergeWorker.ModelsMerge.Any(token => !token.IsMoveOnField && token.IsOpenBox);
 }

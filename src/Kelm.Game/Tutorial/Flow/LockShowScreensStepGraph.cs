@@ -1,13 +1,10 @@
 using Kelm.Game.Tutorial.Graphs;
-using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Tutorial.Flow;
 
 /// <summary>Has every request for a screen dropped, or served again.</summary>
 public sealed class LockShowScreensStepGraph : InstantStep
 {
-    [Inject] private readonly ScreenRoot screenRoot = null!;
-
     public bool IsLock { get; init; }
 
     protected override void Apply(TutorialController controller) => screenRoot.IsLockShowingScreens = IsLock;

@@ -1,13 +1,10 @@
 using Kelm.Game.Tutorial.Graphs;
-using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Tutorial.Flow;
 
 /// <summary>Lets through the screens that would wait for the tutorial's end, or holds them again.</summary>
 public sealed class LockWaitTutorialStepGraph : InstantStep
 {
-    [Inject] private readonly ScreenRoot screenRoot = null!;
-
     public bool IsLock { get; init; }
 
     protected override void Apply(TutorialController controller) => screenRoot.IsLockWaitTutorial = IsLock;

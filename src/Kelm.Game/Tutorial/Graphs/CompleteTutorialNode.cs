@@ -3,7 +3,7 @@ using Kelm.Game.Tutorial.Conditions;
 namespace Kelm.Game.Tutorial.Graphs;
 
 /// <summary>Ends a graph: completes it, hands over to another, or leaves it to start afresh.</summary>
-public sealed class CompleteTutorialNode : TutorialStepGraph
+public sealed class CompleteTutorialNode : PlainStep
 {
     public override string Name => "End point";
 
@@ -16,8 +16,6 @@ public sealed class CompleteTutorialNode : TutorialStepGraph
     public TutorialConditionType CompleteAlso { get; init; }
 
     public TutorialConditionType[] ForceTutorialsType { get; init; } = [];
-
-    public override bool StepStart(TutorialController controller, TutorialParamDefault param) => true;
 
     public override IEnumerable<Wait> RunStep(TutorialController controller, TutorialParamDefault param)
     {
@@ -40,8 +38,6 @@ public sealed class CompleteTutorialNode : TutorialStepGraph
 
         yield return Wait.Frame;
     }
-
-    public override void StepEnd(TutorialController controller, TutorialParamDefault param) { }
 
     private void HandOver(TutorialController controller)
     {

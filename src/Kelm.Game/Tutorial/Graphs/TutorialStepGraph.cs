@@ -1,6 +1,9 @@
 using System.Text.Json.Serialization;
 using Kelm.Game.Core.Player;
+using Kelm.Game.Data;
 using Kelm.Game.Economy.Buildings;
+using Kelm.Game.Ui.Screens;
+using Kelm.Game.World.Locations;
 
 namespace Kelm.Game.Tutorial.Graphs;
 
@@ -13,6 +16,9 @@ public abstract class TutorialStepGraph
     [JsonIgnore] public readonly Signal<bool> onSelect = new();
 
     protected KelmPlayer kelmPlayer = null!;
+    protected MainGameData data = null!;
+    protected ScreenRoot screenRoot = null!;
+    protected LocationManager locationManager = null!;
 
     /// <summary>The node's id within its graph. Saves hold it, so it must not change once it has shipped.</summary>
     public string Guid { get; set; } = "";
@@ -29,6 +35,10 @@ public abstract class TutorialStepGraph
 
     [Inject]
     public void Construct(KelmPlayer player) => kelmPlayer = player;
+
+    [Inject]
+    public void Init(MainGameData data, ScreenRoot screenRoot, LocationManager locationManager) =>
+        (this.data, this.screenRoot, this.locationManager) = (data, screenRoot, locationManager);
 
     public virtual string GetOutput(TutorialController controller, TutorialParamDefault param) => Output;
 

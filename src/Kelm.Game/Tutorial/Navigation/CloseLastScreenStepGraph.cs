@@ -6,7 +6,6 @@ namespace Kelm.Game.Tutorial.Navigation;
 /// <summary>Takes a screen's way back, once or several times.</summary>
 public sealed class CloseLastScreenStepGraph : PlainStep
 {
-    [Inject] private readonly ScreenRoot screenRoot = null!;
     private BaseScreen? findScreen;
 
     public required ScreenIdentificator ScreenId { get; init; }

@@ -8,7 +8,6 @@ namespace Kelm.Game.Tutorial.Navigation;
 /// <summary>Waits for something to happen to a page of an open screen, or for that screen to close.</summary>
 public abstract class PageWaitStep : TutorialStepGraph
 {
-    [Inject] private readonly ScreenRoot screenRoot = null!;
     private BaseScreen? screen;
     private bool hasHappened;
 

@@ -6,8 +6,6 @@ namespace Kelm.Game.Tutorial.Navigation;
 /// <summary>Leaves the player to a screen until it has closed.</summary>
 public sealed class WaitCloseScreenStepGraph : PlainStep
 {
-    [Inject] private readonly ScreenRoot screenRoot = null!;
-
     public required ScreenIdentificator ScreenId { get; init; }
 
     public float TimeDelayAfterClose { get; init; }

@@ -6,8 +6,6 @@ namespace Kelm.Game.Tutorial.Navigation;
 /// <summary>Waits until a screen is on top.</summary>
 public sealed class WaitOpenScreenStepGraph : PlainStep
 {
-    [Inject] private readonly ScreenRoot screenRoot = null!;
-
     public required ScreenIdentificator ScreenId { get; init; }
 
     public override bool StepStart(TutorialController controller, TutorialParamDefault param) =>

@@ -5,15 +5,12 @@ using Kelm.Game.Tutorial.Arrows;
 using Kelm.Game.Tutorial.Graphs;
 using Kelm.Game.Tutorial.Tints;
 using Kelm.Game.Ui.Controls.Buttons;
-using Kelm.Game.World.Locations;
 
 namespace Kelm.Game.Tutorial.Selection;
 
 /// <summary>Asks for a tap on one object, which alone stays bright and tappable.</summary>
 public sealed class SelectObjectStepGraph : TutorialStepGraph
 {
-    [Inject] private readonly LocationManager locationManager = null!;
-
     // The companions, and last the target.
     private List<Node> findGoList = [];
     private TutorialArrow? arrowInst;

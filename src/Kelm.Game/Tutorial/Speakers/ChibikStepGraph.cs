@@ -1,4 +1,3 @@
-using Kelm.Game.Data;
 using Kelm.Game.Data.Checks;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Locale;
@@ -7,7 +6,6 @@ using Kelm.Game.Tutorial.Graphs;
 using Kelm.Game.Tutorial.Selection;
 using Kelm.Game.Tutorial.Speakers.Formatters;
 using Kelm.Game.Tutorial.Tints;
-using Kelm.Game.Ui.Screens;
 using static Kelm.Game.Tutorial.Speakers.ChibikTutorialAnimation;
 
 namespace Kelm.Game.Tutorial.Speakers;
@@ -17,8 +15,6 @@ public sealed class ChibikStepGraph : TutorialStepGraph
 {
     private Chibik? chibikInst;
     private TintScreen? tintScreen;
-    private MainGameData data = null!;
-    private ScreenRoot screenRoot = null!;
 
     /// <summary>Shown as it is when there is no key.</summary>
     public string SayText { get; set; } = "";
@@ -54,9 +50,6 @@ public sealed class ChibikStepGraph : TutorialStepGraph
     public string[] InFrontObjects { get; init; } = [];
 
     public override string Name => "Chibik";
-
-    [Inject]
-    public void Init(MainGameData data, ScreenRoot screenRoot) => (this.data, this.screenRoot) = (data, screenRoot);
 
     public void UpdateText(string text) => SayText = text;
 

@@ -1,5 +1,4 @@
 using Kelm.Game.Core.Loading;
-using Kelm.Game.Data;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Tutorial.Graphs;
 using Kelm.Game.Ui.Adapt;
@@ -17,7 +16,6 @@ public sealed class FallKingAdeptStepGraph : PlainStep
     private static readonly Vector2 Sky = new(0, 12);
     private static readonly Vector2 Ground = new(0, 2);
 
-    [Inject] private readonly MainGameData data = null!;
     private ChibikSpawner? chibikSpawner;
 
     public override bool StepStart(TutorialController controller, TutorialParamDefault param)

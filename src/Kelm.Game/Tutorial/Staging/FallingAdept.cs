@@ -1,5 +1,6 @@
 using Kelm.Engine.Animation;
 using Kelm.Game.Core.Loading;
+using Kelm.Game.World.Islands;
 
 namespace Kelm.Game.Tutorial.Staging;
 
@@ -11,6 +12,8 @@ public sealed class FallingAdept : Component
 
     public FallingAdept()
     {
+        // High above the grass he would otherwise be sorted behind the building.
+        figure.SortingOrder = IslandPlan.LabelsOrder - 1;
         var crater = new Sprite("tutorial/crater") { SortingOrder = -1 };
         landing = new ClipMachine(new Clip("Land", 1.8f).First()
             .Scale(crater, "0.3 0.1:1.15 0.25:1 1").Alpha(crater, "1 1.2:1 0"));

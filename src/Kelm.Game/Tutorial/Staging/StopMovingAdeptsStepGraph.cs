@@ -13,5 +13,11 @@ public sealed class StopMovingAdeptsStepGraph : InstantStep
     public override bool StepStart(TutorialController controller, TutorialParamDefault param) =>
         (chibikPaths = Stage.FindAll<ChibikPath>()).Count > 0;
 
-    protected override void Apply(TutorialController controller) => chibikPaths.ForEach(path => path.IsLockMove = IsStop);
+    protected override void Apply(TutorialController controller)
+    {
+        Halt(IsStop);
+        controller.UndoOnFailure(() => Halt(false));
+    }
+
+    private void Halt(bool isStop) => chibikPaths.ForEach(path => path.IsLockMove = isStop);
 }

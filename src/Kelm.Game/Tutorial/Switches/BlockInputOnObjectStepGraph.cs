@@ -14,5 +14,10 @@ public sealed class BlockInputOnObjectStepGraph : InstantStep
     public override bool StepStart(TutorialController controller, TutorialParamDefault param) =>
         (target = Stage.Find(NameObject)) is not null;
 
-    protected override void Apply(TutorialController controller) => target!.Get<Graphic>()?.BlocksInput = !IsBlock;
+    protected override void Apply(TutorialController controller)
+    {
+        var graphic = target!.Get<Graphic>();
+        graphic?.BlocksInput = !IsBlock;
+        controller.UndoOnFailure(() => graphic?.BlocksInput = true);
+    }
 }

@@ -18,5 +18,6 @@ public sealed class DisableStepGraph : InstantStep
     {
         findGO!.SetActive(IsEnable);
         controller.LastDisableObject = IsEnable ? null : findGO;
+        controller.UndoOnFailure(() => findGO.SetActive(true));
     }
 }

@@ -1,16 +1,11 @@
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Tutorial.Graphs;
-using Kelm.Game.Ui.Screens;
-using Kelm.Game.World.Locations;
 
 namespace Kelm.Game.Tutorial.Switches;
 
 /// <summary>Shows or hides the HUD, the top screen and the first island's labels.</summary>
 public sealed class HideMainUIStepGraph : InstantStep
 {
-    [Inject] private readonly LocationManager locationManager = null!;
-    [Inject] private readonly ScreenRoot screenRoot = null!;
-
     /// <summary>Despite its name, true shows the HUD.</summary>
     public bool IsHide { get; init; }
 
@@ -28,5 +23,6 @@ public sealed class HideMainUIStepGraph : InstantStep
             screenRoot.HideLast();
         var island = locationManager.SelectLocation?.FindLocationObject(LocationObjectId.Chapel);
         island?.LocationObjectCanvas?.SetActiveWorldCanvas(IsHideWorldUi);
+        controller.UndoOnFailure(() => island?.LocationObjectCanvas?.SetActiveWorldCanvas(true));
     }
 }

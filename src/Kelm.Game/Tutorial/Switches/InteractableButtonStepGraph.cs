@@ -16,5 +16,9 @@ public sealed class InteractableButtonStepGraph : InstantStep
 
     public override void StepEnd(TutorialController controller, TutorialParamDefault param) => controller.BlockInput(false);
 
-    protected override void Apply(TutorialController controller) => button!.Interactable = IsInteractable;
+    protected override void Apply(TutorialController controller)
+    {
+        button!.Interactable = IsInteractable;
+        controller.UndoOnFailure(() => button.Interactable = true);
+    }
 }

@@ -1,15 +1,12 @@
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Tutorial.Graphs;
 using Kelm.Game.World.Islands;
-using Kelm.Game.World.Locations;
 
 namespace Kelm.Game.Tutorial.Switches;
 
 /// <summary>Keeps the map faded while an island is built. It does so as it starts, and takes no frame.</summary>
 public sealed class PassFadeEnableForSelectionObjectStepGraph : PlainStep
 {
-    [Inject] private readonly LocationManager locationManager = null!;
-
     public required LocationObjectId ObjectId { get; init; }
 
     public bool IsPass { get; init; }

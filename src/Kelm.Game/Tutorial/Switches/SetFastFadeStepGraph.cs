@@ -6,8 +6,6 @@ namespace Kelm.Game.Tutorial.Switches;
 /// <summary>Makes the map's islands fade at once, or gently again.</summary>
 public sealed class SetFastFadeStepGraph : InstantStep
 {
-    [Inject] private readonly LocationManager locationManager = null!;
-
     public bool IsFast { get; init; }
 
     public override bool IsIterateStep() => true;

@@ -1,13 +1,10 @@
 using Kelm.Game.Tutorial.Graphs;
-using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Tutorial.Switches;
 
 /// <summary>Keeps the HUD as it is, shown or hidden, or lets go of it.</summary>
 public sealed class SetLockActiveMainUIStepGraph : InstantStep
 {
-    [Inject] private readonly ScreenRoot screenRoot = null!;
-
     public bool IsLock { get; init; }
 
     public override bool IsIterateStep() => true;

@@ -6,12 +6,14 @@ namespace Kelm.Game.Tutorial.Switches;
 /// <summary>Stops the map from fading around a selected island, or allows it again.</summary>
 public sealed class SetLockFadingStepGraph : InstantStep
 {
-    [Inject] private readonly LocationManager locationManager = null!;
-
     public bool IsLock { get; init; }
 
     public override bool IsIterateStep() => true;
 
-    protected override void Apply(TutorialController controller) =>
-        (locationManager.SelectLocation?.Root as BuildRoot)?.SetLockExceptFading(IsLock);
+    protected override void Apply(TutorialController controller)
+    {
+        var map = locationManager.SelectLocation?.Root as BuildRoot;
+        map?.SetLockExceptFading(IsLock);
+        controller.UndoOnFailure(() => map?.SetLockExceptFading(false));
+    }
 }

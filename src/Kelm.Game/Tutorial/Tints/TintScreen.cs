@@ -8,8 +8,6 @@ public sealed partial class TintScreen : Component
     private readonly Stack<LiftedElement> elements = new();
     private readonly Stack<(ISorted Sorted, SortingLayer Layer)> worldRenderers = new();
 
-    [Inject] private readonly TutorialController tutorial = null!;
-
     public TintScreenType TintType { get; }
 
     public bool IsShown => tintImage.ActiveSelf || tintImageDark is { ActiveSelf: true };
@@ -52,8 +50,6 @@ public sealed partial class TintScreen : Component
         tintImage.SetActive(false);
         tintImageDark?.SetActive(false);
     }
-
-    protected override void OnCreate() => Listen(tutorial.onAbortTutorial, ClearElements);
 
     /// <summary>A stand-in that keeps the element's room in its layout.</summary>
     private static Node SetDummyForLayout(Node element, LayoutGroup layoutGroup)

@@ -1,13 +1,10 @@
 using Kelm.Game.Tutorial.Graphs;
-using Kelm.Game.World.Locations;
 
 namespace Kelm.Game.Tutorial.Travel;
 
 /// <summary>Puts the camera at the top of the location. The input stays locked.</summary>
 public sealed class CameraTopStepGraph : InstantStep
 {
-    [Inject] private readonly LocationManager locationManager = null!;
-
     public override bool StepStart(TutorialController controller, TutorialParamDefault param)
     {
         controller.BlockInput(true);

@@ -1,4 +1,3 @@
-using Kelm.Game.Data;
 using Kelm.Game.Tutorial.Graphs;
 
 namespace Kelm.Game.Tutorial.Travel;
@@ -6,8 +5,6 @@ namespace Kelm.Game.Tutorial.Travel;
 /// <summary>Moves the player on to the next map, if there is one.</summary>
 public sealed class ChangeLocationStepGraph : PlainStep
 {
-    [Inject] private readonly MainGameData data = null!;
-
     public override IEnumerable<Wait> RunStep(TutorialController controller, TutorialParamDefault param)
     {
         yield return Wait.Frame;

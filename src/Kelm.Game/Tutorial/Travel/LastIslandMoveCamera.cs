@@ -1,14 +1,11 @@
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Tutorial.Graphs;
-using Kelm.Game.World.Locations;
 
 namespace Kelm.Game.Tutorial.Travel;
 
 /// <summary>Tours a finished map from its first island up to the portal, marking the islands as done on the way.</summary>
 public sealed class LastIslandMoveCamera : TutorialStepGraph
 {
-    [Inject] private readonly LocationManager locationManager = null!;
-
     public float TimeMoveDown { get; init; }
 
     public float TimeMoveUp { get; init; }

@@ -1,6 +1,5 @@
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Tutorial.Graphs;
-using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Locations;
 
 namespace Kelm.Game.Tutorial.Travel;
@@ -8,9 +7,6 @@ namespace Kelm.Game.Tutorial.Travel;
 /// <summary>Glides to an island with the HUD hidden. The input stays locked.</summary>
 public sealed class MoveCameraStepGraph : TutorialStepGraph
 {
-    [Inject] private readonly LocationManager locationManager = null!;
-    [Inject] private readonly ScreenRoot screenRoot = null!;
-
     public required LocationObjectId LocationObjectId { get; init; }
 
     public float TimeMove { get; init; }

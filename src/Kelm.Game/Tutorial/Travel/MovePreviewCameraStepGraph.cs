@@ -1,5 +1,4 @@
 using Kelm.Game.Tutorial.Graphs;
-using Kelm.Game.World.Locations;
 
 namespace Kelm.Game.Tutorial.Travel;
 
@@ -7,8 +6,6 @@ namespace Kelm.Game.Tutorial.Travel;
 public sealed class MovePreviewCameraStepGraph : PlainStep
 {
     private const float Seconds = 1.5f;
-
-    [Inject] private readonly LocationManager locationManager = null!;
 
     public override bool StepStart(TutorialController controller, TutorialParamDefault param)
     {

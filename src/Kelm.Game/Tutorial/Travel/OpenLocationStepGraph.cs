@@ -1,14 +1,11 @@
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Tutorial.Graphs;
-using Kelm.Game.World.Locations;
 
 namespace Kelm.Game.Tutorial.Travel;
 
 /// <summary>Asks for a location to be shown.</summary>
 public sealed class OpenLocationStepGraph : InstantStep
 {
-    [Inject] private readonly LocationManager locationManager = null!;
-
     public required LocationType LocationType { get; init; }
 
     protected override void Apply(TutorialController controller) => locationManager.ShowLocation(LocationType);

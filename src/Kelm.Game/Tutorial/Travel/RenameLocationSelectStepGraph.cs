@@ -1,14 +1,11 @@
 using Kelm.Game.Tutorial.Graphs;
 using Kelm.Game.World.Islands;
-using Kelm.Game.World.Locations;
 
 namespace Kelm.Game.Tutorial.Travel;
 
 /// <summary>Gives the selected island's tap target and building the names that later steps look for.</summary>
 public sealed class RenameLocationSelectStepGraph : TutorialStepGraph
 {
-    [Inject] private readonly LocationManager locationManager = null!;
-
     public required string NameSelect { get; init; }
 
     public required string NameFront { get; init; }

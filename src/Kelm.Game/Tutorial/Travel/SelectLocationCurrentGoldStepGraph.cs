@@ -1,7 +1,6 @@
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Tutorial.Graphs;
 using Kelm.Game.Ui.Hud.Corner;
-using Kelm.Game.World.Locations;
 using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.Tutorial.Travel;
@@ -9,7 +8,6 @@ namespace Kelm.Game.Tutorial.Travel;
 /// <summary>Opens the island whose full storage the gold indicator stands for.</summary>
 public sealed class SelectLocationCurrentGoldStepGraph : InstantStep
 {
-    [Inject] private readonly LocationManager locationManager = null!;
     private LocationObject? locObject;
 
     public override bool StepStart(TutorialController controller, TutorialParamDefault param)

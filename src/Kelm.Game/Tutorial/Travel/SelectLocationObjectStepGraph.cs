@@ -1,6 +1,5 @@
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Tutorial.Graphs;
-using Kelm.Game.World.Locations;
 using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.Tutorial.Travel;
@@ -8,7 +7,6 @@ namespace Kelm.Game.Tutorial.Travel;
 /// <summary>Taps an island on the player's behalf.</summary>
 public sealed class SelectLocationObjectStepGraph : InstantStep
 {
-    [Inject] private readonly LocationManager locationManager = null!;
     private LocationObject? locObject;
 
     public required LocationObjectId LocationObject { get; init; }

@@ -1,13 +1,11 @@
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Tutorial.Graphs;
-using Kelm.Game.World.Locations;
 
 namespace Kelm.Game.Tutorial.Travel;
 
 /// <summary>Waits until the next location has been shown.</summary>
 public sealed class WaitLocationShow : TutorialStepGraph
 {
-    [Inject] private readonly LocationManager locationManager = null!;
     private bool isShow;
 
     public override bool StepStart(TutorialController controller, TutorialParamDefault param)

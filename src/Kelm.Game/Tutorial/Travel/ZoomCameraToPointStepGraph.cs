@@ -1,14 +1,11 @@
 using Kelm.Game.Data.Checks;
 using Kelm.Game.Tutorial.Graphs;
-using Kelm.Game.World.Locations;
 
 namespace Kelm.Game.Tutorial.Travel;
 
 /// <summary>Moves and zooms the camera at once.</summary>
 public sealed class ZoomCameraToPointStepGraph : TutorialStepGraph
 {
-    [Inject] private readonly LocationManager locationManager = null!;
-
     public Vector2 Point { get; init; }
 
     [Positive]

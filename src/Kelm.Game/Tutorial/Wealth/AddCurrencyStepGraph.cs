@@ -1,5 +1,4 @@
 using Kelm.Game.Core.Numbers;
-using Kelm.Game.Data;
 using Kelm.Game.Data.Checks;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Tutorial.Graphs;
@@ -10,7 +9,6 @@ namespace Kelm.Game.Tutorial.Wealth;
 /// <summary>A gift of currency, which flies to its counter.</summary>
 public sealed class AddCurrencyStepGraph : TutorialStepGraph
 {
-    [Inject] private readonly MainGameData data = null!;
     private Node? target;
 
     public required string ObjectName { get; init; }

@@ -1,4 +1,3 @@
-using Kelm.Game.Data;
 using Kelm.Game.Economy.Chests;
 using Kelm.Game.Tutorial.Graphs;
 using Kelm.Game.Ui.Screens;
@@ -8,8 +7,6 @@ namespace Kelm.Game.Tutorial.Wealth;
 /// <summary>Opens the chest that the current map pays, without waiting for its screen.</summary>
 public sealed class AddLocationChest : InstantStep
 {
-    [Inject] private readonly MainGameData data = null!;
-    [Inject] private readonly ScreenRoot screenRoot = null!;
     private Chest? chest;
 
     public override bool StepStart(TutorialController controller, TutorialParamDefault param)

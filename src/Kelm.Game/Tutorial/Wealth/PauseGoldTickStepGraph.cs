@@ -10,8 +10,14 @@ public sealed class PauseGoldTickStepGraph : InstantStep
 
     protected override void Apply(TutorialController controller)
     {
-        Stage.Find<StorageChange>()?.IsPause = IsPause;
-        Stage.Find<CapacityViewer>()?.IsPause = IsPause;
-        kelmPlayer.CurrentBuilding?.IsPauseAutoCollect = IsPause;
+        Pause(IsPause);
+        controller.UndoOnFailure(() => Pause(false));
+    }
+
+    private void Pause(bool isPause)
+    {
+        Stage.Find<StorageChange>()?.IsPause = isPause;
+        Stage.Find<CapacityViewer>()?.IsPause = isPause;
+        kelmPlayer.CurrentBuilding?.IsPauseAutoCollect = isPause;
     }
 }
