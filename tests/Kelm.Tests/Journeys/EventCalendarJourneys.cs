@@ -1,5 +1,6 @@
 using Kelm.Game.Economy.Thimble;
 using Kelm.Game.Events;
+using Kelm.Game.Events.Castle;
 using Kelm.Game.Ui.Screens;
 using Kelm.Tools.Piloting;
 using static Kelm.Tests.Journeys.EventSteps;
@@ -29,6 +30,21 @@ public sealed class EventCalendarJourneys
         game.DismissStartScreen();
         game.Wait(2);
         Assert.Equal(["CastleEventStart", "JumpEventStart"], new[] { first, game.StartScreen() }.Order());
+    }
+
+    [Fact]
+    public void Taps_on_the_way_to_an_event_do_not_bring_the_island_along()
+    {
+        using var game = LaunchInEvent<CastleEventEntity>();
+        game.Tap("CastleEventStart/Play");
+
+        for (var taps = 0; taps < 30 && !game.IsShown("CastleEvent"); taps++)
+            game.Tap(Grass);
+        game.Wait(1);
+
+        var screens = Pilot.Resolve<ScreenRoot>();
+        Assert.Equal((1, ScreenIdentificator.CastleEvent), (screens.CountScreens, screens.TopShowScreen));
+        Assert.Equal(Vector2.Zero, Stage.Camera.Position);
     }
 
     [Fact]

@@ -64,7 +64,7 @@ public static class EventExit
 
         SelectedLocationRoot? ShownMap() =>
             locations.SelectLocation is { IsAlive: true, Root: SelectedLocationRoot { HasStarted: true } map } shown
-            && shown.LocationType.IsMain()
+            && shown.LocationType.IsMain() && !locations.IsTravelling
                 ? map
                 : null;
     }

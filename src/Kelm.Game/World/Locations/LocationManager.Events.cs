@@ -41,7 +41,7 @@ public sealed partial class LocationManager
 
     // A new player gets to know the first island before being invited anywhere else.
     private bool CanShowPreview() => !screenRoot.Tutorial.IsTeaching && screenRoot.ShowsOnlyIsland
-        && SelectLocation is not null
+        && SelectLocation is not null && !IsTravelling
         && player.MainGameEntity.MainTime / 1000 >= (ulong)data.Assets.ServiceData.QuietStartSeconds;
 
     private void CheckOffer()

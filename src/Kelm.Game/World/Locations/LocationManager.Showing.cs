@@ -53,6 +53,8 @@ public sealed partial class LocationManager
 
     private void LeaveSelected(Action onLeft)
     {
+        // The camera is shared, and a move on the old location would carry it off the new one.
+        Tween.KillAll(Stage.Camera, complete: true);
         if (SelectLocation is { IsAlive: true } old)
             old.SetActive(false, onLeft);
         else

@@ -15,6 +15,8 @@ namespace Kelm.Game.World.Locations;
 /// <summary>Owns the world: loads, shows and leaves locations, one at a time, and tells the game when one is shown.</summary>
 public sealed partial class LocationManager : Component
 {
+    private const float ZoomOutPatience = 2;
+
     public readonly Signal<LocationType> onShowLocation = new();
 
     /// <summary>Its listeners hear of the next show only.</summary>
@@ -25,11 +27,15 @@ public sealed partial class LocationManager : Component
     private KelmPlayer player = null!;
     private MainGameData data = null!;
     private ScreenRoot screenRoot = null!;
+    private bool isZoomingOut;
 
     /// <summary>The parent of every location.</summary>
     public required Node World { get; init; }
 
     public Location? SelectLocation { get; private set; }
+
+    /// <summary>The player is on the way to a location, so nothing unasked may open.</summary>
+    public bool IsTravelling => isZoomingOut || shows.Count > 0;
 
     public bool IsLockChangeStrangeThings { get; set; }
 
@@ -76,10 +82,22 @@ public sealed partial class LocationManager : Component
     {
         // Only the closing of its screen makes the object zoom out.
         var zoomed = screenRoot.CountScreens > 0 ? SelectLocation?.SelectObject as ZoomLocationObject : null;
-        zoomed?.onZoomEnd.AddOnce(() => ShowLocation(locationType, param));
+        isZoomingOut = zoomed is not null;
         screenRoot.CloseAllScreens();
         if (zoomed is null)
+        {
             ShowLocation(locationType, param);
+            return;
+        }
+
+        // Whatever a tap opened on the way out would stay open over the other location.
+        screenRoot.LoadingResource.SetActive(true);
+        After(Wait.Until(() => zoomed.ZoomEnded, ZoomOutPatience), () =>
+        {
+            isZoomingOut = false;
+            ShowLocation(locationType, param);
+            screenRoot.LoadingResource.SetActive(IsTravelling);
+        });
     }
 
     public void CloseLocation(LocationType typeLocation)

@@ -31,6 +31,7 @@ public sealed class BattleEventPush : GamePush
         || locationManager.SelectLocation?.LocationType == LocationType.BattleEvent;
 
     private bool IsOnIslands => locationManager.SelectLocation?.LocationType.IsMain() == true
+        && !locationManager.IsTravelling
         && (screenRoot.CountScreens == 0 || screenRoot.TopShowScreen == ScreenIdentificator.IslandScreen);
 
     public override void Init()
