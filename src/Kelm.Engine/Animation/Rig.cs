@@ -54,9 +54,6 @@ public sealed class Rig : Graphic, IPlayheadListener
 
     public bool FlipX { get; set; }
 
-    /// <summary>Scales the picture's frame into the node's rectangle, instead of standing it on the node's pivot.</summary>
-    public bool FitsRect { get; set; }
-
     /// <summary>The name of the clip on the first track.</summary>
     public string? Current => tracks[0].Name;
 
@@ -127,7 +124,7 @@ public sealed class Rig : Graphic, IPlayheadListener
         Span<Matrix3x2> matrices = stackalloc Matrix3x2[bones.Count];
         Pose(model, pose);
 
-        matrices[0] = pose[0].About(default) * ToNode(model.Frame, painter.UnitsPerPixel);
+        matrices[0] = pose[0].About(default) * Matrix3x2.CreateScale(new Vector2(FlipX ? -1 : 1, 1) * painter.UnitsPerPixel);
         for (var i = 1; i < bones.Count; i++)
         {
             matrices[i] = pose[i].About(bones[i].Joint) * matrices[bones[i].Parent];
@@ -154,16 +151,6 @@ public sealed class Rig : Graphic, IPlayheadListener
 
     private RigClip ClipOf(string name) =>
         model?.Clips.GetValueOrDefault(name) ?? throw new ArgumentException($"Rig \"{Source}\" has no clip \"{name}\".");
-
-    private Matrix3x2 ToNode(Rect frame, float unitsPerPixel)
-    {
-        var flip = new Vector2(FlipX ? -1 : 1, 1);
-        if (!FitsRect)
-            return Matrix3x2.CreateScale(flip * unitsPerPixel);
-        var fit = Node.Size / frame.Size;
-        return Matrix3x2.CreateTranslation(-frame.Center) * Matrix3x2.CreateScale(flip * Math.Min(fit.X, fit.Y))
-            * Matrix3x2.CreateTranslation(Node.Rect.Center);
-    }
 
     private void Pose(RigModel rig, Span<BonePose> pose)
     {

@@ -36,10 +36,8 @@ internal sealed class RigModel
         }
 
         Clips = file.Clips.ToDictionary(clip => clip.Key, clip => new RigClip(clip.Key, clip.Value, BoneOf));
-        var frames = Skins.Values.SelectMany(pieces => pieces).OfType<Art>().Select(piece => piece.Bounds).ToList();
-        if (frames.Count == 0)
+        if (!Skins.Values.SelectMany(pieces => pieces).OfType<Art>().Any())
             throw new FormatException("it has no pieces");
-        Frame = frames.MaxBy(frame => frame.Size.LengthSquared());
     }
 
     public string Id { get; }
@@ -52,9 +50,6 @@ internal sealed class RigModel
     public OrderedDictionary<string, Art?[]> Skins { get; } = [];
 
     public Dictionary<string, RigClip> Clips { get; }
-
-    /// <summary>The picture's frame about the rig's origin, in pixels.</summary>
-    public Rect Frame { get; }
 
     public static RigModel Get(string id) => known.GetOrAdd(id, Load);
 

@@ -18,9 +18,6 @@ public abstract class ArtGraphic(Art? art) : Graphic
 
     public float FillAmount { get; set => field = value > 0 ? MathF.Min(value, 1) : 0; } = 1;
 
-    /// <summary>Where a radial fill begins, in degrees clockwise from the top.</summary>
-    public float FillStartAngle { get; set; }
-
     /// <summary>Paints the art, or plain colour when there is none, into a rectangle measured in pixels.</summary>
     private protected void PaintInto(Painter painter, Rect area, Vector2 flipCentre, float unitsPerPixel)
     {
@@ -83,7 +80,7 @@ public abstract class ArtGraphic(Art? art) : Graphic
     private void PaintSector(Painter painter, Rect area)
     {
         var sweep = FillAmount * MathF.Tau;
-        var from = float.DegreesToRadians(FillStartAngle) - (Fill == FillMode.Clockwise ? 0 : sweep);
+        var from = Fill == FillMode.Clockwise ? 0 : -sweep;
         var wedges = FillAmount < 0.5f ? 1 : 2;
         for (var i = 0; i < wedges; i++)
         {

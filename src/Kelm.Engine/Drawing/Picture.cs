@@ -16,12 +16,6 @@ public sealed class Picture : ArtGraphic
 
     protected override Vector2 InitialSize => Art?.Size ?? default;
 
-    public void UseArtSize()
-    {
-        if (Art is { } art)
-            Node.Size = art.Size;
-    }
-
     protected internal override void Paint(Painter painter)
     {
         if (plain || Art is not null)

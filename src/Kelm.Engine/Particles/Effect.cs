@@ -16,8 +16,6 @@ public sealed class Effect : Component
         this.AddEach(emitters);
     }
 
-    public ReadOnlySpan<Emitter> Emitters => emitters;
-
     /// <summary>Switches it on, from the beginning even if it is playing.</summary>
     public void Play()
     {

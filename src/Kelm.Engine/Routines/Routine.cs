@@ -22,8 +22,6 @@ public sealed class Routine
         nesting.Push(steps.GetEnumerator());
     }
 
-    public static int RunningCount => All.Value.Count;
-
     public bool IsRunning { get; private set; } = true;
 
     /// <summary>Ends it with its nested routines. One that stops itself runs on to its next wait.</summary>

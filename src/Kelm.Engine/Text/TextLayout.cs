@@ -24,8 +24,6 @@ internal sealed class TextLayout
 
     public bool Overflows { get; private set; }
 
-    private float LineStep => Typeface.LineHeight * style.LineSpacing;
-
     public void SetText(string text, TextStyle textStyle)
     {
         style = textStyle;
@@ -63,7 +61,7 @@ internal sealed class TextLayout
         var spare = box - new Vector2(lineWidths[letter.Line] * FontSize, Size.Y);
         var left = corner.X + spare.X * (int)style.Align / 2;
         var top = corner.Y + box.Y - spare.Y * (int)style.VerticalAlign / 2;
-        return new(left + letter.X * FontSize, top - (Typeface.Baseline + letter.Line * LineStep) * FontSize);
+        return new(left + letter.X * FontSize, top - (Typeface.Baseline + letter.Line * Typeface.LineHeight) * FontSize);
     }
 
     // Scripts written without spaces may break between any two characters.
@@ -87,7 +85,7 @@ internal sealed class TextLayout
         }
 
         FontSize = size;
-        Size = LineCount == 0 ? default : new Vector2(widest, Typeface.LineHeight + (LineCount - 1) * LineStep) * size;
+        Size = LineCount == 0 ? default : new Vector2(widest, LineCount * Typeface.LineHeight) * size;
     }
 
     // Places letters from the start of a line, and returns the first one of the next.

@@ -18,9 +18,6 @@ public sealed record TextStyle(float Size, Color Color)
 
     /// <summary>Text that does not fit shrinks down to this size; to half its size when this is not given.</summary>
     public float? MinSize { get; init; }
-
-    /// <summary>A factor on the distance between lines.</summary>
-    public float LineSpacing { get; init; } = 1;
 }
 
 public enum TextWeight

@@ -29,15 +29,6 @@ public static class NodeTweens
     public static Tween MoveBy(this IHasNode item, Vector2 offset, float seconds, Ease ease = Ease.Linear) =>
         Displace(item.Node, seconds, t => offset * t).Eased(ease);
 
-    /// <summary>To a point of the world, over an arc of that height.</summary>
-    public static Tween JumpTo(this IHasNode item, Vector2 world, float height, float seconds, Ease ease = Ease.Linear)
-    {
-        var node = item.Node;
-        return Tween.To(node, () => node.WorldPosition, value => node.WorldPosition = value, world, seconds, Arc).Eased(ease);
-
-        Vector2 Arc(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, t) + new Vector2(0, 4 * height * t * (1 - t));
-    }
-
     public static Tween ScaleTo(this IHasNode item, Vector2 scale, float seconds, Ease ease = Ease.Linear) =>
         Change(item.Node, node => node.Scale, (node, value) => node.Scale = value, scale, seconds, ease);
 
@@ -69,9 +60,6 @@ public static class NodeTweens
         return new ActionTween(
             node, seconds, t => node.Rotation = rest + (degrees * Spring(t, swings)), () => rest = node.Rotation);
     }
-
-    public static Tween PunchPosition(this IHasNode item, Vector2 offset, float seconds, int swings = 3) =>
-        Displace(item.Node, seconds, t => offset * Spring(t, swings));
 
     /// <summary>Trembles in every direction, ever less, and ends where it began.</summary>
     public static Tween Shake(this IHasNode item, float strength, float seconds, int swings = 10) =>

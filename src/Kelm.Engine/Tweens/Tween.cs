@@ -8,14 +8,12 @@ public abstract partial class Tween
     private float delay;
     private int loops = 1;
     private bool isYoyo;
-    private bool isKept;
     private int lap;
     private double position;
     private Action? onStart;
     private Action? onUpdate;
     private Action? onLoop;
     private Action? onComplete;
-    private Action? onKill;
 
     protected Tween(object? target, float duration)
     {
@@ -29,7 +27,7 @@ public abstract partial class Tween
     /// <summary>The length of one loop, in seconds.</summary>
     public float Duration { get; protected set; }
 
-    /// <summary>False once it has been killed, which completing does too unless it is <see cref="Kept"/>.</summary>
+    /// <summary>False once it has been killed, which completing does too.</summary>
     public bool IsActive { get; private set; } = true;
 
     public bool IsComplete { get; private set; }
@@ -63,9 +61,6 @@ public abstract partial class Tween
     /// <summary>Plays it there and back, each way counting as one time.</summary>
     public Tween Yoyo(int times = -1) => Looped(times).Set(ref isYoyo, true);
 
-    /// <summary>Keeps it after it completes, so that it can be sought, restarted or reversed.</summary>
-    public Tween Kept() => Set(ref isKept, true);
-
     public Tween OnStart(Action action) => Set(ref onStart, onStart + action);
 
     public Tween OnUpdate(Action action) => Set(ref onUpdate, onUpdate + action);
@@ -73,9 +68,6 @@ public abstract partial class Tween
     public Tween OnLoop(Action action) => Set(ref onLoop, onLoop + action);
 
     public Tween OnComplete(Action? action) => Set(ref onComplete, onComplete + action);
-
-    /// <summary>Runs however the tween ends, also when its target is gone.</summary>
-    public Tween OnKill(Action action) => Set(ref onKill, onKill + action);
 
     public void Seek(float seconds) => GoTo(delay + seconds);
 
@@ -89,10 +81,7 @@ public abstract partial class Tween
     {
         if (IsActive && complete && loops >= 0)
             GoTo(TotalDuration);
-        if (!IsActive)
-            return;
         IsActive = false;
-        onKill?.Invoke();
     }
 
     /// <summary>Lets a tween of no length complete again, in the next loop of its sequence.</summary>
@@ -117,7 +106,7 @@ public abstract partial class Tween
         if (!isAtEnd)
             return;
         onComplete?.Invoke();
-        if (IsComplete && !isKept && !IsNested)
+        if (IsComplete && !IsNested)
             Kill();
     }
 

@@ -11,6 +11,18 @@ public sealed class SaveStoreTests : StageTest
     private const string Salt = "salt";
 
     [Fact]
+    public void A_development_save_keeps_its_plain_text_beside_it()
+    {
+        var files = new EditorFileWorker("probe");
+        files.SaveBytes([1, 2], "{}");
+        var (bytes, text) = (files.ReadBytes(), File.ReadAllText("GameSave/source_probe.json"));
+        Directory.Delete(EditorFileWorker.SaveDirectory, recursive: true);
+
+        Assert.Equal([1, 2], bytes);
+        Assert.Equal("{}", text);
+    }
+
+    [Fact]
     public void The_cipher_gives_the_published_answer()
     {
         var cipher = new BlowfishProcessor(

@@ -26,15 +26,17 @@ public sealed class UtilityTests : StageTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_limited_wait_tells_how_it_ended(bool holds)
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void A_limited_wait_tells_how_it_ended(bool holds, bool isUntil)
     {
-        var wait = new WaitUntilOrTimeLeft(() => holds, 0.1f);
+        var wait = isUntil ? new WaitUntilOrTimeLeft(() => holds, 0.1f) : new WaitWhileOrTimeLeft(() => holds, 0.1f);
         bool? isTimeEnd = null;
         ScreenScaler.Get.After(wait, () => isTimeEnd = wait.IsTimeEnd);
         Step(12);
-        Assert.Equal(!holds, isTimeEnd);
+        Assert.Equal(holds != isUntil, isTimeEnd);
     }
 
     [Theory]

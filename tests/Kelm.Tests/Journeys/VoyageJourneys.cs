@@ -125,6 +125,11 @@ public sealed class VoyageJourneys : IDisposable
 
         Assert.True(next.IsBuilt);
         Assert.Empty(next.FightsAdepts);
+        game.Until("ChestScreen");
+
+        // An island's chest is paid for taking the one after it.
+        var left = Player.GetDisplayedBuildings().OrderBy(island => island.OrderOpen).SkipLast(1);
+        Assert.All(left, island => Assert.NotNull(island.GetRewardForIsland()));
     }
 
     private static void FinishCaves()

@@ -1,6 +1,8 @@
 using Kelm.Engine.Drawing;
 using Kelm.Engine.Input;
 using Kelm.Engine.Text;
+using Kelm.Engine.Widgets;
+using Kelm.Game.Screens.Shops.Pointing;
 using Kelm.Game.Ui.Controls.Carousels;
 using Kelm.Game.Ui.Controls.Progress;
 using Kelm.Game.Ui.Controls.Rollers;
@@ -172,6 +174,77 @@ public sealed class WidgetTests : CanvasTest
         Assert.Equal((2, 0.4f, false), (falls, gauge.Fill, gauge.IsAnimateProgress));
     }
 
+    [Fact]
+    public void A_preview_runs_ahead_of_its_gauge()
+    {
+        var gauge = Screen.Spawn(new ProgressGirlStatus());
+        gauge.UpdateProgress(0.3f, countFull: 0);
+        gauge.ShowFutureProgress(0.7f);
+        Step(100);
+
+        Assert.Equal((0.3f, 0.7f), (gauge.Fill, gauge.Node.FindChild("Future")!.Get<Picture>()!.FillAmount));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    public void A_counting_bar_goes_when_it_is_full(int done, bool isVisible)
+    {
+        var bar = Screen.Spawn(new WorldIslandProgress { IsDisableWhenMax = true });
+        var label = bar.Node.GetAllInChildren<Label>().Single();
+        bar.SetFillVal(done, 3);
+
+        Assert.Equal(($"{done}/3", isVisible), (label.Text, bar.IsVisible));
+    }
+
+    [Fact]
+    public void Arrows_turn_two_tabs_and_hide_at_the_ends()
+    {
+        var (left, right) = (Solid(10, 10), Solid(10, 10));
+        var arrows = Screen.Spawn(new ArrowMover());
+        arrows.SetConditionListener(new TwoTabs(new TabSelector(left, right, Theme.Gold)));
+        Step();
+
+        foreach (var (x, lit, unlit, gone) in new[] { (260, right, left, "Next"), (-260, left, right, "Previous") })
+        {
+            Tap(x, 0);
+            Assert.Equal((Theme.Gold, Color.White, false), (lit.Color, unlit.Color, arrows.Node.FindChild(gone)!.ActiveSelf));
+        }
+    }
+
+    [Theory]
+    [InlineData(-100, 0)]
+    [InlineData(-550, 1)]
+    public void A_snapping_list_rests_at_the_end_that_it_was_let_go_near(float dragged, float expected)
+    {
+        var list = Kit.Scroll(Kit.Row(0).Add(Solid(700, 100), Solid(700, 100))).Sized(600, 100).With(new ScrollRectSnap());
+        Screen.Add(list);
+        list.Coasts = false;
+        Step(2);
+
+        Drag(280, 0, 280 + dragged, 0);
+        Step(40);
+
+        Assert.Equal(expected, list.Position, 0.001f);
+    }
+
+    [Fact]
+    public void A_fixed_handle_keeps_its_length_when_the_list_grows()
+    {
+        var item = Solid(100, 1000);
+        var list = Screen.Spawn(Kit.Scroll(Kit.Column().Add(item)).WithBar().Sized(300, 600));
+        Step(2);
+        var bar = list.Node.GetAllInChildren<ScrollBar>().Single().With(new FixedScrollHandle());
+        Step(2);
+        var length = bar.HandleSize;
+
+        item.Sized(100, 5000);
+        list.ScrollTo(0, 0.1f);
+        Step(20);
+
+        Assert.Equal(length, bar.HandleSize);
+    }
+
     private (ScrollMover, CarouselOwner) Carousel(int count)
     {
         var list = Kit.Scroll(Kit.Row()).Sized(900, 300);
@@ -196,6 +269,19 @@ public sealed class WidgetTests : CanvasTest
         public void OnEndScroll(bool first) { }
 
         public ScrollElement SetDefaultElement(List<ScrollElement> elements) => elements[0];
+    }
+
+    private sealed class TwoTabs(TabSelector tabs) : IMoveCondition
+    {
+        private bool isFirst = true;
+
+        public bool IsMovePrev(string idMover) => !isFirst;
+
+        public bool IsMoveNext(string idMover) => isFirst;
+
+        public void OnMovePrev(string idMover) => tabs.SetAvailable(isFirst = true);
+
+        public void OnMoveNext(string idMover) => tabs.SetAvailable(isFirst = false);
     }
 
     private sealed class LocksAll : ISelectorCondition

@@ -1,5 +1,9 @@
+using Kelm.Engine.Animation;
+using Kelm.Engine.Drawing;
 using Kelm.Engine.Input;
+using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
+using Kelm.Game.Ui.Controls.Buttons;
 using Kelm.Game.World.Locations;
 using Kelm.Game.World.Objects;
 using Kelm.Tests.Ui;
@@ -86,6 +90,48 @@ public sealed class LocationTests : InterfaceGame
         location.UpdateEnable();
 
         Assert.Equal((10, false), (Stage.Camera.Size, location.IsLockDrag));
+    }
+
+    [Fact]
+    public void A_world_button_sells_for_crystals_and_a_highlight_switches_with_each_tap()
+    {
+        var (lit, bought) = (new Node(), 0);
+        var button = new WorldButton { ActiveStates = { lit } }.Add(lit).With(new BoxCollider(2, 2));
+        var price = button.Node.Attach(new ButtonBuyWithCrystals(button));
+        content.Add(button);
+        Game.Player.Add(5, CurrencyType.Crystal);
+        price.Init(() => bought++, price.UpdateState);
+        price.UpdateCount(5);
+        price.UpdateState();
+        Play();
+        Tap();
+        Assert.Equal((1, true), (bought, lit.ActiveSelf));
+
+        button.Node.Destroy();
+        var ring = new Sprite("icons/star").Hidden();
+        content.Add(new SelectObjectOnlyHighlight { SelectedIcon = ring }.Add(ring).With(new BoxCollider(2, 2)));
+        foreach (var isLit in new[] { true, false })
+        {
+            Play(0.5);
+            Tap();
+            Play(0.2);
+            Assert.Equal(isLit, ring.Node.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void A_follower_walks_out_of_its_arch_and_is_put_back()
+    {
+        var arch = content.Node.Spawn(new SpawnPointLocationObject { Location = location });
+        var follower = arch.Node.FindChild("Follower")!.Get<Rig>()!;
+        Play();
+
+        arch.StartMoveFollower("adepts/follower");
+        Play(3.2);
+        Assert.Equal((arch.Node.FindChild("PointToMove")!.Position, "action"), (follower.Node.Position, follower.Current));
+
+        arch.CloseFollower();
+        Assert.Equal((Vector2.Zero, false), (follower.Node.Position, follower.Node.ActiveSelf));
     }
 
     private void Tap()

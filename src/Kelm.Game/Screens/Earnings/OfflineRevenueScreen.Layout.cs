@@ -1,6 +1,7 @@
 using Kelm.Engine.Animation;
 using Kelm.Game.Data.Locale;
 using Kelm.Game.Ui.Controls.Buttons;
+using Kelm.Game.Ui.Controls.Rollers;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.Ui.Screens.Pages;
 
@@ -9,7 +10,9 @@ namespace Kelm.Game.Screens.Earnings;
 public sealed partial class OfflineRevenueScreen
 {
     private readonly FillBar fill = Kit.Bar(Hue.Blue).Named("TimeAway");
-    private readonly Label countRevenueText = Kit.Label(Theme.Display).Named("Amount").Tinted(Theme.Gold);
+    private readonly TextAnimationRoller countRevenueText =
+        new TextAnimationRoller(Theme.Display with { Color = Theme.Gold }, length: 10) { Speed = 4000 }.Named("Amount");
+
     private readonly Label speedAdeptsText = Kit.Label(Theme.CardBody).Named("Income");
     private readonly LocaleComponent xTextCrystal = new("OFFLINE_TAKE");
     private readonly LocaleComponent xTextAds = new("OFFLINE_TAKE");
@@ -37,7 +40,7 @@ public sealed partial class OfflineRevenueScreen
             Miner("03", -260),
             Miner("06", 260),
             new Picture("island-screen/gold-heap").Named("Heap").CenteredAt(Anchor.Top, y: -230),
-            Kit.IconWithText(Kit.Icon("icons/gold", 92), countRevenueText, 14).Across(Anchor.Top, 120, y: -390),
+            Kit.Row(6).Across(Anchor.Top, 120, y: -390).Add(Kit.Icon("icons/gold", 92), countRevenueText),
             Kit.Card().Across(Anchor.Top, 200, y: -530).Add(
                 Line("OFFLINE_TIME", 44),
                 fill.Sized(420, 54).At(Anchor.Right, -32, 44),

@@ -14,6 +14,7 @@ namespace Kelm.Game.Screens.Earnings;
 [Screen(ScreenIdentificator.OfflineRevenue)]
 public sealed partial class OfflineRevenueScreen : BaseScreen
 {
+    private const float OpenSeconds = 0.3f;
     private const float CloseSeconds = 0.2f;
 
     private OfflineEntity offlineEntity = null!;
@@ -52,9 +53,10 @@ public sealed partial class OfflineRevenueScreen : BaseScreen
         Listen(CurrencyController.Get.onUpdateView, _ => crystalBtn.UpdateState());
 
         var (away, longest) = (offlineEntity.TimeOffline / 60, offlineEntity.MaxTime / 60);
-        countRevenueText.Text = FormatDigits.Format(offlineEntity.CalculateReward());
+        countRevenueText.UpdateValueTo("0");
+        After(OpenSeconds, () => countRevenueText.UpdateValueTo(FormatDigits.Format(offlineEntity.CalculateReward())));
         fill.Label.Text = $"{Math.Min(away, longest)}/{longest} {data.LocaleData.GetLocaleString("MET_MIN")}";
-        fill.FillTo(Math.Clamp(offlineEntity.ProgressTime, 0, 1), 1).Delayed(0.3f);
+        fill.FillTo(Math.Clamp(offlineEntity.ProgressTime, 0, 1), 1).Delayed(OpenSeconds);
         ShowPage(PageId.RevenueMain);
     }
 

@@ -49,11 +49,6 @@ public class ConditionSelectItem : Component, IPressTarget
             sibling.Get<ConditionSelectItem>()?.SetSelect(sibling == Node && !wasSelected);
     }
 
-    public void OnPointerUp(Pointer pointer)
-    {
-        // The press has already decided.
-    }
-
     protected virtual void UpdateSelectState()
     {
         if (!IsAnimateButton || restingSize is not var (button, font))

@@ -1,7 +1,7 @@
+using Kelm.Game.Core.Behaviours;
 using Kelm.Game.Core.Loading;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Tutorial.Graphs;
-using Kelm.Game.Ui.Adapt;
 using Kelm.Game.World.Maps;
 using Kelm.Game.World.Workers;
 
@@ -42,7 +42,7 @@ public sealed class FallKingAdeptStepGraph : PlainStep
         (spawner.IsNextSpawnWithoutEffect, spawner.PositionAfterSpawn) = (true, Ground);
         ShakeCamera();
         yield return Wait.Seconds(LandedSeconds);
-        ScreenScaler.Get.After(LingerSeconds, copy.Destroy);
+        copy.Attach(new DestroyObject(LingerSeconds));
     }
 
     private static void ShakeCamera()

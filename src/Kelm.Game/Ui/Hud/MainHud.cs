@@ -25,7 +25,8 @@ public sealed class MainHud : Component
     public MainHud()
     {
         TabBar = new TabBar().With(new SafeAreaAnchorOffset(SafeAreaPosition.Bottom));
-        Badges = Kit.Box("Badges").Stretched(0, 300, 0, 640);
+        Badges = Kit.Box("Badges").Stretched(0, 300, 0, 640)
+            .With(new SafeAreaMinMaxOffset(SafeAreaPosition.Top | SafeAreaPosition.Bottom));
         var gold = Counter(CurrencyType.Gold, "GoldIconT", 366);
         var crystals = Counter(CurrencyType.Crystal, "CrystalIcon", 330);
         TopRow = Kit.Box("TopRow").Across(Anchor.Top, TopHeight).With(new SafeAreaAnchorOffset(SafeAreaPosition.Top)).Add(

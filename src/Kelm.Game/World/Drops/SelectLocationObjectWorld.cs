@@ -20,9 +20,4 @@ public sealed class SelectLocationObjectWorld : Component, IPressTarget
     }
 
     public void OnPointerDown(Pointer pointer) => ObjectSelected.Raise();
-
-    public void OnPointerUp(Pointer pointer)
-    {
-        // The press is the whole tap.
-    }
 }

@@ -1,10 +1,9 @@
-using Kelm.Engine.Animation;
 using Kelm.Game.Ui.Adapt;
 
 namespace Kelm.Game.World.Objects;
 
 /// <summary>An arch out of which a follower steps and walks to its place.</summary>
-public sealed class SpawnPointLocationObject(Rig archAnim, Rig followerAnim, Node pointToMove) : ZoomLocationObject
+public sealed partial class SpawnPointLocationObject : ZoomLocationObject
 {
     private const float FadeSeconds = 2;
     private const float WalkSeconds = 3;

@@ -1,3 +1,4 @@
+using Kelm.Game.Core.Startup;
 using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Services.Crashes;
 using Kelm.Game.Data.Settings;
@@ -48,6 +49,17 @@ public sealed class AnalyticsTests
 
         Assert.Single(Lines(game, "crashes", "error 99."));
         Assert.InRange(Directory.GetFiles(game.Folder, "crashes*").Sum(file => new FileInfo(file).Length), 1, 512 * 1024);
+    }
+
+    [Fact]
+    public void The_loading_scene_reports_to_the_services_without_the_player()
+    {
+        using var game = Launch();
+        var loading = new AnalyticLoading(DefaultAnalyticData.CreateAll());
+        loading.InitAnalytic();
+        loading.SendEvent("probe", new() { ["step"] = 1 });
+
+        Assert.Single(Lines(game, "analytics-product", "probe"));
     }
 
     private static ModelGame Launch() => new(data =>

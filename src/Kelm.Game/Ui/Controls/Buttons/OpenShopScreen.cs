@@ -7,6 +7,4 @@ public sealed class OpenShopScreen(ScrollToShop scrollToShop) : Component, IPres
 {
     public void OnPointerDown(Pointer pointer) =>
         ScreenHelper.ShowScreen(ScreenIdentificator.Shop, new TabScreenParam { ScrollTo = scrollToShop });
-
-    public void OnPointerUp(Pointer pointer) { }
 }

@@ -18,8 +18,6 @@ public sealed partial class TabButton : Component, IPressTarget
 
     public void OnPointerDown(Pointer pointer) => SelectTab();
 
-    public void OnPointerUp(Pointer pointer) { }
-
     public void ForceClick() => SelectTab();
 
     public void SelectTab()

@@ -24,8 +24,6 @@ public sealed class TabButtonClicker(TabButton button, params IHasNode[] plusIco
 
     public void OnPointerDown(Pointer pointer) => button.ForceClick();
 
-    public void OnPointerUp(Pointer pointer) { }
-
     public void OnUnlock(TabButtonType tabType)
     {
         Log.Info($"tabType = {tabType}");
