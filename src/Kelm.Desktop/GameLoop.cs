@@ -13,7 +13,7 @@ using static SDL.SDL3;
 namespace Kelm.Desktop;
 
 /// <summary>Runs the game in the window: events, one step and one picture a frame, until it is closed.</summary>
-internal sealed unsafe class GameLoop : IDisposable
+public sealed unsafe class GameLoop : IDisposable
 {
     /// <summary>A longer gap between two frames means that the machine slept.</summary>
     private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(4);
@@ -36,15 +36,16 @@ internal sealed unsafe class GameLoop : IDisposable
         {
             Culture = CultureInfo.CurrentUICulture,
             OpenAddress = address => SDL_OpenURL(address.AbsoluteUri),
-            RunInBackground = work => Task.Run(work).ContinueWith(
-                task => Stage.Post(() => Log.Error("Background work failed", task.Exception)),
-                TaskContinuationOptions.OnlyOnFaulted),
+            RunInBackground = new BackgroundQueue().Add,
         });
         input = new(window);
-        renderer = new(new RendererOptions { CacheFolder = Path.Combine(dataFolder, "cache"), BakeAhead = true });
+        renderer = CreateRenderer(dataFolder);
         audio = new(Mixer.Current);
         signals = [CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGHUP)];
     }
+
+    public static Renderer CreateRenderer(string dataFolder) =>
+        new(new RendererOptions { CacheFolder = Path.Combine(dataFolder, "cache"), BakeAhead = true });
 
     public void Run()
     {

@@ -6,20 +6,22 @@ using Serilog.Events;
 namespace Kelm.Desktop;
 
 /// <summary>Writes the game's log to a few size-bounded files in the data folder.</summary>
-internal sealed class LogFile : IDisposable
+public sealed class LogFile : IDisposable
 {
     private readonly Serilog.Core.Logger logger;
 
     public LogFile(string dataFolder)
     {
         logger = new LoggerConfiguration().WriteTo.File(
-            Path.Combine(dataFolder, "logs", "kelm.log"),
+            PathIn(dataFolder),
             formatProvider: CultureInfo.InvariantCulture,
             fileSizeLimitBytes: 1 << 20,
             rollOnFileSizeLimit: true,
             retainedFileCountLimit: 3).CreateLogger();
         Engine.Log.onEntry.Add(Write);
     }
+
+    public static string PathIn(string dataFolder) => Path.Combine(dataFolder, "logs", "kelm.log");
 
     public void Dispose()
     {

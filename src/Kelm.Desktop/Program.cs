@@ -17,6 +17,7 @@ internal static class Program
     {
         try
         {
+            Precompiler.Start();
             using var folder = DataFolder.Claim(dataPath);
             using var log = new LogFile(folder.Path);
             using var loop = new GameLoop(folder.Path);

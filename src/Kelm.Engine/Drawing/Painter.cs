@@ -14,6 +14,8 @@ public sealed partial class Painter
     private readonly Batch batch;
     private BatchState state;
     private Matrix3x2 view;
+    private SKRect viewport;
+    private bool canCover;
     private Matrix3x2 nodeToWorld;
     private Matrix3x2 toPixels;
     private Color color;
@@ -51,12 +53,13 @@ public sealed partial class Painter
     internal static SKColor Pack(Color color) =>
         new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
 
-    internal void BeginFrame(Matrix3x2 worldToPixels) => view = worldToPixels;
+    internal void BeginFrame(Matrix3x2 worldToPixels, SKRect pixels) => (view, viewport) = (worldToPixels, pixels);
 
     internal void Begin(in QueuedGraphic queued)
     {
         var graphic = queued.Graphic;
         state = new() { Clip = queued.Clip, Greyed = graphic.Greyed, Additive = graphic.Additive };
+        canCover = queued.Mask is null && graphic is { Masking: Masking.None, Additive: false };
         nodeToWorld = graphic.Node.WorldMatrix;
         UnitsPerPixel = queued.OnCanvas ? 1 : 1 / Camera.PixelsPerUnit;
         GroupAlpha = queued.Alpha;
@@ -81,6 +84,15 @@ public sealed partial class Painter
     internal void Cut(HalfPlane first, HalfPlane? second = null) => (firstCut, secondCut) = (first, second);
 
     internal bool Sees(Rect area) => PixelScale > 0 && BoundsOf(area, toPixels).IntersectsWith(state.Clip);
+
+    /// <summary>Nothing that lies behind such a quad, if it is opaque, needs to be drawn.</summary>
+    private bool FillsViewport(ReadOnlySpan<Corner> quad)
+    {
+        if (!canCover || firstCut is not null || toPixels.M12 != 0 || toPixels.M21 != 0)
+            return false;
+        var covered = new SKRect(quad[0].Position.X, quad[0].Position.Y, quad[2].Position.X, quad[2].Position.Y).Standardized;
+        return SKRect.Intersect(covered, state.Clip).Contains(SKRect.Inflate(viewport, -0.25f, -0.25f));
+    }
 
     /// <summary>Draws a part of a slot's picture (in the terms of its area, y down) between two corners (y up).</summary>
     private void Patch(AtlasSlot slot, SKRect source, Vector2 topLeft, Vector2 bottomRight, SKColor tint)
@@ -107,6 +119,8 @@ public sealed partial class Painter
 
         foreach (ref var corner in polygon)
             corner = corner with { Position = Vector2.Transform(corner.Position, toPixels) };
+        if (slot.IsOpaque && tint.Alpha == byte.MaxValue && FillsViewport(polygon))
+            batch.Clear();
         state.Page = slot.Page;
         batch.Add(state, polygon, tint);
 

@@ -11,6 +11,7 @@ public sealed class Renderer : IDisposable
     private readonly Batch batch = new();
     private readonly Atlas atlas;
     private readonly Painter painter;
+    private bool isRehearsed;
 
     public Renderer(RendererOptions? options = null)
     {
@@ -25,6 +26,9 @@ public sealed class Renderer : IDisposable
 
     public long AtlasBytes => atlas.Bytes;
 
+    /// <summary>Waits until all art has been baked ahead, and gives the time stamp of when that was.</summary>
+    public long WaitForArt() => atlas.Stocking.Result;
+
     /// <summary>Draws a frame into the given pixels of the canvas, and leaves the rest alone.</summary>
     public void Draw(SKCanvas canvas, SKRectI viewport)
     {
@@ -37,21 +41,23 @@ public sealed class Renderer : IDisposable
             * Matrix3x2.CreateScale(scale, -scale)
             * Matrix3x2.CreateTranslation(pixels.MidX, pixels.MidY);
         atlas.SetDensity(pixels.Height / Camera.ScreenSize.Y);
-        painter.BeginFrame(view);
+        painter.BeginFrame(view, pixels);
         queue.Fill(Stage.Root, view, pixels);
 
         // Recording is cheap, and is how the atlas learns what it lacks; so all of that is baked at once, in parallel.
         Record();
-        if (atlas.HasWants && atlas.Trim())
-            Record();
         while (atlas.HasWants)
         {
             atlas.Supply(canvas.Context);
             Record();
         }
 
+        atlas.EndFrame();
         canvas.Save();
         canvas.ClipRect(pixels);
+        if (!isRehearsed && canvas.Context is not null)
+            Batch.Rehearse(canvas, atlas.White!, pixels);
+        isRehearsed = true;
         canvas.Clear(Painter.Pack(Background));
         DrawCalls = batch.Submit(canvas);
         canvas.Restore();

@@ -6,9 +6,9 @@ public sealed record RendererOptions
     /// <summary>Where baked pictures are kept between launches, by the hash of their source. Null keeps none.</summary>
     public string? CacheFolder { get; init; }
 
-    /// <summary>Bakes in the background what is likely to be wanted next. Meant for a window.</summary>
+    /// <summary>Bakes in the background: first what is likely to be wanted next, then the rest. For a window.</summary>
     public bool BakeAhead { get; init; }
 
-    /// <summary>The bytes of atlas pages above which pictures no longer drawn are dropped.</summary>
+    /// <summary>The bytes of an atlas page. When it is full, the pictures no longer drawn are dropped.</summary>
     public long AtlasBudget { get; init; } = 48 << 20;
 }

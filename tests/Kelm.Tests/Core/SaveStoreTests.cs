@@ -130,6 +130,24 @@ public sealed class SaveStoreTests : StageTest
         Errors.Clear();
     }
 
+    [Fact]
+    public void A_late_autosave_never_overtakes_a_newer_save()
+    {
+        var waiting = new List<Action>();
+        Stage.Reset(Stage.Host with { RunInBackground = waiting.Add });
+        var disk = new MemoryFile();
+        var file = new SaveFile(new BlowfishProcessor(Salt), disk);
+
+        file.WriteLater("""{"n":1}""");
+        Assert.False(file.IsUpToDate);
+        Assert.Equal(1, file.Read()!.RootElement.GetProperty("n").GetInt32());
+
+        file.Write("""{"n":2}""");
+        Assert.True(file.IsUpToDate);
+        waiting.ForEach(work => work());
+        Assert.Equal(2, new SaveFile(new BlowfishProcessor(Salt), disk).Read()!.RootElement.GetProperty("n").GetInt32());
+    }
+
     private static SaveWorker Open(MemoryFile disk, Action<SaveItemsGroup>? save = null, Action<SaveItemsGroup>? restore = null)
     {
         var store = new SaveWorker(new SaveFile(new BlowfishProcessor(Salt), disk));

@@ -170,6 +170,18 @@ public sealed class DrawingTests : StageTest, IDisposable
     }
 
     [Fact]
+    public void What_an_opaque_picture_covers_is_not_drawn_but_what_shows_through_one_is()
+    {
+        screen.Add(new Picture(Svg(Halves)) { Greyed = true }, new Picture(Svg(Halves)));
+        var cover = screen.Spawn(new Picture(Red).Stretched());
+        Assert.Equal("RR", Shot(renderer, (-50, 0), (50, 0)));
+        Assert.Equal(1, renderer.DrawCalls);
+
+        cover.Alpha = 0.02f;
+        Assert.Equal("(ff0500fa)", Shot(renderer, (50, 0)));
+    }
+
+    [Fact]
     public void The_atlas_drops_what_is_no_longer_drawn()
     {
         using var thrifty = new Renderer(new() { AtlasBudget = 20 << 20 });

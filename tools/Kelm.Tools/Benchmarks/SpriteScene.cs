@@ -9,6 +9,7 @@ namespace Kelm.Tools.Benchmarks;
 internal sealed class SpriteScene : Component
 {
     private const int Pictures = 60;
+    private const string Backdrop = "sky/dusk";
 
     private readonly List<Node> movers = [];
 
@@ -26,7 +27,7 @@ internal sealed class SpriteScene : Component
 
         var canvas = Node.Spawn(Canvas.Screen()).Node;
         for (var i = 0; i < ReferenceDraw.Layers; i++)
-            canvas.Add(new Picture(ids[i]).Stretched());
+            canvas.Add(new Picture(Backdrop) { Alpha = 0.7f }.Stretched());
         for (var i = 0; i < sprites; i++)
             movers.Add(canvas.Spawn(new Picture(ids[i % ids.Length]).Sized(2 * ReferenceDraw.SpriteSide).At(Anchor.BottomLeft)).Node);
         var style = new TextStyle(36, Color.White);

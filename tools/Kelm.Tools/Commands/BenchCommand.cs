@@ -10,7 +10,7 @@ internal static class BenchCommand
         var command = new Command("bench", "Measures frames in a real window.");
         command.SetAction(_ =>
         {
-            using var bench = new Bench(Console.Out);
+            using var bench = new Bench(new Figures(Console.Out));
             bench.Run();
         });
         return command;

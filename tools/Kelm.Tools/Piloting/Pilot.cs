@@ -129,6 +129,7 @@ public sealed partial class Pilot : IDisposable
         {
             Culture = options.Culture,
             OpenAddress = OpenedAddresses.Add,
+            RunInBackground = options.RunInBackground,
         });
         isRunning = true;
         if (options.SkipsIntro)

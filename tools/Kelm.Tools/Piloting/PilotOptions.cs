@@ -18,6 +18,9 @@ public sealed record PilotOptions
     /// <summary>The game comes up past its story and its tutorials, with everything unlocked.</summary>
     public bool SkipsIntro { get; init; }
 
+    /// <summary>In place by default, so that a run repeats itself exactly.</summary>
+    public Action<Action> RunInBackground { get; init; } = work => work();
+
     /// <summary>What to start on the fresh stage.</summary>
     public Action Launch { get; init; } = KelmGame.Launch;
 }

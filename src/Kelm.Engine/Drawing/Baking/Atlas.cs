@@ -4,13 +4,12 @@ using SkiaSharp;
 namespace Kelm.Engine.Drawing.Baking;
 
 /// <summary>
-/// Holds pictures and glyphs on a few shared pages, each at about the size it is drawn at. What a frame asks for and
+/// Holds pictures and glyphs on one page if it can, each at about the size it is drawn at. What a frame asks for and
 /// does not find is noted, and brought in together by <see cref="Supply"/>.
 /// </summary>
 internal sealed class Atlas(RendererOptions options) : IDisposable
 {
-    private const int PageSize = 2048;
-    private const int LargestSharedSide = 700;
+    private const int PageWidth = 4096;
     private const int LargestEnlargedSide = 1200;
     private const float MostStretch = 1.25f;
 
@@ -24,11 +23,14 @@ internal sealed class Atlas(RendererOptions options) : IDisposable
     private readonly HashSet<Art> broken = [];
     private AtlasSlot? white;
     private float baseScale;
-    private long? bytesAfresh;
+    private bool holdsEarlierFrames;
+    private bool isFull;
 
     public bool HasWants => wantedPictures.Count + wantedGlyphs.Count > 0 || white is null;
 
     public long Bytes => pages.Sum(page => page.Bytes);
+
+    public Task<long> Stocking => bakery.Stocking;
 
     /// <summary>A patch for drawing plain colour.</summary>
     public AtlasSlot? White => white;
@@ -43,6 +45,8 @@ internal sealed class Atlas(RendererOptions options) : IDisposable
         Clear();
         bakery.Forget();
         enlarging.Clear();
+        if (options.BakeAhead)
+            bakery.StockCache(scale);
     }
 
     /// <param name="scale">Target pixels per pixel of the art.</param>
@@ -63,15 +67,7 @@ internal sealed class Atlas(RendererOptions options) : IDisposable
         return slot;
     }
 
-    /// <summary>Starts afresh when over budget; what is still in use comes back from the bakery without parsing.</summary>
-    public bool Trim()
-    {
-        // One frame alone may need more than the budget, and must not then be rebuilt for every new glyph.
-        if (Bytes <= Math.Max(options.AtlasBudget, (bytesAfresh ?? 0) * 3 / 2))
-            return false;
-        Clear();
-        return true;
-    }
+    public void EndFrame() => holdsEarlierFrames = true;
 
     public void Supply(GRRecordingContext? context)
     {
@@ -84,7 +80,7 @@ internal sealed class Atlas(RendererOptions options) : IDisposable
         {
             try
             {
-                stamps[i] = Stamp.Of(bakery.Pixels(wanted[i].Art, BakedScale(wanted[i])), Math.Max(-wanted[i].Level, 0));
+                stamps[i] = bakery.Pixels(wanted[i].Art, BakedScale(wanted[i])).Reduced(Math.Max(-wanted[i].Level, 0));
             }
             catch (ContentException e)
             {
@@ -101,17 +97,24 @@ internal sealed class Atlas(RendererOptions options) : IDisposable
                 bakery.BakeNeighbours(wanted[i].Art, baseScale);
         }
 
-        foreach (var glyph in wantedGlyphs)
-            glyphs[glyph] = Add(context, glyph.Bake());
+        var letters = wantedGlyphs.ToArray();
+        var letterStamps = new Stamp?[letters.Length];
+        Parallel.For(0, letters.Length, i => letterStamps[i] = letters[i].Bake());
+        for (var i = 0; i < letters.Length; i++)
+            glyphs[letters[i]] = Add(context, letterStamps[i]);
         wantedPictures.Clear();
         wantedGlyphs.Clear();
-        bytesAfresh ??= Bytes;
+
+        // Every change of page is a draw call, so a further page is only for a frame that needs it all by itself.
+        // What is still in use comes back from the bakery without parsing.
+        if (isFull)
+            Clear();
     }
 
     public void Dispose()
     {
         bakery.Dispose();
-        Clear();
+        pages.ForEach(page => page.Dispose());
     }
 
     private float BakedScale(ArtKey key) => MathF.ScaleB(baseScale, Math.Max(key.Level, 0));
@@ -132,39 +135,41 @@ internal sealed class Atlas(RendererOptions options) : IDisposable
     {
         var bitmap = new SKBitmap(2, 2, SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.White);
-        return Add(context, new Stamp(bitmap, new(0, 0, 1, 1)))!;
+        return Add(context, new Stamp(bitmap, new(0, 0, 1, 1)) { IsOpaque = true })!;
     }
 
     private AtlasSlot? Add(GRRecordingContext? context, Stamp? stamp)
     {
-        if (stamp is not var (bitmap, area))
+        if (stamp is not { Bitmap: var bitmap } given)
             return null;
 
         using (bitmap)
         {
-            var alone = Math.Min(bitmap.Width, bitmap.Height) > LargestSharedSide
-                || Math.Max(bitmap.Width, bitmap.Height) > PageSize / 2;
-            for (var i = 0; i < pages.Count && !alone; i++)
+            foreach (var page in pages)
             {
-                if (pages[i].Add(bitmap) is { } texels)
-                    return new(pages[i], texels, area);
+                if (page.Add(bitmap) is { } texels)
+                    return new(page, texels, given.Area, given.IsOpaque);
             }
 
-            const int Margin = 2 * AtlasPage.Padding;
-            var (width, height) = alone ? (bitmap.Width + Margin, bitmap.Height + Margin) : (PageSize, PageSize);
-            var page = new AtlasPage(context, width, height);
-            pages.Add(page);
-            return new(page, page.Add(bitmap)!.Value, area);
+            isFull = holdsEarlierFrames;
+            if (isFull)
+                return null;
+
+            var height = (int)Math.Min(options.AtlasBudget / (4 * PageWidth), PageWidth);
+            pages.Add(new(context, PageWidth, Math.Max(height, bitmap.Height + 2 * AtlasPage.Padding)));
+            return new(pages[^1], pages[^1].Add(bitmap)!.Value, given.Area, given.IsOpaque);
         }
     }
 
     private void Clear()
     {
-        pages.ForEach(page => page.Dispose());
-        pages.Clear();
+        // A new page costs far more than writing over an old one.
+        for (; pages.Count > 1; pages.RemoveAt(1))
+            pages[1].Dispose();
+        pages.FirstOrDefault()?.Reset();
         pictures.Clear();
         glyphs.Clear();
-        (white, bytesAfresh) = (null, null);
+        (white, holdsEarlierFrames, isFull) = (null, false, false);
     }
 
     /// <summary>A picture at the base scale times two to the power of the level.</summary>

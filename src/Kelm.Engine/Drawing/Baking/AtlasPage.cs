@@ -60,6 +60,12 @@ internal sealed class AtlasPage : IDisposable
         return place;
     }
 
+    public void Reset()
+    {
+        shelves.Clear();
+        shelvedHeight = 0;
+    }
+
     public void Dispose()
     {
         shader?.Dispose();

@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
-using System.IO.Compression;
-using System.Security.Cryptography;
-using System.Text;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Kelm.Engine.Drawing.Baking;
@@ -10,23 +8,23 @@ namespace Kelm.Engine.Drawing.Baking;
 internal sealed class Bakery(string? cacheFolder) : IDisposable
 {
     private const int LongestSide = 4000;
-    private const int CacheFormat = 1;
 
+    private static readonly int spareCores = Math.Clamp(Environment.ProcessorCount / 3, 1, 3);
+
+    private readonly ArtCache? cache = cacheFolder is null ? null : new(cacheFolder);
     private readonly ConcurrentDictionary<(Art Art, float Scale), Lazy<byte[]>> baked = new();
     private readonly HashSet<(string Folder, float Scale)> foldersBegun = [];
-    private readonly SemaphoreSlim backgroundTurns = new(Math.Clamp(Environment.ProcessorCount / 3, 1, 3));
+    private readonly SemaphoreSlim backgroundTurns = new(spareCores);
+    private volatile float stockedScale;
     private volatile bool disposed;
+
+    /// <summary>Ends, with the time stamp of that moment, when <see cref="StockCache"/> has done its work.</summary>
+    public Task<long> Stocking { get; private set; } = Task.FromResult(0L);
 
     public bool IsReady(Art art, float scale) => baked.TryGetValue((art, scale), out var pixels) && pixels.IsValueCreated;
 
     /// <summary>Safe on any thread. The caller owns the bitmap.</summary>
-    public unsafe SKBitmap Pixels(Art art, float scale)
-    {
-        using var stream = new ZLibStream(new MemoryStream(Compressed(art, scale)), CompressionMode.Decompress);
-        var bitmap = new SKBitmap(InfoOf(art, scale));
-        stream.ReadExactly(new Span<byte>((void*)bitmap.GetPixels(), bitmap.ByteCount));
-        return bitmap;
-    }
+    public Stamp Pixels(Art art, float scale) => PackedPicture.Unpack(Compressed(art, scale), InfoOf(art, scale));
 
     public void BakeInBackground(Art art, float scale) => InBackground(() => Compressed(art, scale));
 
@@ -40,6 +38,26 @@ internal sealed class Bakery(string? cacheFolder) : IDisposable
         var prefix = art.Id[..(art.Id.LastIndexOf('/') + 1)];
         foreach (var file in Directory.EnumerateFiles(folder, "*.svg"))
             InBackground(() => Compressed(Art.Get(prefix + Path.GetFileNameWithoutExtension(file)), scale));
+    }
+
+    /// <summary>Bakes all the game's art into the disk cache in the background, until another scale is asked for.</summary>
+    public void StockCache(float scale)
+    {
+        if (cache is null)
+            return;
+        stockedScale = scale;
+        Stocking = Task.Run(async () =>
+        {
+            var all = ArtInventory.All();
+            cache.KeepOnly(all);
+            var few = new ParallelOptions { MaxDegreeOfParallelism = spareCores };
+            await Parallel.ForEachAsync(all, few, async (art, _) => await InBackground(() =>
+            {
+                if (stockedScale == scale && !cache.Has(art, InfoOf(art, scale)))
+                    Bake(art, InfoOf(art, scale));
+            }));
+            return Stopwatch.GetTimestamp();
+        });
     }
 
     public void Forget()
@@ -56,7 +74,7 @@ internal sealed class Bakery(string? cacheFolder) : IDisposable
         return new((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 
-    private void InBackground(Action work) => _ = Task.Run(async () =>
+    private Task InBackground(Action work) => Task.Run(async () =>
     {
         await backgroundTurns.WaitAsync();
         try
@@ -81,67 +99,17 @@ internal sealed class Bakery(string? cacheFolder) : IDisposable
     {
         try
         {
-            var source = File.ReadAllBytes(art.File);
-            var cacheFile = CacheFileOf(art, source, info);
-            if (ReadCache(cacheFile, info) is { } cached)
+            if (cache?.Read(art, info) is { } cached)
                 return cached;
 
-            using var bitmap = SvgRasterizer.Rasterize(art, source, info);
-            var packed = new MemoryStream();
-            using (var stream = new ZLibStream(packed, new ZLibCompressionOptions { CompressionLevel = 2 }))
-                stream.Write(bitmap.GetPixelSpan());
-            var bytes = packed.ToArray();
-            WriteCache(cacheFile, bytes);
+            using var bitmap = SvgRasterizer.Rasterize(art, File.ReadAllBytes(art.File), info);
+            var bytes = PackedPicture.Pack(bitmap);
+            cache?.Write(art, info, bytes);
             return bytes;
         }
         catch (Exception e)
         {
             throw new ContentException(art.File, e.Message, e);
-        }
-    }
-
-    private string? CacheFileOf(Art art, byte[] source, SKImageInfo info)
-    {
-        if (cacheFolder is null)
-            return null;
-        var manner = Encoding.UTF8.GetBytes($"{CacheFormat} {art.Part} {info.Width} {info.Height}");
-        var hash = SHA256.HashData([.. source, .. manner]);
-        return Path.Combine(cacheFolder, Convert.ToHexStringLower(hash, 0, 16));
-    }
-
-    // The cache only saves time: a damaged or unwritable one means baking again.
-    private static byte[]? ReadCache(string? file, SKImageInfo info)
-    {
-        if (!File.Exists(file))
-            return null;
-        try
-        {
-            var bytes = File.ReadAllBytes(file);
-            using var stream = new ZLibStream(new MemoryStream(bytes), CompressionMode.Decompress);
-            Span<byte> buffer = stackalloc byte[16384];
-            var length = 0;
-            while (stream.Read(buffer) is > 0 and var read)
-                length += read;
-            return length == info.BytesSize ? bytes : null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
-        {
-            return null;
-        }
-    }
-
-    private static void WriteCache(string? file, byte[] bytes)
-    {
-        if (file is null)
-            return;
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            File.WriteAllBytes(file, bytes);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Baked again at the next start.
         }
     }
 }

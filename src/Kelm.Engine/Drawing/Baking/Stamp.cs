@@ -9,9 +9,12 @@ namespace Kelm.Engine.Drawing.Baking;
 /// </summary>
 internal readonly record struct Stamp(SKBitmap Bitmap, SKRect Area)
 {
-    /// <summary>Consumes a picture: halves it so many times and cuts off its empty margins. Null if nothing is left.</summary>
-    public static Stamp? Of(SKBitmap bitmap, int halvings)
+    public bool IsOpaque { get; init; }
+
+    /// <summary>Consumes this: halves it so many times and cuts off its empty margins. Null if nothing is left.</summary>
+    public Stamp? Reduced(int halvings)
     {
+        var bitmap = Bitmap;
         for (var i = 0; i < halvings; i++)
         {
             using var larger = bitmap;
@@ -28,11 +31,14 @@ internal readonly record struct Stamp(SKBitmap Bitmap, SKRect Area)
         inked.Intersect(whole.Info.Rect);
         var trimmed = new SKBitmap();
         whole.ExtractSubset(trimmed, inked);
-        float width = whole.Width, height = whole.Height;
-        return new(trimmed, new(inked.Left / width, inked.Top / height, inked.Right / width, inked.Bottom / height));
+        var toArea = SKMatrix.CreateScaleTranslation(Area.Width / whole.Width, Area.Height / whole.Height, Area.Left, Area.Top);
+        return new(trimmed, toArea.MapRect(inked))
+        {
+            IsOpaque = !MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan()).ContainsAnyInRange(0u, 0xfeffffff),
+        };
     }
 
-    private static SKRectI InkedPart(SKBitmap bitmap)
+    public static SKRectI InkedPart(SKBitmap bitmap)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var width = bitmap.Width;
@@ -51,4 +57,4 @@ internal readonly record struct Stamp(SKBitmap Bitmap, SKRect Area)
 }
 
 /// <summary>Where a <see cref="Stamp"/> lies in the atlas.</summary>
-internal sealed record AtlasSlot(AtlasPage Page, SKRect Texels, SKRect Area);
+internal sealed record AtlasSlot(AtlasPage Page, SKRect Texels, SKRect Area, bool IsOpaque);

@@ -31,6 +31,32 @@ internal sealed partial class Batch : IDisposable
 
     public Mark Position => new(steps.Count, positions.Count);
 
+    /// <summary>Draws a speck in every manner, so that the driver compiles its programs now and not in the midst of play.</summary>
+    public static void Rehearse(SKCanvas canvas, AtlasSlot white, SKRect viewport)
+    {
+        using var batch = new Batch();
+        var (at, texel) = (new Vector2(viewport.MidX, viewport.MidY), new Vector2(white.Texels.MidX, white.Texels.MidY));
+        Corner[] speck = [new(at, texel), new(at + new Vector2(8, 0), texel), new(at + new Vector2(0, 8), texel)];
+        var plain = new BatchState(white.Page, viewport, Greyed: false, Additive: false);
+        foreach (var state in new[] { plain, plain with { Greyed = true }, plain with { Additive = true } })
+        {
+            batch.Add(state, speck, SKColors.White);
+            batch.Add(state with { Clip = SKRect.Create(at.X, at.Y, 4, 4) }, speck, SKColors.White);
+        }
+
+        foreach (var inside in new[] { true, false })
+        {
+            var layer = batch.BeginLayer();
+            batch.Add(plain, speck, SKColors.White);
+            batch.BeginMask(layer, inside);
+            batch.Add(plain, speck, SKColors.White);
+            batch.EndMaskedLayer();
+        }
+
+        batch.Submit(canvas);
+        canvas.Flush();
+    }
+
     public void Clear() => RewindTo(default);
 
     public void RewindTo(Mark mark)

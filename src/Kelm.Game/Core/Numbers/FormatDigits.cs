@@ -28,8 +28,8 @@ public static class FormatDigits
     /// <summary>The value in units of <paramref name="digits"/>, cut off (never rounded) after two decimals.</summary>
     public static string FormatTo(BigInteger value, BigInteger digits, string name, bool isUsePoint)
     {
-        var (whole, rest) = BigInteger.DivRem(value, digits);
-        var hundredths = isUsePoint ? (int)(rest * 100 / digits) : 0;
+        var (whole, rest) = BigInteger.DivRem(value * 100 / digits, 100);
+        var hundredths = isUsePoint ? (int)rest : 0;
         return hundredths == 0 ? string.Create(CultureInfo.InvariantCulture, $"{whole}{name}")
             : hundredths % 10 == 0 ? string.Create(CultureInfo.InvariantCulture, $"{whole}.{hundredths / 10}{name}")
             : string.Create(CultureInfo.InvariantCulture, $"{whole}.{hundredths:00}{name}");

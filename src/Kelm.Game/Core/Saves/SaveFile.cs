@@ -10,8 +10,10 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
     // A fixed stamp, so that equal states give equal files.
     private static readonly DateTimeOffset EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    // What the last write failed to store. It is newer than anything on disk.
-    private string? unwritten;
+    private readonly Lock disk = new();
+
+    // The newest state, while it waits to be stored or after that failed. Only this is ever stored, so none overtakes it.
+    private volatile string? unwritten;
 
     // An unreadable file that could not be moved aside must not be written over.
     private bool isBlockedByDamagedFile;
@@ -21,21 +23,18 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
 
     private string EntryName => fileWorker.NamePrefix + ".json";
 
+    /// <summary>Returns when the state is on disk, or has failed to get there.</summary>
     public void Write(string json)
     {
         unwritten = json;
-        if (isBlockedByDamagedFile && !TrySetAside("It could not be read earlier."))
-            return;
+        Store(report: log => log());
+    }
 
-        try
-        {
-            fileWorker.SaveBytes(encodeProcessor.Encode(Zip(json)), json);
-            unwritten = null;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The save \"{fileWorker.NamePrefix}\" could not be written: {error.Message}");
-        }
+    /// <summary>Leaves the zip, the cipher and the disk to the background.</summary>
+    public void WriteLater(string json)
+    {
+        unwritten = json;
+        Stage.Host.RunInBackground(() => Store(report: Stage.Post));
     }
 
     /// <summary>Some of what the file holds could not be used, so the next write keeps the file under another name.</summary>
@@ -45,8 +44,9 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
     /// <param name="isWhole">Tells a file that holds some other JSON, which counts as damaged, from a good one.</param>
     public JsonDocument? Read(Predicate<JsonElement>? isWhole = null)
     {
-        if (unwritten is not null)
-            return JsonDocument.Parse(unwritten);
+        // With nothing unwritten, the background has no more business with the file.
+        if (unwritten is { } json)
+            return JsonDocument.Parse(json);
 
         while (fileWorker.CheckSavesExist())
         {
@@ -59,7 +59,7 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
             }
             catch (Exception error)
             {
-                if (!TrySetAside(error.Message))
+                if (!TrySetAside(error.Message, report: log => log()))
                     break;
             }
         }
@@ -67,17 +67,42 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
         return null;
     }
 
-    private bool TrySetAside(string reason)
+    // The log belongs to the frame's thread, so the caller says how an entry gets there.
+    private void Store(Action<Action> report)
+    {
+        lock (disk)
+        {
+            if (unwritten is not { } json || (isBlockedByDamagedFile && !TrySetAside("It could not be read earlier.", report)))
+                return;
+
+            try
+            {
+                fileWorker.SaveBytes(encodeProcessor.Encode(Zip(json)), json);
+                Interlocked.CompareExchange(ref unwritten, null, json);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                report(() => Log.Error($"The save \"{fileWorker.NamePrefix}\" could not be written: {error.Message}"));
+            }
+        }
+    }
+
+    private bool TrySetAside(string reason, Action<Action> report)
     {
         try
         {
             if (fileWorker.CheckSavesExist())
-                Log.Warning($"An unreadable save is kept as {fileWorker.SetAside()}. {reason}");
+            {
+                var kept = fileWorker.SetAside();
+                report(() => Log.Warning($"An unreadable save is kept as {kept}. {reason}"));
+            }
+
             isBlockedByDamagedFile = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The save \"{fileWorker.NamePrefix}\" is unreadable and could not be moved aside: {error.Message}");
+            var name = fileWorker.NamePrefix;
+            report(() => Log.Error($"The save \"{name}\" is unreadable and could not be moved aside: {error.Message}"));
             isBlockedByDamagedFile = true;
         }
 

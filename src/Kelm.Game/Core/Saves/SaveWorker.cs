@@ -83,23 +83,11 @@ public sealed class SaveWorker : ITick, IPausable
     {
     }
 
-    public void SaveAll()
-    {
-        // Half-restored models would overwrite the very file they are being filled from.
-        if (!IsFirstInit || IsRestoring)
-            return;
+    /// <summary>Saves and waits for the disk, which the autosave does not.</summary>
+    public void SaveAll() => Save(file.Write);
 
-        onBeforeSave.Raise();
-        var groups = new JsonObject();
-        foreach (var group in root)
-        {
-            group.Save();
-            if (group.FillArray(out var items))
-                groups[group.NameGroup] = items;
-        }
-
-        file.Write(groups.ToJsonString());
-    }
+    /// <summary>Gathers a save and drops it. The first gathering is slow, and is better done behind the loading screen.</summary>
+    public void Rehearse() => Save(_ => { });
 
     public void TryRestoreSaves(bool isOnlyNotRestored)
     {
@@ -136,5 +124,23 @@ public sealed class SaveWorker : ITick, IPausable
         (saveables.Count == 0 || groups.TryGetProperty(saveables[0].NameSaveGroup(), out _))
         && groups.EnumerateObject().All(group => SaveItemsGroup.IsWellFormed(group.Value));
 
-    private void TickAllSave(bool isRestoreCall, int countCall, bool stopManual, object? otherData) => SaveAll();
+    private void Save(Action<string> write)
+    {
+        // Half-restored models would overwrite the very file they are being filled from.
+        if (!IsFirstInit || IsRestoring)
+            return;
+
+        onBeforeSave.Raise();
+        var groups = new JsonObject();
+        foreach (var group in root)
+        {
+            group.Save();
+            if (group.FillArray(out var items))
+                groups[group.NameGroup] = items;
+        }
+
+        write(groups.ToJsonString());
+    }
+
+    private void TickAllSave(bool isRestoreCall, int countCall, bool stopManual, object? otherData) => Save(file.WriteLater);
 }

@@ -9,6 +9,8 @@ namespace Kelm.Game.Core.Startup;
 /// <summary>The loading scene. It checks the services, fetches the remote values, sets the clock and loads the game.</summary>
 public sealed class LoadGame : Component
 {
+    public const string LoadedMessage = "The loading screen has gone";
+
     private readonly MainGameData data;
     private readonly IPlatformServices services;
     private readonly LoadingCanvas loadingCanvas = new();
@@ -98,5 +100,9 @@ public sealed class LoadGame : Component
         loadingCanvas.CompleteAnimation(UnloadLoadingScreen);
     }
 
-    private void UnloadLoadingScreen() => Node.Destroy();
+    private void UnloadLoadingScreen()
+    {
+        Log.Info(LoadedMessage);
+        Node.Destroy();
+    }
 }

@@ -20,6 +20,9 @@ public sealed partial class CellInnerCave : CellInner<CellModel>
     private const string Tap = "Tap";
     private const float RollSeconds = 0.4f;
 
+    // Each step is big-number arithmetic and a new text, and the eye follows no more than these.
+    private const int RollSteps = 8;
+
     private readonly SoundChannel tapAudio = new(SoundGroup.World);
     private MainGameData data = null!;
     private SpeedWorker speedWorker = null!;
@@ -184,7 +187,14 @@ public sealed partial class CellInnerCave : CellInner<CellModel>
         var from = lastCountResource;
         lastCountResource = amount;
         tweenAdd?.Kill();
-        tweenAdd = Tween.Over(this, RollSeconds, share => ShowResource(from + (amount - from).FloatMultiply(share)));
+        var shownStep = -1;
+        tweenAdd = Tween.Over(this, RollSeconds, share =>
+        {
+            var step = (int)(share * RollSteps);
+            if (step != shownStep)
+                ShowResource(from + ((amount - from) * step / RollSteps));
+            shownStep = step;
+        });
     }
 
     private void ShowResource(BigInteger amount)

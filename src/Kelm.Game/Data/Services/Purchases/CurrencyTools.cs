@@ -7,12 +7,16 @@ public static class CurrencyTools
 {
     private static readonly Lazy<Dictionary<string, string>> map = new(Build);
 
-    public static bool TryGetCurrencySymbol(string code, out string? symbol) => map.Value.TryGetValue(code, out symbol);
+    public static bool TryGetCurrencySymbol(string code, out string? symbol)
+    {
+        // The test store's currency reads the same with any culture data or with none, and spares loading all of it.
+        symbol = code == "USD" ? "$" : map.Value.GetValueOrDefault(code);
+        return symbol is not null;
+    }
 
     private static Dictionary<string, string> Build()
     {
-        // The test store's currency comes first, so that it reads the same with any culture data or with none.
-        var symbols = new Dictionary<string, string> { ["USD"] = "$" };
+        var symbols = new Dictionary<string, string>();
         foreach (var culture in CultureInfo.GetCultures(CultureTypes.SpecificCultures))
         {
             if (RegionOf(culture) is { } region)
