@@ -15,8 +15,11 @@ public sealed class IslandBalanceTests
         foreach (var adept in assets.AdeptDatas)
         {
             var levels = assets.AdeptMerges.Single(token => token.LocationObject == adept.ForLocationObject).MaxValue;
-            var loads = Enumerable.Range(0, levels).Select(level => adept.Upgrade.GetParam(UpgradeAdeptParam.AdeptCapacity, level));
-            Assert.All(loads.Zip(loads.Skip(1)), pair => Assert.True(pair.Second > 2 * pair.First, $"{adept.NameEntity}: {pair}"));
+            var loads = Enumerable.Range(0, levels)
+                .Select(level => adept.Upgrade.GetParam(UpgradeAdeptParam.AdeptCapacity, level));
+            Assert.All(
+                loads.Zip(loads.Skip(1)),
+                pair => Assert.True(pair.Second > 2 * pair.First, $"{adept.NameEntity}: {pair}"));
         }
     }
 

@@ -38,7 +38,7 @@ public sealed partial class Bot
     private bool Throw(AdeptMergeModel token) =>
         Island.IsCanBuyAdept() && Pilot.FindAll(NodeOf(token)) is [var piece, ..] && TryDrag(piece, () => Grass);
 
-    /// <summary>While a quest asks for it, a pair of tokens is sent out and merged by hand before it is merged on the board.</summary>
+    /// <summary>For a quest, a pair of tokens is sent out and merged by hand before it is merged on the board.</summary>
     private bool MergeWorkers()
     {
         var isAnyLevelWanted = OpenQuest(QuestType.MergeAdept) is not null;
@@ -73,6 +73,7 @@ public sealed partial class Bot
             .Where(level => level.Count() > 1)
             .MaxBy(level => level.Key);
         return pair?.ToArray() is [var to, var from, ..] && TryDrag(
-            $"{Island.LocationObjectId}/Move_{from.PositionInContainer}", $"{Island.LocationObjectId}/Cell_{to.PositionInContainer}");
+            $"{Island.LocationObjectId}/Move_{from.PositionInContainer}",
+            $"{Island.LocationObjectId}/Cell_{to.PositionInContainer}");
     }
 }

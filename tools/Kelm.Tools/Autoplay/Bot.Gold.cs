@@ -49,5 +49,6 @@ public sealed partial class Bot
 
     // What falls out of it is picked up by itself.
     private bool BreakBarrel() =>
-        Player.GetOneEntity<BonusDropEntity>().IsBonusDropped(Island.OrderOpen - 1) && TryTap($"{Island.LocationObjectId}/Barrel");
+        Player.GetOneEntity<BonusDropEntity>().IsBonusDropped(Island.OrderOpen - 1)
+        && TryTap($"{Island.LocationObjectId}/Barrel");
 }

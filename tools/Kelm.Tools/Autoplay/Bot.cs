@@ -112,7 +112,7 @@ public sealed partial class Bot(Pilot game)
         var picture = Path.Combine(Path.GetTempPath(), "kelm-standstill.png");
         game.Shot(picture, 960);
         throw new PilotException(
-            $"nothing could be bought from {IslandVisit.Clock(lastPurchase)} on, with {Screens.TopShowScreen} on top: see {picture}");
+            $"nothing bought since {IslandVisit.Clock(lastPurchase)}, with {Screens.TopShowScreen} on top: see {picture}");
     }
 
     private bool TryTap(string name) => Pilot.FindAll(name).Exists(TryTap);
@@ -127,7 +127,9 @@ public sealed partial class Bot(Pilot game)
     }
 
     private bool TryDrag(string from, string to) =>
-        Pilot.FindAll(from) is [var piece, ..] && Pilot.FindAll(to) is [var target, ..] && TryDrag(piece, () => Pilot.PointOf(target));
+        Pilot.FindAll(from) is [var piece, ..]
+        && Pilot.FindAll(to) is [var target, ..]
+        && TryDrag(piece, () => Pilot.PointOf(target));
 
     private bool TryDrag(Node from, Func<Vector2> to)
     {
