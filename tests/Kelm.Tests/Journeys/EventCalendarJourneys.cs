@@ -1,7 +1,9 @@
+using Kelm.Game.Data.Islands;
 using Kelm.Game.Economy.Thimble;
 using Kelm.Game.Events;
 using Kelm.Game.Events.Castle;
 using Kelm.Game.Ui.Screens;
+using Kelm.Game.World.Locations;
 using Kelm.Tools.Piloting;
 using static Kelm.Tests.Journeys.EventSteps;
 using static Kelm.Tests.Journeys.IslandSteps;
@@ -45,6 +47,18 @@ public sealed class EventCalendarJourneys
         var screens = Pilot.Resolve<ScreenRoot>();
         Assert.Equal((1, ScreenIdentificator.CastleEvent), (screens.CountScreens, screens.TopShowScreen));
         Assert.Equal(Vector2.Zero, Stage.Camera.Position);
+    }
+
+    [Fact]
+    public void The_way_from_one_event_to_another_passes_the_map_without_opening_its_island()
+    {
+        using var game = LaunchInEvent<CastleEventEntity>();
+        game.PlayEvent("CastleEvent");
+
+        Pilot.Resolve<LocationManager>().OpenLocationFromClose(LocationType.BattleEvent);
+        game.Until("BattleEvent");
+
+        Assert.Null(Pilot.Resolve<ScreenRoot>().FindScreen(ScreenIdentificator.IslandScreen));
     }
 
     [Fact]

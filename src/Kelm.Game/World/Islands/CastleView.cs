@@ -26,7 +26,7 @@ public sealed partial class CastleView : ZoomLocationObject
 
     public override void OnSelect(Vector2 posTouch)
     {
-        if (CastleModel is not { IsComplete: false } || IsMapBuilding || IsCantSelect())
+        if (CastleModel is not { IsComplete: false } || IsMapBuilding || locationManager.IsTravelling || IsCantSelect())
             return;
 
         // After a build the camera is here already, and the view to return to is the one from before that.

@@ -55,7 +55,7 @@ public sealed partial class LocationManager
 
     private void ShowFirstDueOffer()
     {
-        if (screenRoot.Tutorial.IsTeaching || SelectLocation?.LocationType.IsMain() != true)
+        if (screenRoot.Tutorial.IsTeaching || Destination?.IsMain() != true)
             return;
 
         foreach (var timed in player.GetList<BaseEventEntity>())
