@@ -35,10 +35,6 @@ public sealed class ClipMachine : Component, IPlayheadListener
     /// <summary>The name of the clip that is playing or holding its end.</summary>
     public string? Current => clip?.Name;
 
-    public bool IsPlaying => playhead.IsPlaying;
-
-    public float Speed { get; set; } = 1;
-
     public Clip? Find(string name)
     {
         foreach (var other in clips)
@@ -124,7 +120,7 @@ public sealed class ClipMachine : Component, IPlayheadListener
     {
         if (playhead.IsPlaying && clip!.Dial is null)
         {
-            playhead.Advance(Stage.DeltaTime * Speed, this);
+            playhead.Advance(Stage.DeltaTime, this);
             Pose();
         }
 

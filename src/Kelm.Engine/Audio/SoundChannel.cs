@@ -6,18 +6,15 @@ namespace Kelm.Engine.Audio;
 /// <summary>A place to play sounds: <see cref="Play"/> replaces its clip, <see cref="PlayOver"/> adds to it.</summary>
 public sealed class SoundChannel(SoundGroup group = SoundGroup.Effects)
 {
-    public SoundGroup Group { get; set; } = group;
+    public SoundGroup Group => group;
 
     /// <summary>The clip last given to <see cref="Play"/>.</summary>
     public Sound? Clip { get; private set; }
-
-    public bool IsLooping { get; private set; }
 
     public void Play(Sound? sound, bool loop = false)
     {
         Stop();
         Clip = sound;
-        IsLooping = loop;
         if (sound is not null)
             Mixer.Current.Start(sound, Group, this, loop);
     }
@@ -31,7 +28,6 @@ public sealed class SoundChannel(SoundGroup group = SoundGroup.Effects)
     /// <summary>Stops the clip. Sounds played over it ring out.</summary>
     public void Stop()
     {
-        IsLooping = false;
         Mixer.Current.Stop(this);
     }
 }

@@ -13,9 +13,6 @@ public abstract class Graphic : Component, ISorted
 
     public bool Greyed { get; set; }
 
-    /// <summary>Adds its light to what lies behind.</summary>
-    public bool Additive { get; set; }
-
     /// <summary>Whether the pointer hits its node's rectangle.</summary>
     public bool BlocksInput { get; set; }
 

@@ -58,8 +58,8 @@ public sealed partial class Painter
     internal void Begin(in QueuedGraphic queued)
     {
         var graphic = queued.Graphic;
-        state = new() { Clip = queued.Clip, Greyed = graphic.Greyed, Additive = graphic.Additive };
-        canCover = queued.Mask is null && graphic is { Masking: Masking.None, Additive: false };
+        state = new() { Clip = queued.Clip, Greyed = graphic.Greyed };
+        canCover = queued.Mask is null && graphic.Masking == Masking.None;
         nodeToWorld = graphic.Node.WorldMatrix;
         UnitsPerPixel = queued.OnCanvas ? 1 : 1 / Camera.PixelsPerUnit;
         GroupAlpha = queued.Alpha;

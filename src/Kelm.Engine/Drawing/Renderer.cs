@@ -19,8 +19,6 @@ public sealed class Renderer : IDisposable
         painter = new(atlas, batch);
     }
 
-    public Color Background { get; set; } = Color.Black;
-
     /// <summary>Of the last frame.</summary>
     public int DrawCalls { get; private set; }
 
@@ -58,7 +56,7 @@ public sealed class Renderer : IDisposable
         if (!isRehearsed && canvas.Context is not null)
             Batch.Rehearse(canvas, atlas.White!, pixels);
         isRehearsed = true;
-        canvas.Clear(Painter.Pack(Background));
+        canvas.Clear(Painter.Pack(Color.Black));
         DrawCalls = batch.Submit(canvas);
         canvas.Restore();
     }

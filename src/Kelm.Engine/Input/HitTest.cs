@@ -8,7 +8,7 @@ public static class HitTest
     private static readonly PerRun<Layers> interfaceMask = new(() => Layers.All);
     private static readonly PerRun<Layers> colliderMask = new(() => Layers.All);
 
-    /// <summary>The layers on which any graphic can be hit. A <see cref="HitFilter"/> narrows it for one subtree.</summary>
+    /// <summary>The layers on which any graphic can be hit.</summary>
     public static Layers InterfaceMask
     {
         get => interfaceMask.Value;
@@ -50,9 +50,6 @@ public static class HitTest
         return count;
     }
 
-    /// <summary>Whether a screen point lies in the node's rectangle, whatever covers it.</summary>
-    public static bool Contains(Node node, Vector2 screenPoint) => Covers(node, Stage.Camera.ScreenToWorld(screenPoint));
-
     internal static bool TryLocalize(Node node, Vector2 worldPoint, out Vector2 local)
     {
         var hasArea = Matrix3x2.Invert(node.WorldMatrix, out var inverse);
@@ -63,16 +60,9 @@ public static class HitTest
     /// <summary>Whether the mask that governs this node lets input through to it.</summary>
     internal static bool IsUnlocked(Node node)
     {
-        var mask = node.Get<Collider>() is not null ? ColliderMask : InterfaceMask & FilterOver(node);
+        var mask = node.Get<Collider>() is not null ? ColliderMask : InterfaceMask;
         return (node.Layer & (mask | Layers.System)) != 0;
     }
-
-    private static Layers FilterOver(Node? node) => node switch
-    {
-        null => Layers.All,
-        _ when node.Get<HitFilter>() is { Enabled: true } filter => filter.Mask,
-        _ => FilterOver(node.Parent),
-    };
 
     private static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, Camera.ScreenSize).Contains(point);
 

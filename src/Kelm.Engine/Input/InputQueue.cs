@@ -5,7 +5,6 @@ internal sealed class InputQueue
 {
     public readonly Signal<Pointer> onBegan = new();
     public readonly Signal<Pointer> onEnded = new();
-    public readonly Signal<Vector2, float> onWheel = new();
 
     private readonly Queue<InputReport> reports = new();
 
@@ -72,8 +71,8 @@ internal sealed class InputQueue
                 foreach (var pointer in Array.FindAll(Pointers, static pointer => pointer.IsDown))
                     End(pointer, mayClick: false);
                 break;
-            case InputKind.Wheel when !PointerRouter.Wheel(report.Point, report.Notches):
-                onWheel.Raise(report.Point, report.Notches);
+            case InputKind.Wheel:
+                PointerRouter.Wheel(report.Point, report.Notches);
                 break;
             case InputKind.Text:
                 Touches.Focus?.OnTyped(report.Text);
@@ -100,7 +99,6 @@ internal sealed class InputQueue
         pointer.Id = report.Id;
         pointer.Phase = PointerPhase.Began;
         pointer.Position = pointer.PressPosition = report.Point;
-        pointer.Delta = default;
         pointer.Hit = HitTest.At(report.Point);
         if (Focus is not null && pointer.Hit?.IsWithin(Focus.Node) != true)
             Focus = null;
@@ -113,7 +111,6 @@ internal sealed class InputQueue
         if (point == pointer.Position)
             return;
         pointer.Phase = PointerPhase.Moved;
-        pointer.Delta = point - pointer.Position;
         pointer.Position = point;
         PointerRouter.Move(pointer);
     }

@@ -24,9 +24,6 @@ public sealed class Pointer
 
     public Vector2 PressPosition { get; internal set; }
 
-    /// <summary>How far its latest move took it.</summary>
-    public Vector2 Delta { get; internal set; }
-
     public Vector2 WorldPosition => Stage.Camera.ScreenToWorld(Position);
 
     /// <summary>It has passed the drag threshold over something that can be dragged.</summary>

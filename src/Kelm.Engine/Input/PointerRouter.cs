@@ -29,15 +29,13 @@ internal static class PointerRouter
         pointer.IsDragging = false;
     }
 
-    public static bool Wheel(Vector2 point, float notches)
+    public static void Wheel(Vector2 point, float notches)
     {
         for (var node = HitTest.At(point); node is not null; node = node.Parent)
         {
             if (Listener<IWheelTarget>(node) is { } target && HitTest.IsUnlocked(node) && target.OnWheel(notches))
-                return true;
+                return;
         }
-
-        return false;
     }
 
     private static void BeginDrag(Pointer pointer)

@@ -21,9 +21,6 @@ public static class Touches
 
     public static Signal<Pointer> onEnded => queue.Value.onEnded;
 
-    /// <summary>The wheel turned where nothing took it: the screen point and the notches.</summary>
-    public static Signal<Vector2, float> onWheel => queue.Value.onWheel;
-
     /// <summary>Who gets the keyboard. A press anywhere else clears it.</summary>
     public static ITypingTarget? Focus
     {

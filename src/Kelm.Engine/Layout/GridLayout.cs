@@ -10,9 +10,6 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>Zero takes as many as fit.</summary>
     public int Columns { get; set => Set(ref field, value); }
 
-    /// <summary>Aligns a short last row on its own, where it would otherwise keep to the columns.</summary>
-    public bool AlignsLastRow { get; set => Set(ref field, value); }
-
     private int ColumnCount =>
         Columns > 0 ? Columns : Math.Max(1, (int)((Inner.Width + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
 
@@ -29,8 +26,7 @@ public sealed class GridLayout : LayoutGroup
             if (!TakesPart(child))
                 continue;
             var (row, column) = Math.DivRem(index++, columns);
-            var inRow = AlignsLastRow ? Math.Min(columns, count - (row * columns)) : columns;
-            var left = Inner.Min.X + ((Inner.Width - Span(Axis.X, inRow)) * Align.X);
+            var left = Inner.Min.X + ((Inner.Width - Span(Axis.X, columns)) * Align.X);
             var start = axis == Axis.X ? left + (column * step.X) : top - (row * step.Y) - CellSize.Y;
             Place(child, axis, start, CellSize.Along(axis));
         }

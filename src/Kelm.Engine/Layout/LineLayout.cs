@@ -5,8 +5,6 @@ namespace Kelm.Engine.Layout;
 /// <summary>A row, from left to right, or a column, from the top down.</summary>
 public abstract class LineLayout(Axis direction) : LayoutGroup
 {
-    public Axis Direction => direction;
-
     public float Spacing { get; set => Set(ref field, value); }
 
     /// <summary>While false, the children keep their widths whatever else is set.</summary>

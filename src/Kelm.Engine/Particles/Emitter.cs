@@ -26,11 +26,6 @@ public sealed class Emitter(Art art) : Graphic
     /// <summary>How many follow each second.</summary>
     public float Rate { get; init; }
 
-    /// <summary>For how long they follow.</summary>
-    public float Seconds { get; init; } = float.PositiveInfinity;
-
-    public float Delay { get; init; }
-
     public Between Life { get; init; } = 1;
 
     public Between Speed { get; init; }
@@ -73,16 +68,16 @@ public sealed class Emitter(Art art) : Graphic
     public void Play()
     {
         seed = (uint)Stage.Random.Next();
-        streamEnd = Rate > 0 ? Seconds : 0;
+        streamEnd = Rate > 0 ? float.PositiveInfinity : 0;
         (Time, IsPlaying) = (0, true);
     }
 
     /// <summary>No more are born; those alive finish their lives.</summary>
-    public void Stop() => streamEnd = Math.Clamp(Time - Delay, 0, streamEnd);
+    public void Stop() => streamEnd = Math.Clamp(Time, 0, streamEnd);
 
     protected internal override void Paint(Painter painter)
     {
-        var now = Time - Delay;
+        var now = Time;
         if (!IsPlaying || now < 0)
             return;
         for (var i = 0; i < Burst && now < Life.Max; i++)
@@ -98,7 +93,7 @@ public sealed class Emitter(Art art) : Graphic
         if (!IsPlaying)
             return;
         Time += Stage.DeltaTime;
-        if (Time < Delay + streamEnd + Life.Max)
+        if (Time < streamEnd + Life.Max)
             return;
         IsPlaying = false;
         onComplete.Raise();

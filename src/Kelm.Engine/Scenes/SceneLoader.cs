@@ -19,9 +19,6 @@ public static class SceneLoader
         return Enqueue(new(name, null) { Root = scene?.Root });
     }
 
-    /// <summary>The root of the newest loaded scene of that name.</summary>
-    public static Node? Find(string name) => Loaded.Value.FindLast(scene => scene.Name == name)?.Root;
-
     internal static void Step()
     {
         var pending = Pending.Value;

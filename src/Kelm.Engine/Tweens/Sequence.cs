@@ -22,8 +22,6 @@ public sealed class Sequence(object? target = null) : Tween(target, 0)
         return this;
     }
 
-    public Sequence Insert(float time, Action action) => Insert(time, Call(null, 0, action));
-
     public Sequence Insert(float time, Tween tween)
     {
         if (double.IsInfinity(tween.TotalDuration))

@@ -71,12 +71,6 @@ public abstract partial class Tween
 
     public void Seek(float seconds) => GoTo(delay + seconds);
 
-    public void Restart()
-    {
-        IsPaused = IsReversed = false;
-        GoTo(0);
-    }
-
     public void Kill(bool complete = false)
     {
         if (IsActive && complete && loops >= 0)

@@ -6,6 +6,7 @@ using Kelm.Game.Data.Levels;
 using Kelm.Game.Data.Loading;
 using Kelm.Game.Data.Records;
 using Kelm.Game.Data.Remote;
+using Kelm.Game.Data.Remote.Converters;
 using Kelm.Game.Data.Remote.Templates;
 using Kelm.Game.Data.Remote.Twins;
 using Kelm.Game.Data.Store;
@@ -26,6 +27,15 @@ public sealed class RemoteConfigTests : StageTest, IDisposable
     {
         Directory.Delete(folder, recursive: true);
         Dispose();
+    }
+
+    [Fact]
+    public void The_default_converter_reads_a_record_of_the_same_shape()
+    {
+        using var json = JsonDocument.Parse("""{ "id": 102, "chestsIslandReward": 7 }""");
+        var island = new DefaultOneConvert<BuildingJsonData>().ConvertObject(json.RootElement)!;
+
+        Assert.Equal((102, 7), (island.Id, island.ChestsIslandReward));
     }
 
     [Fact]

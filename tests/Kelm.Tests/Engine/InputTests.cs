@@ -65,7 +65,6 @@ public sealed class InputTests : CanvasTest
     [Fact]
     public void A_lock_leaves_only_its_own_layer_and_the_system_layer()
     {
-        var filter = Screen.Attach(new HitFilter());
         Button lit = Listened("lit").At(200, 0), system = Listened("system").At(400, 0);
         lit.Node.SetLayerDeep(Layers.Tutorial);
         system.Node.SetLayerDeep(Layers.System);
@@ -74,7 +73,7 @@ public sealed class InputTests : CanvasTest
 
         Touches.Press(0, Point(0, 0));
         Step();
-        HitTest.ColliderMask = filter.Mask = Layers.Tutorial;
+        HitTest.ColliderMask = HitTest.InterfaceMask = Layers.Tutorial;
         Touches.Release(0, Point(0, 0));
         Step();
         Tap(0, 0);

@@ -61,19 +61,17 @@ public sealed class LayoutTests : CanvasTest
         Assert.Equal(0, child.Position.X);
     }
 
-    [Theory]
-    [InlineData(false, -110)]
-    [InlineData(true, -55)]
-    public void A_grid_wraps_to_its_width(bool alignsLastRow, float fourthX)
+    [Fact]
+    public void A_grid_wraps_to_its_width()
     {
         var cells = Enumerable.Range(0, 5).Select(_ => new Node()).ToList();
-        var grid = new GridLayout { CellSize = new(100, 50), Spacing = new(10), AlignsLastRow = alignsLastRow };
+        var grid = new GridLayout { CellSize = new(100, 50), Spacing = new(10) };
         Screen.Add(grid.Sized(400, 0).AddEach(cells));
         Step();
 
         Assert.Equal(110, grid.Node.Size.Y);
         Assert.Equal(new(110, 30), cells[2].Position);
-        Assert.Equal(new(fourthX, -30), cells[3].Position);
+        Assert.Equal(new(-110, -30), cells[3].Position);
     }
 
     [Fact]

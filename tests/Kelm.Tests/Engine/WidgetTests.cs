@@ -45,11 +45,9 @@ public sealed class WidgetTests : CanvasTest
     }
 
     [Fact]
-    public void The_wheel_scrolls_the_list_under_it_and_otherwise_falls_through()
+    public void The_wheel_scrolls_the_list_under_it_and_no_other()
     {
-        var fallen = 0f;
         var list = Screen.Spawn(Kit.Scroll(Kit.Column().Add(Solid(400, 1000))).Sized(400));
-        Touches.onWheel.Add((_, notches) => fallen += notches);
         Step();
 
         Touches.Wheel(Point(0, 0), -20);
@@ -57,7 +55,6 @@ public sealed class WidgetTests : CanvasTest
         Step(100);
 
         Assert.Equal(0, list.Position, 0.001f);
-        Assert.Equal(3, fallen);
     }
 
     [Fact]

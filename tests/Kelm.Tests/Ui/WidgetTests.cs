@@ -39,6 +39,20 @@ public sealed class WidgetTests : CanvasTest
     }
 
     [Fact]
+    public void A_roller_hidden_in_mid_roll_comes_back_on_its_value()
+    {
+        var roller = Screen.Spawn(new TextAnimationRoller(Theme.Number));
+        roller.UpdateValueTo("0");
+        roller.UpdateValueTo("987");
+        Step(15);
+
+        roller.Node.SetActive(false);
+        roller.Node.SetActive(true);
+
+        Assert.Equal("987", roller.Current);
+    }
+
+    [Fact]
     public void A_reveal_finishes_once_however_it_ends_and_a_count_lands_on_its_target()
     {
         var label = Screen.Spawn(Kit.Label(Theme.Body));

@@ -5,6 +5,7 @@ using Kelm.Game.Economy.Boosters;
 using Kelm.Game.World.Islands;
 using Kelm.Game.World.Workers;
 using Kelm.Game.World.Workers.Figures;
+using Kelm.Game.World.Workers.Paths;
 using Kelm.Tests.Economy;
 
 namespace Kelm.Tests.World;
@@ -31,6 +32,16 @@ public sealed class WorkerTests : IDisposable
             Models.Cave(plot, level: plot).IsAdept = taken.Contains($"{plot}");
 
         Assert.Equal(chosen, Spawner.FindNextPathCell(island.Send(level))!.Cell!.Position);
+    }
+
+    [Fact]
+    public void A_figure_holds_one_waypoint_at_a_time()
+    {
+        var (first, second, figure) = (new ChibiPoint(), new ChibiPoint(), island.Send(level: 1));
+        first.SetAdeptMove(figure);
+        second.SetAdeptMove(figure);
+
+        Assert.Equal((null, figure), (first.AdeptMove, second.AdeptMove));
     }
 
     [Fact]

@@ -37,8 +37,8 @@ internal sealed partial class Batch : IDisposable
         using var batch = new Batch();
         var (at, texel) = (new Vector2(viewport.MidX, viewport.MidY), new Vector2(white.Texels.MidX, white.Texels.MidY));
         Corner[] speck = [new(at, texel), new(at + new Vector2(8, 0), texel), new(at + new Vector2(0, 8), texel)];
-        var plain = new BatchState(white.Page, viewport, Greyed: false, Additive: false);
-        foreach (var state in new[] { plain, plain with { Greyed = true }, plain with { Additive = true } })
+        var plain = new BatchState(white.Page, viewport, Greyed: false);
+        foreach (var state in new[] { plain, plain with { Greyed = true } })
         {
             batch.Add(state, speck, SKColors.White);
             batch.Add(state with { Clip = SKRect.Create(at.X, at.Y, 4, 4) }, speck, SKColors.White);
@@ -171,7 +171,6 @@ internal sealed partial class Batch : IDisposable
     {
         paint.Shader = state.Page.Shader;
         paint.ColorFilter = state.Greyed ? grey : null;
-        paint.BlendMode = state.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         canvas.Save();
         canvas.ClipRect(state.Clip);
         fixed (void* at = CollectionsMarshal.AsSpan(positions)[start..], from = CollectionsMarshal.AsSpan(texels)[start..],
@@ -190,6 +189,6 @@ internal sealed partial class Batch : IDisposable
     private readonly record struct Step(StepKind Kind, BatchState State, int Start);
 }
 
-internal record struct BatchState(AtlasPage Page, SKRect Clip, bool Greyed, bool Additive);
+internal record struct BatchState(AtlasPage Page, SKRect Clip, bool Greyed);
 
 internal readonly record struct Corner(Vector2 Position, Vector2 Texel);

@@ -54,7 +54,8 @@ public sealed partial class OfflineRevenueScreen : BaseScreen
 
         var (away, longest) = (offlineEntity.TimeOffline / 60, offlineEntity.MaxTime / 60);
         countRevenueText.UpdateValueTo("0");
-        After(OpenSeconds, () => countRevenueText.UpdateValueTo(FormatDigits.Format(offlineEntity.CalculateReward())));
+        var amount = FormatDigits.Format(offlineEntity.CalculateReward());
+        WhenDestroyed(root.After(OpenSeconds, () => countRevenueText.UpdateValueTo(amount)).Stop);
         fill.Label.Text = $"{Math.Min(away, longest)}/{longest} {data.LocaleData.GetLocaleString("MET_MIN")}";
         fill.FillTo(Math.Clamp(offlineEntity.ProgressTime, 0, 1), 1).Delayed(OpenSeconds);
         ShowPage(PageId.RevenueMain);

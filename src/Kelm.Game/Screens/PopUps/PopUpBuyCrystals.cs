@@ -51,8 +51,6 @@ public sealed partial class PopUpBuyCrystals : PageControl
             suggestedPack.Init(packs[suggested]);
     }
 
-    public override void OnClose() { }
-
     public void PrepareBuyRealPack() => root.ShowLoadingPurchase(true);
 
     public void CompleteBuyRealPack(HardRealPack pack, EndBuyType result)

@@ -12,8 +12,6 @@ public sealed partial class PopUpInfoNoNetwork : PageControl
     private bool isErrorConnection;
     private bool isRestoreConnection;
 
-    public override void Init() { }
-
     public override void OnShow()
     {
         ListenWhileEnabled(TimeUtil.onConnectionError, ErrorConnection);
@@ -21,8 +19,6 @@ public sealed partial class PopUpInfoNoNetwork : PageControl
         button.Interactable = true;
         SetNetworkDesc(full: false);
     }
-
-    public override void OnClose() { }
 
     public void OnButtonClick()
     {

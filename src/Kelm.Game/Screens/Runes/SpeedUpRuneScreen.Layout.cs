@@ -2,6 +2,7 @@ using Kelm.Game.Economy.Runes;
 using Kelm.Game.Screens.Boosters;
 using Kelm.Game.Screens.Shops;
 using Kelm.Game.Ui.Controls.Buttons;
+using Kelm.Game.Ui.Controls.Scrolling;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.Ui.Screens.Pages;
 
@@ -9,7 +10,10 @@ namespace Kelm.Game.Screens.Runes;
 
 public sealed partial class SpeedUpRuneScreen
 {
-    private readonly ScrollView runesScroll = Kit.Scroll(Kit.Row(44).Padded(new Insets(20, 0, 20, 14))).Named("Slots");
+    private const float SlotGap = 44;
+
+    private readonly ScrollView runesScroll = Kit.Scroll(Kit.Row(SlotGap).Padded(new Insets(20, 0, 20, 14))).Named("Slots")
+        .With(new ScrollStep(RuneUI.SlotSize + SlotGap));
     private readonly GridLayout containerRunesAll = Kit.Grid(3, RuneUI.Width, RuneUI.Height);
     private readonly ColumnLayout containerBonus = Kit.Column(20);
     private readonly CustomButton addRuneButton = new CustomButton(Hue.Green, "RUNE_ADD").Named("AddRune");
@@ -38,12 +42,18 @@ public sealed partial class SpeedUpRuneScreen
             .Sized(220, 104).At(Anchor.BottomLeft, 290, 40);
         var longest = Kit.Label(Theme.Caption).Named("LongestTime").AlignedLeft().Sized(240, 42).At(Anchor.BottomLeft, 40, 42);
         return Kit.VioletCard().Sized(ShopSection.Width, 500).With(new RuneFactor(longest, false, factor.AlignedLeft())).Add(
-            Kit.Well().Across(Anchor.Top, 300, y: -24, margin: 22).Add(runesScroll.Stretched(4)),
+            Kit.Well().Across(Anchor.Top, 300, y: -24, margin: 22)
+                .Add(runesScroll.Stretched(4), SlotsEdge(isStart: true), SlotsEdge(isStart: false)),
             Kit.Label(Theme.Note).Translated("RUNE_TOTAL").AlignedLeft().Sized(240, 50).At(Anchor.BottomLeft, 40, 82),
             factor,
             longest,
             addRuneButton.Sized(420, 112).At(Anchor.BottomRight, -28, 38).Add(indicatorRune).OnClick(OpenActivateRune));
     }
+
+    /// <summary>Softens a side of the row while there are more slots beyond it.</summary>
+    private Picture SlotsEdge(bool isStart) => new Picture("kit/well-edge") { FlipX = isStart }.Named("Edge").Sized(90, 244)
+        .At(isStart ? Anchor.Left : Anchor.Right)
+        .With(new ControlGradient(runesScroll) { IsReverse = isStart, StartDetect = 0.02f });
 
     private CustomButton Slot()
     {

@@ -32,11 +32,6 @@ public sealed class SettingsLanguagePageControl(IHasNode holder) : PageControl
             option.SetSelected(language.IsoCodeName == data.LocaleData.CurrentLangKey);
     }
 
-    public override void OnClose()
-    {
-        // A choice takes effect at once, so there is nothing to keep or undo.
-    }
-
     public void ChangeAllLangView()
     {
         foreach (var (option, code) in languageOptions.Zip(Languages.Select(language => language.IsoCodeName)))

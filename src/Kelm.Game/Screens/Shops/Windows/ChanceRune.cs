@@ -36,8 +36,6 @@ public sealed partial class ChanceRune : PageControl
         FitLines(packModel.IdRunes.Count);
     }
 
-    public override void OnClose() { }
-
     public void BuyRune()
     {
         if (shopEntity.RandomRuneBuy(packModel) is { } rune)

@@ -25,10 +25,6 @@ public partial class ChestPurchasePageControl : PageControl
 
     public override void Init() => buttonBuy.Init(Buy, UpdateButtons);
 
-    public override void OnShow() { }
-
-    public override void OnClose() { }
-
     public void Rebuild(ShopChestModel model, bool showTimer)
     {
         Choose(model);

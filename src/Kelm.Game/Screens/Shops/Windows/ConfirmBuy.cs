@@ -15,8 +15,6 @@ public abstract partial class ConfirmBuy : PageControl
 
     public override void OnShow() => InitState();
 
-    public override void OnClose() { }
-
     /// <summary>Every way out of the window.</summary>
     public virtual void Continue() => ClosePage();
 

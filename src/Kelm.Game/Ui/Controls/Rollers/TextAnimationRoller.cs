@@ -5,7 +5,7 @@ public sealed class TextAnimationRoller : Component
 {
     private readonly TextAnimationElement[] elements;
     private readonly LayoutItem element = new();
-    private bool first = true;
+    private string? target;
     private bool inited;
 
     /// <param name="length">The most characters that it can show.</param>
@@ -44,9 +44,10 @@ public sealed class TextAnimationRoller : Component
     public void UpdateValueTo(string newValue)
     {
         Init();
-        if (first)
+        var isFirst = target is null;
+        target = newValue;
+        if (isFirst)
         {
-            first = false;
             SetCurrent(newValue);
             return;
         }
@@ -93,6 +94,13 @@ public sealed class TextAnimationRoller : Component
 
         element.MinWidth = x + PaddingHorizontal;
         Node.Size = Node.Size with { X = element.MinWidth };
+    }
+
+    // Hiding ends the reels' routines, which would leave them on a wrong number.
+    protected override void OnDisable()
+    {
+        if (target is not null && Current != target)
+            SetCurrent(target);
     }
 
     private static string SymbolOf(string value, int index) => index < value.Length ? value[index].ToString() : "";

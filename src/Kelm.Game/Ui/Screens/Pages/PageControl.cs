@@ -9,13 +9,13 @@ public abstract class PageControl : Component
     /// <summary>What was handed to <see cref="BaseScreen.ShowPage"/>.</summary>
     public object? Param { get; set; }
 
-    public abstract void OnShow();
+    public virtual void OnShow() { }
 
     /// <summary>Once, as the screen starts.</summary>
-    public abstract void Init();
+    public virtual void Init() { }
 
     /// <summary>Whenever the page is closed, which includes closing all pages while this one is not showing.</summary>
-    public abstract void OnClose();
+    public virtual void OnClose() { }
 
     public void ClosePage() => OnClosePage?.Invoke();
 }
