@@ -39,6 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new HostException($"Kelm could not open an OpenGL window: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(window, 180, 320);
+        SetIcon();
         SDL_GL_SetSwapInterval(1);
         KeepScreenAwake(true);
 
@@ -132,6 +133,16 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
             return 960;
         return Math.Max(Math.Min(usable.h - TitleBar, usable.w * 16 / 9) / 16 * 16, 320);
+    }
+
+    private void SetIcon()
+    {
+        using var codec = SKCodec.Create(typeof(GameWindow).Assembly.GetManifestResourceStream("Icon.ico"));
+        var format = codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul);
+        using var icon = SKBitmap.Decode(codec, format);
+        var picture = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window, picture);
+        SDL_DestroySurface(picture);
     }
 
     private Vector2 PixelToScreen(Vector2 pixel)

@@ -62,7 +62,7 @@ public sealed class BattleJourneys : IDisposable
         Assert.False(game.IsShown("DoublePrize"));
         game.Expect("Prize/Count", "6");
         TakePrize("Won");
-        game.Expect("Wins", "1 wins");
+        game.Expect("Wins", "Wins: 1");
         game.Expect("BagCount", "1");
 
         var crystals = Crystals;

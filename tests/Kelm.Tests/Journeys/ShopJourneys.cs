@@ -51,7 +51,7 @@ public sealed class ShopJourneys : IDisposable
 
         game.Away(gifts.TimeRefresh + 1);
         game.Wait(0.2);
-        game.Expect("FreeCrystals", "Claim");
+        game.Expect("FreeCrystals", "Collect");
     }
 
     [Fact]

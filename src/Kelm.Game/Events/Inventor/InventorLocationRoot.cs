@@ -14,8 +14,7 @@ public sealed class InventorLocationRoot : BuildRoot
     /// <summary>With no adept board below it, the island lies low and leaves the sky to the tower.</summary>
     private static readonly Vector2 CameraPlace = new(0, 3.1f);
 
-    private static readonly IslandGauges Gauges = new(
-        Capacity: new(-325, 620), StorageRate: new(-390, 545), Adepts: new(430, 620), AdeptRate: new(420, 545));
+    private static readonly IslandGauges Gauges = new(Capacity: new(-345, 600), Adepts: new(420, 600));
 
     [LocationScene(LocationType.InventorEvent)]
     public static Location Build()

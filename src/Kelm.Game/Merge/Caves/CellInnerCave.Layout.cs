@@ -28,11 +28,11 @@ public sealed partial class CellInnerCave
     {
         var plot = new Sprite("boards/plot") { SortingOrder = PlotOrder }.Named("Plot");
         var (partnerHalo, replaceHalo) = (Halo("Partner", Theme.Cream), Halo("Replace", Theme.Blue));
-        var badge = Kit.Badge(size: 50);
+        var badge = Kit.Badge(size: 44);
         countText = badge.Label;
         currentResources = Kit.Label(Theme.Small with { Color = Theme.Gold, Wrap = false }).Named("Resource").Sized(150, 36);
         signLevel = Canvas.World(Vector2.Zero, order: SignOrder).Named("Sign").Hidden()
-            .Add(levelMark.Add(progressSlotRadial, badge), currentResources.At(0, -32)).Node;
+            .Add(levelMark.Add(progressSlotRadial.Scaled(0.84f), badge), currentResources.At(0, -32)).Node;
         piece = new MovingPartCave(rig, partnerHalo, replaceHalo).Add(signLevel);
 
         this.Named("Inner").Add(

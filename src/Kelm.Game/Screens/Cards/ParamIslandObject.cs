@@ -3,7 +3,7 @@ namespace Kelm.Game.Screens.Cards;
 /// <summary>One figure of a card or an island, with what the next level makes of it.</summary>
 public sealed class ParamIslandObject : Component
 {
-    private static readonly TextStyle Figure = Theme.CardTitle with { Size = 36, MinSize = 20, Wrap = false };
+    private static readonly TextStyle Figure = Theme.CardTitle with { Size = 36, Wrap = false };
 
     private readonly Picture icon = Kit.Icon(size: 64).CenteredAt(Anchor.Left, 52, 4);
     private readonly Label descriptionText = Kit.Label(Theme.CardBody).Named("Name").AlignedLeft();

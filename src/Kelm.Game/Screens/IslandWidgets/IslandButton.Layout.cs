@@ -32,12 +32,12 @@ public sealed partial class IslandButton
         priceRegular = PriceRow(currency, price);
         priceWithDiscount = [PriceRow(currency, priceAfterDiscount).Hidden(), oldPrice.Hidden().Node];
 
-        var text = Kit.Box("Text").Stretched(74, 4, 10, 0).Add(
+        var text = Kit.Box("Text").Stretched(96, 4, 16, 0).Add(
             Kit.Label(Theme.Caption with { Wrap = false }).Translated(captionKey).Across(Anchor.Center, 40, y: 22),
             prices = Kit.Box("Prices").Stretched().Add(priceRegular, priceWithDiscount[0]),
             placeFull = PriceLabel().Translated("ISLAND_PLACE_FULL").Named("PlaceFull")
                 .Across(Anchor.Center, 40, y: -19).Hidden().Node);
-        Button = new CustomButton(hue, fill, fill2, Kit.Icon(icon, 66).CenteredAt(Anchor.Left, 47, 6), text, level);
+        Button = new CustomButton(hue, fill, fill2, Kit.Icon(icon, 76).CenteredAt(Anchor.Left, 60, 6), text, level);
         Button.Add(
             oldPrice,
             darkCounter = Gain(CurrencyType.DarkEnergy, countAddEnergy).CenteredAt(Anchor.TopLeft, 44, 2).Hidden(),

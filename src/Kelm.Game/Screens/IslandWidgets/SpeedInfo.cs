@@ -1,24 +1,30 @@
 namespace Kelm.Game.Screens.IslandWidgets;
 
-/// <summary>A rate, and the card that raises it.</summary>
+/// <summary>A named rate. The card that raises it takes the place of its icon.</summary>
 public sealed class SpeedInfo : Component
 {
-    private readonly CounterPill pill;
+    public const float Width = 264;
+    public const float Height = 70;
+
+    private readonly Label count = Kit.Label(Theme.Small with { Wrap = false }).AlignedLeft();
     private readonly Picture iconCard = Kit.Icon();
     private readonly Picture frame = Kit.Icon();
-    private readonly Node cardContainer;
+    private readonly Node cardContainer = Kit.Box("Card").Sized(60, 78).Hidden();
 
-    public SpeedInfo(string icon = "icons/gold")
+    public SpeedInfo(string icon = "icons/gold", string captionKey = "ISLAND_INCOME")
     {
-        pill = Kit.Counter(icon);
-        pill.Label.Style = Theme.Small with { Wrap = false };
-        cardContainer = Kit.Box("Card").Sized(56, 72).CenteredAt(Anchor.Right, x: 16).Hidden();
-        this.Sized(220, 52).Add(pill.Stretched(), cardContainer.Add(frame.Stretched(), iconCard.Stretched(6)));
+        var caption = Kit.Label(Theme.Note with { Size = Theme.SmallestText, Wrap = false }).AlignedLeft().Translated(captionKey);
+        this.Sized(Width, Height).Add(
+            Kit.Plate(Theme.Night.WithAlpha(0.94f)).Stretched(),
+            Kit.Icon(icon, 52).CenteredAt(Anchor.Left, x: 40),
+            cardContainer.CenteredAt(Anchor.Left, x: 40).Add(frame.Stretched(), iconCard.Stretched(4)),
+            Kit.Box("Text").Stretched(78, 0, 6, 0).Add(
+                caption.Across(Anchor.Center, 34, y: 15), count.Named("Rate").Across(Anchor.Center, 36, y: -14)));
     }
 
     public bool IsEmptyIcon => iconCard.Art is null;
 
-    public void SetCount(string count) => pill.Label.Text = count;
+    public void SetCount(string text) => count.Text = text;
 
     public void SetIconCard(string? sprite)
     {

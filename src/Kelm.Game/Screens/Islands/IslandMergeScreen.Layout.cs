@@ -18,12 +18,14 @@ public sealed partial class IslandMergeScreen
 {
     private const float PanelTop = 624;
     private const float RowTop = -350;
+    private const float RimButtonsY = PanelTop + 40;
+    private const float RimButtonSize = 108;
 
     private readonly Picture spawnAdeptIcon = Kit.Icon("adepts/level-1", 124);
     private readonly LevelBadge spawnAdeptLevel = Kit.Badge("1", Hue.Violet, 44);
     private readonly OldPriceTag priceSecond = new();
-    private readonly Label speedAdeptsText = Kit.Label(Theme.Caption with { Wrap = false }).Named("Income");
-    private readonly Label speedFactorText = Kit.Label(Theme.Body);
+    private readonly Label speedAdeptsText = Kit.Label(Theme.Small with { Wrap = false }).Named("Income").Tinted(Theme.Gold);
+    private readonly Label speedFactorText = Kit.Label(Theme.Caption);
     private readonly PointRewardFly[] boardRewardPoints = [new(TypePointReward.Discount), new(TypePointReward.SpeedUp)];
     private readonly CustomButton flyOnButton = new(Hue.Green, "ISLAND_NEXT_GO");
     private readonly CustomButton buyButton;
@@ -37,9 +39,9 @@ public sealed partial class IslandMergeScreen
         rightBadges.Add(new EventFortuneBadge()).AddEach(Enum.GetValues<OfferType>().Where(type => type != default).Select(
             type => new OfferBadge(type, $"offers/{type.ToString().ToLowerInvariant()}")));
         buyButton = SummonButton();
-        speedBonusBtn = new CustomButton(
-                Hue.Orange, Kit.Icon("island-screen/fast-forward", 62).At(0, 20), speedFactorText.At(0, -24))
-            .Named("SpeedBonus").OnClick(OpenSpeedUp);
+        speedBonusBtn = new CustomButton().Named("SpeedBonus").OnClick(OpenSpeedUp).Add(
+            Kit.TapArea(),
+            Kit.RoundFace(Hue.Orange, Kit.Icon("island-screen/fast-forward", 50).At(0, 16), speedFactorText.At(0, -18)));
 
         // The boards are played through the world's colliders, so the panel takes no taps.
         var panel = Kit.Panel().Named("BoardPanel").Across(Anchor.Bottom, PanelTop - 90, y: 90, margin: 14);
@@ -47,21 +49,22 @@ public sealed partial class IslandMergeScreen
         panel.Add(
             new MergeAdeptContainer(spawnAdeptIcon, spawnAdeptLevel.Node).At(Anchor.Top, y: -50),
             new ProgressIsland().CenteredAt(Anchor.Top, y: -4),
-            InRow(placeCastleButton, 26, 244),
-            InRow(placeResourceButton, 280, 236),
-            InRow(Kit.Box("PlaceSummon").Add(buyButton.Stretched(), boardRewardPoints[0]), 526, 360),
-            InRow(Kit.Box("PlaceSpeed").Add(speedBonusBtn.Stretched(), boardRewardPoints[1]), 896, 130));
+            InRow(placeCastleButton, 28, 300),
+            InRow(placeResourceButton, 344, 280),
+            InRow(Kit.Box("PlaceSummon").Add(buyButton.Stretched(), boardRewardPoints[0]), 640, 384));
         panel.With(new ClipMachine(new Clip("Rise", 0.35f).First().Alpha(panel, "0 0.2:1 1")));
 
         // Adepts come from the board here, and not for free.
         placeChibiButton.SetActive(false);
         main.Add(
-            IncomePill().At(Anchor.BottomLeft, 20, PanelTop + 52),
-            new RuneFactorPill().At(Anchor.BottomLeft, 20, PanelTop + 114),
-            flyOnButton.Named("FlyOn").Sized(200, 96).CenteredAt(Anchor.BottomRight, -240, PanelTop + 100)
+            IncomeLine().CenteredAt(Anchor.TopLeft, 350, -127),
+            new RuneFactorPill().At(Anchor.Top, y: -294),
+            Kit.Box("PlaceSpeed").Sized(RimButtonSize).At(Anchor.BottomLeft, 16, RimButtonsY)
+                .Add(speedBonusBtn.Stretched(), boardRewardPoints[1]),
+            flyOnButton.Named("FlyOn").Sized(200, 96).At(Anchor.BottomRight, -16, RimButtonsY + RimButtonSize + 12)
                 .With(new PulseObject()).OnClick(OpenNextIsland),
-            CustomButton.Round(Hue.Violet, "island-screen/map").Named("ToMap").At(Anchor.BottomRight, -20, PanelTop + 30)
-                .OnClick(() => root.Close(this)));
+            CustomButton.Round(Hue.Violet, "island-screen/map", RimButtonSize).Named("ToMap")
+                .At(Anchor.BottomRight, -16, RimButtonsY).OnClick(() => root.Close(this)));
 
         // The screen lies under the HUD, and its window has to cover it.
         var confirm = new ConfirmBuyBooster();
@@ -80,7 +83,7 @@ public sealed partial class IslandMergeScreen
     private CustomButton SummonButton()
     {
         var price = Kit.Label(Theme.Body with { Wrap = false }).Named("Price");
-        var text = Kit.Box("Text").Stretched(112, 4, 14, 0).Add(
+        var text = Kit.Box("Text").Stretched(124, 4, 18, 0).Add(
             Kit.Label(Theme.Body with { Wrap = false }).Translated("ISLAND_SUMMON").Across(Anchor.Center, 46, y: 23),
             Kit.IconWithText(Kit.Icon("icons/gold", 40), price, 6).Across(Anchor.Center, 46, y: -20));
         var level = spawnAdeptLevel.Named("Level").CenteredAt(Anchor.BottomLeft, 24, 16);
@@ -88,8 +91,7 @@ public sealed partial class IslandMergeScreen
             .Named("Summon").OnClick(BuyAdept).Add(priceSecond.CenteredAt(Anchor.Top, 50, 8).Hidden());
     }
 
-    private RowLayout IncomePill() => Kit.Row(6).Named("IncomePill").Padded(new Insets(6, 4, 22, 4)).Add(
-        new Picture("kit/pill") { SliceScale = 0.85f }.Named("Ground").Stretched(),
-        Kit.Icon("icons/gold", 46),
+    private RowLayout IncomeLine() => Kit.Row(8).Named("IncomeLine").Add(
+        Kit.Label(Theme.Small with { Wrap = false }).Translated("ISLAND_INCOME").Tinted(Theme.Lilac).FitWidth(),
         speedAdeptsText.FitWidth());
 }

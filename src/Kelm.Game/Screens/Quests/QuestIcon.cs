@@ -22,7 +22,7 @@ public sealed class QuestIcon : Component
             this.Add(Kit.Icon(mark, size * 0.46f).CenteredAt(Anchor.BottomRight, -corner * 1.3f, corner * 1.2f));
 
         if (isLevelShown)
-            this.Add(extraValue = Kit.Badge(size: size * 0.42f).CenteredAt(Anchor.BottomRight, -corner, corner).Hidden());
+            this.Add(extraValue = Kit.Badge(size: size * 0.48f).CenteredAt(Anchor.BottomLeft, corner, corner).Hidden());
     }
 
     /// <summary>Puts a quest's icon, from the registry of the map shown, under a node.</summary>

@@ -6,7 +6,7 @@ public sealed partial class CapacityViewer
 {
     private readonly FillBar bar = Kit.Bar(Hue.Orange);
     private readonly Picture flyIcon = Kit.Icon("icons/gold", 36).Hidden();
-    private readonly Picture toFly = Kit.Icon("icons/gold", 66);
+    private readonly Picture toFly = Kit.Icon("island-screen/storage", 72);
     private readonly Node startPosTr = Kit.Box("Source").At(-170, -150);
     private readonly Node gauge;
 

@@ -12,6 +12,9 @@ namespace Kelm.Game.World.Islands;
 // The look of what stands on a built island and of its labels, which are measured in pixels from the middle of the grass.
 public sealed partial class CastleView
 {
+    private const float RatesY = -266;
+    private const float RatesPitch = SpeedInfo.Width + 8;
+
     private readonly Dictionary<TypeCard, (SpeedInfo Label, Effect Upgrade)> rates = [];
     private readonly ChibikCounter chibikCounter = new();
     private readonly Picture flyicon = Kit.Icon("icons/gold", 56).At(0, 200).Hidden();
@@ -38,22 +41,22 @@ public sealed partial class CastleView
         return new PointRewardFly(type) { FxCompleteFly = flash }.Named($"{type}Point").At(place.X, place.Y).Add(flash);
     }
 
-    /// <summary>The labels of an island at work. The rates show from close by, and each opens its card's screen.</summary>
+    /// <summary>The labels of an island at work. The rates line its front rim, and each opens its card's screen.</summary>
     private Node WorkLabels(Rig house, IslandGauges gauges)
     {
         CapacityViewer.At(gauges.Capacity.X, gauges.Capacity.Y);
         chibikCounter.At(gauges.Adepts.X, gauges.Adepts.Y);
         var parts = new Node("Rates").Hidden().Add(
-            Rate(TypeCard.Adept, "icons/adept", gauges.AdeptRate, lookAt: new(0, -5.6f)),
-            Rate(TypeCard.Storage, "icons/gold", gauges.StorageRate, lookAt: new(0, -2.4f), house),
-            Rate(TypeCard.Cave, "icons/cave", new(0, -270), lookAt: new(0, -6.2f)));
+            Rate(TypeCard.Storage, new("island-screen/storage", "RATE_STORAGE"), column: -1, lookAt: new(0, -2.4f), house),
+            Rate(TypeCard.Cave, new("icons/cave", "RATE_CAVES"), column: 0, lookAt: new(0, -6.2f)),
+            Rate(TypeCard.Adept, new("icons/adept", "RATE_ADEPTS"), column: 1, lookAt: new(0, -5.6f)));
         EnableAfterSelect.AddRange([parts, selectCastle.Node]);
         return new Node("WorkLabels").Add(CapacityViewer, chibikCounter, parts, flyicon);
     }
 
-    private IslandObject Rate(TypeCard typeCard, string icon, Vector2 place, Vector2 lookAt, params ISorted[] raised)
+    private IslandObject Rate(TypeCard typeCard, SpeedInfo label, int column, Vector2 lookAt, params ISorted[] raised)
     {
-        var label = new SpeedInfo(icon);
+        var place = new Vector2(column * RatesPitch, RatesY);
         var upgrade = Effects.MergeFlash();
         rates[typeCard] = (label, upgrade);
         var part = new IslandObject(typeCard, this) { CameraParamDefault = new(8.8f, lookAt - (place / Camera.PixelsPerUnit)) };
@@ -61,7 +64,7 @@ public sealed partial class CastleView
 
         // A canvas of its own, so that its screen can lift this label alone above the tint.
         var canvas = new Canvas { SortingLayer = SortingLayer.Default, SortingOrder = IslandPlan.LabelsOrder }.Named("Label");
-        part.With(part.LocationObjectCanvas = new LocationObjectCanvas(canvas), new BoxCollider(210, 64));
+        part.With(part.LocationObjectCanvas = new LocationObjectCanvas(canvas), new BoxCollider(SpeedInfo.Width, SpeedInfo.Height));
         return part.Named($"{typeCard}Rate").At(place.X, place.Y).Add(canvas.Add(label, upgrade));
     }
 }

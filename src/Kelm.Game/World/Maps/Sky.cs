@@ -33,8 +33,8 @@ public static class Sky
         if (isAurora)
             backdrop.Add(Aurora());
         var moon = Canvas.Screen(SortingLayer.Background, MoonOrder).Named("Moon").Add(
-            new Picture("sky/moon-glow").Sized(600).At(310, 560),
-            new Picture("sky/moon").At(310, 560));
+            new Picture("sky/moon-glow").Sized(520).At(250, 600),
+            new Picture("sky/moon").Scaled(0.8f).At(250, 600));
         var far = new LocationBackParallax().Named("Far").Add(Stars(random)).AddEach(Isles.Select(Isle));
         return new Node("Sky").Add(backdrop, moon, far, new Node("Clouds").AddEach(Clouds(span, random)));
     }

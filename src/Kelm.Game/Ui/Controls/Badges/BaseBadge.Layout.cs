@@ -10,7 +10,7 @@ public abstract partial class BaseBadge
     protected readonly CustomButton mainViewBtn;
     protected readonly Picture icon;
     protected readonly Picture timer;
-    protected readonly Label countText = Kit.Label(Theme.Small with { Wrap = false, MinSize = 22 }).Named("TimeLeft");
+    protected readonly Label countText = Kit.Label(Theme.Small with { Wrap = false }).Named("TimeLeft");
 
     private readonly LayoutItem place = new();
 
@@ -19,7 +19,7 @@ public abstract partial class BaseBadge
     {
         icon = Kit.Icon(iconArt, 92).At(0, 4);
         timer = new Picture("kit/bar") { SliceScale = 0.9f }.Named("Timer").Sized(Width, 40).At(Anchor.Bottom)
-            .Add(countText.Stretched(4, 0, 4, 0));
+            .Add(countText.Stretched());
         mainViewBtn = new CustomButton().Named("Badge" + name).Sized(Width, Height).OnClick(ClickBadge).Add(
             Kit.TapArea(),
             Kit.Medal(122).At(Anchor.Top).Add(icon),

@@ -9,7 +9,7 @@ public sealed class EventFortuneBadge : EventBadge
 {
     private const long FarOffSeconds = 99 * TimeSpan.SecondsPerHour;
 
-    private readonly Label freeText = Kit.Label(Theme.Small with { Wrap = false, MinSize = 22 }).Tinted(Theme.Green);
+    private readonly Label freeText = Kit.Label(Theme.Small with { Wrap = false }).Tinted(Theme.Green);
     private FortuneEntity fortuneEntity = null!;
     private long timeToFreePlay;
 
