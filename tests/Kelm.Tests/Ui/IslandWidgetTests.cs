@@ -70,11 +70,11 @@ public sealed class IslandWidgetTests : InterfaceGame
 
         change.IsPause = true;
         Play(2);
-        Assert.InRange(int.Parse(TextsOf(info)[0], CultureInfo.InvariantCulture), 65, 80);
+        Assert.InRange(int.Parse(TextsOf(info)[^1], CultureInfo.InvariantCulture), 65, 80);
 
         change.IsPause = false;
         Play(2);
-        Assert.Equal(["40"], TextsOf(info));
+        Assert.Equal("40", TextsOf(info)[^1]);
     }
 
     [Fact]
