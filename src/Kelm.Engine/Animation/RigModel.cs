@@ -38,6 +38,9 @@ internal sealed class RigModel
         Clips = file.Clips.ToDictionary(clip => clip.Key, clip => new RigClip(clip.Key, clip.Value, BoneOf));
         if (!Skins.Values.SelectMany(pieces => pieces).OfType<Art>().Any())
             throw new FormatException("it has no pieces");
+
+        // Each sheet holds its whole document.
+        sheets.Clear();
     }
 
     public string Id { get; }

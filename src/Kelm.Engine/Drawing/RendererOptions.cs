@@ -9,6 +9,6 @@ public sealed record RendererOptions
     /// <summary>Bakes in the background: first what is likely to be wanted next, then the rest. For a window.</summary>
     public bool BakeAhead { get; init; }
 
-    /// <summary>The bytes of an atlas page. When it is full, the pictures no longer drawn are dropped.</summary>
+    /// <summary>The bytes of the atlas for a 540x960 target. When it is full, what is no longer drawn is dropped.</summary>
     public long AtlasBudget { get; init; } = 48 << 20;
 }

@@ -11,7 +11,8 @@ using Kelm.Tools.Piloting;
 namespace Kelm.Tools.Benchmarks;
 
 /// <summary>A timed event: the day of the calendar on which it first opens, and the button that sets it going.</summary>
-internal sealed record EventVisit(string Name, int Day, Type Entity, string StartScreen, string Screen, string? Action, int Taps = 1)
+internal sealed record EventVisit(
+    string Name, int Day, Type Entity, string StartScreen, string Screen, string? Action, int Taps = 1)
 {
     public static readonly EventVisit[] All =
     [

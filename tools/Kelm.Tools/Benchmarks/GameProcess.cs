@@ -21,8 +21,10 @@ internal sealed class GameProcess : IDisposable
         if (File.Exists(logFile))
             File.Delete(logFile);
         string[] arguments = [typeof(GameWindow).Assembly.Location, "--data-dir", dataFolder];
-        process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
-        process.BeginErrorReadLine();
+
+        // With a silent device, since without any the sounds would not be made and would not count.
+        var start = new ProcessStartInfo("dotnet", arguments) { Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" } };
+        process = Process.Start(start)!;
     }
 
     public double PeakMegabytes

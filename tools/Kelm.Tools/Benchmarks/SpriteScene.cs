@@ -29,7 +29,11 @@ internal sealed class SpriteScene : Component
         for (var i = 0; i < ReferenceDraw.Layers; i++)
             canvas.Add(new Picture(Backdrop) { Alpha = 0.7f }.Stretched());
         for (var i = 0; i < sprites; i++)
-            movers.Add(canvas.Spawn(new Picture(ids[i % ids.Length]).Sized(2 * ReferenceDraw.SpriteSide).At(Anchor.BottomLeft)).Node);
+        {
+            var sprite = new Picture(ids[i % ids.Length]).Sized(2 * ReferenceDraw.SpriteSide).At(Anchor.BottomLeft);
+            movers.Add(canvas.Spawn(sprite).Node);
+        }
+
         var style = new TextStyle(36, Color.White);
         for (var i = 0; i < ReferenceDraw.Labels; i++)
             movers.Add(canvas.Spawn(new Label(style, "407.09k").Sized(200, 50).At(Anchor.BottomLeft)).Node);

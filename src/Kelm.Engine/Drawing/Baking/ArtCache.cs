@@ -8,6 +8,7 @@ namespace Kelm.Engine.Drawing.Baking;
 internal sealed class ArtCache(string folder)
 {
     private const int Format = 3;
+    private const string Extension = ".baked";
 
     private readonly ConcurrentDictionary<string, string> sourceHashes = new();
 
@@ -34,12 +35,15 @@ internal sealed class ArtCache(string folder)
         File.WriteAllBytes(FileOf(art, info), bytes);
     });
 
-    /// <summary>Deletes what was baked from any other source than these, as an earlier version of the game leaves behind.</summary>
+    /// <summary>Deletes what was baked from any other source than these, as an earlier version leaves behind.</summary>
     public void KeepOnly(IEnumerable<Art> current) => TryDisk(() =>
     {
         var hashes = current.Select(HashOf).ToHashSet();
-        foreach (var file in Directory.GetFiles(folder).Where(file => !hashes.Contains(Path.GetFileName(file).Split('-')[0])))
-            File.Delete(file);
+        foreach (var file in Directory.GetFiles(folder, "*" + Extension))
+        {
+            if (!hashes.Contains(Path.GetFileName(file).Split('-')[0]))
+                File.Delete(file);
+        }
     });
 
     private static void TryDisk(Action work)
@@ -55,7 +59,7 @@ internal sealed class ArtCache(string folder)
     }
 
     private string FileOf(Art art, SKImageInfo info) =>
-        Path.Combine(folder, $"{HashOf(art)}-{info.Width}x{info.Height}-{Uri.EscapeDataString(art.Part ?? "")}");
+        Path.Combine(folder, $"{HashOf(art)}-{info.Width}x{info.Height}-{Uri.EscapeDataString(art.Part ?? "")}{Extension}");
 
     private string HashOf(Art art) => sourceHashes.GetOrAdd(art.File, static file =>
     {

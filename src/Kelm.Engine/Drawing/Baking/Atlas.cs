@@ -42,6 +42,8 @@ internal sealed class Atlas(RendererOptions options) : IDisposable
         if (scale == baseScale)
             return;
         baseScale = scale;
+        pages.ForEach(page => page.Dispose());
+        pages.Clear();
         Clear();
         bakery.Forget();
         enlarging.Clear();
@@ -155,7 +157,7 @@ internal sealed class Atlas(RendererOptions options) : IDisposable
             if (isFull)
                 return null;
 
-            var height = (int)Math.Min(options.AtlasBudget / (4 * PageWidth), PageWidth);
+            var height = (int)Math.Min(options.AtlasBudget * Math.Max(4 * baseScale * baseScale, 1) / (4 * PageWidth), PageWidth);
             pages.Add(new(context, PageWidth, Math.Max(height, bitmap.Height + 2 * AtlasPage.Padding)));
             return new(pages[^1], pages[^1].Add(bitmap)!.Value, given.Area, given.IsOpaque);
         }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kelm.Engine.Drawing.Baking;
 
-/// <summary>One texture, filled shelf by shelf. It lives where the target does: on the GPU for a window.</summary>
+/// <summary>One texture, filled picture by picture. It lives where the target does: on the GPU for a window.</summary>
 internal sealed class AtlasPage : IDisposable
 {
     /// <summary>Each picture's edge is repeated once around it, so that filtering never reaches a neighbour.</summary>
@@ -13,8 +13,7 @@ internal sealed class AtlasPage : IDisposable
     private readonly SKSurface surface;
     private readonly int width;
     private readonly int height;
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
-    private int shelvedHeight;
+    private readonly List<SKRectI> free = [];
     private SKShader? shader;
 
     public AtlasPage(GRRecordingContext? context, int width, int height)
@@ -23,6 +22,7 @@ internal sealed class AtlasPage : IDisposable
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         surface = (context is null ? null : SKSurface.Create(context, false, info, 0, GRSurfaceOrigin.TopLeft))
             ?? SKSurface.Create(info);
+        Reset();
     }
 
     public long Bytes => 4L * width * height;
@@ -62,8 +62,8 @@ internal sealed class AtlasPage : IDisposable
 
     public void Reset()
     {
-        shelves.Clear();
-        shelvedHeight = 0;
+        free.Clear();
+        free.Add(SKRectI.Create(width, height));
     }
 
     public void Dispose()
@@ -72,28 +72,24 @@ internal sealed class AtlasPage : IDisposable
         surface.Dispose();
     }
 
+    // Takes a corner of the smallest free rectangle that will do, and cuts the rest so that the larger piece stays whole.
     private SKPointI? Reserve(int wide, int high)
     {
-        var best = -1;
-        for (var i = 0; i < shelves.Count; i++)
+        var (best, bestArea) = (-1, int.MaxValue);
+        for (var i = 0; i < free.Count; i++)
         {
-            var fits = shelves[i].Height >= high && shelves[i].Used + wide <= width;
-            if (fits && (best < 0 || shelves[i].Height < shelves[best].Height))
-                best = i;
-        }
-
-        var wasteful = best < 0 || shelves[best].Height > high * 1.5f + 8;
-        if (wasteful && wide <= width && shelvedHeight + high <= height)
-        {
-            best = shelves.Count;
-            shelves.Add((shelvedHeight, Math.Min((high + 7) / 8 * 8, height - shelvedHeight), 0));
-            shelvedHeight += shelves[best].Height;
+            var (across, down) = (free[i].Width, free[i].Height);
+            if (across >= wide && down >= high && across * down < bestArea)
+                (best, bestArea) = (i, across * down);
         }
 
         if (best < 0)
             return null;
-        var shelf = shelves[best];
-        shelves[best] = shelf with { Used = shelf.Used + wide };
-        return new SKPointI(shelf.Used, shelf.Top);
+        var room = free[best];
+        var (right, bottom) = (room.Left + wide, room.Top + high);
+        var keepsColumn = (room.Right - right) * room.Height > (room.Bottom - bottom) * room.Width;
+        free[best] = new(right, room.Top, room.Right, keepsColumn ? room.Bottom : bottom);
+        free.Add(new(room.Left, bottom, keepsColumn ? right : room.Right, room.Bottom));
+        return room.Location;
     }
 }

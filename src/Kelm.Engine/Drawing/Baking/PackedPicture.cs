@@ -10,7 +10,7 @@ internal static class PackedPicture
 {
     private const int HeaderSize = sizeof(uint) + (4 * sizeof(int));
 
-    /// <summary>A margin and a grid for the part that is kept, so that it can be halved three times as the whole would be.</summary>
+    /// <summary>A margin and a grid for the kept part, so that it can be halved three times as the whole would be.</summary>
     private const int Grid = 8;
 
     public static byte[] Pack(SKBitmap whole)

@@ -31,7 +31,7 @@ internal sealed partial class Batch : IDisposable
 
     public Mark Position => new(steps.Count, positions.Count);
 
-    /// <summary>Draws a speck in every manner, so that the driver compiles its programs now and not in the midst of play.</summary>
+    /// <summary>Draws a speck in every manner, so that the driver compiles its programs now and not during play.</summary>
     public static void Rehearse(SKCanvas canvas, AtlasSlot white, SKRect viewport)
     {
         using var batch = new Batch();

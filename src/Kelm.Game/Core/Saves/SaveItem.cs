@@ -88,6 +88,9 @@ public sealed class SaveItem(string key, object? value)
     public List<T> GetEnumList<T>()
         where T : struct, Enum => GetList(element => Enum.Parse<T>(SaveJson.TextOf(element)));
 
+    internal bool IsSameText(JsonNode? node) =>
+        !IsArray && Value is string text && node is JsonValue written && written.TryGetValue(out string? old) && old == text;
+
     internal JsonNode ToJson()
     {
         if (!IsArray)

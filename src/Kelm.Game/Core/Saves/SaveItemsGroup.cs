@@ -11,6 +11,7 @@ public sealed class SaveItemsGroup(ISaveable saveable)
     public const string Value = "value";
 
     private readonly OrderedDictionary<string, SaveItem> groupList = [];
+    private readonly JsonArray entries = [];
 
     public ISaveable Saveable => saveable;
 
@@ -42,16 +43,27 @@ public sealed class SaveItemsGroup(ISaveable saveable)
     public void RemoveAll(Func<string, bool> isStale)
     {
         foreach (var key in groupList.Keys.Where(isStale).ToList())
+        {
             groupList.Remove(key);
+            entries.Clear();
+        }
     }
 
     public void Save() => saveable.ProcessSave(this);
 
+    /// <summary>The array is the group's own, and is brought up to date: making it anew was most of an autosave's cost.</summary>
     public bool FillArray([NotNullWhen(true)] out JsonArray? jArray)
     {
-        jArray = groupList.Count == 0
-            ? null
-            : [.. groupList.Values.Select(item => new JsonObject { [Key] = item.Key, [Value] = item.ToJson() })];
+        for (var i = 0; i < groupList.Count; i++)
+        {
+            var item = groupList.GetAt(i).Value;
+            if (i == entries.Count)
+                entries.Add((JsonNode)new JsonObject { [Key] = item.Key });
+            if (!item.IsSameText(entries[i]![Value]))
+                entries[i]![Value] = item.ToJson();
+        }
+
+        jArray = entries.Count == 0 ? null : entries;
         return jArray is not null;
     }
 

@@ -1,5 +1,6 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Kelm.Game.Core.Timers;
 
 namespace Kelm.Game.Core.Saves;
@@ -19,6 +20,7 @@ public sealed class SaveWorker : ITick, IPausable
     private readonly List<SaveItemsGroup> root = [];
     private readonly List<ISaveable> saveables = [];
     private readonly TickTimeProcessor tickTimeProcessor = new(0, isSave: false);
+    private readonly ArrayBufferWriter<byte> buffer = new();
     private readonly SaveFile file;
     private bool isInit;
 
@@ -131,15 +133,21 @@ public sealed class SaveWorker : ITick, IPausable
             return;
 
         onBeforeSave.Raise();
-        var groups = new JsonObject();
+        buffer.ResetWrittenCount();
+        using var writer = new Utf8JsonWriter(buffer);
+        writer.WriteStartObject();
         foreach (var group in root)
         {
             group.Save();
-            if (group.FillArray(out var items))
-                groups[group.NameGroup] = items;
+            if (!group.FillArray(out var items))
+                continue;
+            writer.WritePropertyName(group.NameGroup);
+            items.WriteTo(writer);
         }
 
-        write(groups.ToJsonString());
+        writer.WriteEndObject();
+        writer.Flush();
+        write(Encoding.UTF8.GetString(buffer.WrittenSpan));
     }
 
     private void TickAllSave(bool isRestoreCall, int countCall, bool stopManual, object? otherData) => Save(file.WriteLater);

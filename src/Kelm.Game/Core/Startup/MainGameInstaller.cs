@@ -114,6 +114,7 @@ public sealed class MainGameInstaller(MainGameData data, MainInterface ui) : Com
         ui.ScreenRoot.Audio.SetPlaySound(player.IsPlaySound);
         ui.ScreenRoot.Audio.SetMusicPlay(player.IsPlayMusic);
         isRestoredAllPlayer = true;
+        Stage.Post(saveInitor.SaveMenuWorker.Rehearse);
         Stage.Post(player.SaveWorker.Rehearse);
     }
 
