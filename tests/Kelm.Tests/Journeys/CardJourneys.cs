@@ -73,6 +73,21 @@ public sealed class CardJourneys : IDisposable
     }
 
     [Fact]
+    public void A_book_opened_in_the_gap_before_the_next_one_takes_its_place()
+    {
+        Pack.AddScrolls(3 * Pack.CountScrolls);
+        OpenPackPage();
+        game.TapWhenReady("OpenPack");
+        DrawCard();
+        game.UntilGone("CardsBook");
+
+        ScreenHelper.ShowScreen(ScreenIdentificator.CardsBook, Pack.TryOpen());
+        game.Wait(1);
+
+        Assert.Single(Pilot.Resolve<ScreenRoot>().Node.Children.ToArray(), screen => screen.Name == "CardsBook");
+    }
+
+    [Fact]
     public void The_free_book_is_unsealed_and_taken_once()
     {
         OpenCards();

@@ -104,8 +104,7 @@ public sealed partial class LocaleData : ISaveable
     public void AddListenLocaleComponent(ILocalized localeComponent)
     {
         // Most players never switch language, and the list would keep every screen they ever closed.
-        if (localeComponents.Count == localeComponents.Capacity)
-            DropDestroyedComponents();
+        DropDestroyedComponents();
         localeComponents.Add(localeComponent);
     }
 

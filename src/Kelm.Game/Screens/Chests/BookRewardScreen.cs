@@ -37,9 +37,11 @@ public sealed partial class BookRewardScreen : ChestScreen
         base.InitScreen();
     }
 
-    private void OpenNext()
+    private void OpenNext() => root.After(0.2f, () =>
     {
-        if (pack?.TryOpen() is { } next)
-            root.After(0.2f, () => ScreenHelper.ShowScreen(ScreenIdentificator.CardsBook, next));
-    }
+        // A quick player has opened a book in the gap, and a pack can hold only one draw at a time.
+        var isAnotherOpen = root.FindScreen(ScreenIdentificator.CardsBook) is { } open && open != this;
+        if (!isAnotherOpen && pack?.TryOpen() is { } next)
+            ScreenHelper.ShowScreen(ScreenIdentificator.CardsBook, next);
+    });
 }
