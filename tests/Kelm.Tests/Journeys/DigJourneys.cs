@@ -32,7 +32,7 @@ public sealed class DigJourneys
         game.Until(() => Shovels > shovels, 1);
 
         Enter(game);
-        Player.Add(100, CurrencyType.Shovel);
+        Player.Add(1000, CurrencyType.Shovel);
         DigNext(game);
         DigNext(game);
         var left = Shovels;

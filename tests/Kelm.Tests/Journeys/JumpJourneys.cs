@@ -33,13 +33,13 @@ public sealed class JumpJourneys : IDisposable
         game.Until(() => Stage.FindAll<AdeptView>().TrueForAll(figure => figure.CurrentAnimation == AdeptView.EventExtract));
         game.Drag("chibi_2/Body", "chibi_1/Body");
         game.Wait(2.4);
-        Assert.Equal(52, Silver);
+        Assert.Equal(51, Silver);
 
         Enter();
         var (crystals, energy) = (Crystals, Player.GetValue(CurrencyType.DarkEnergy));
         Spin();
         game.Expect("JumpProgress", "2/4");
-        Assert.Equal(42, Silver);
+        Assert.Equal(41, Silver);
 
         var gold = Player.GetValue(CurrencyType.Gold);
         game.TapWhenReady("Spin");

@@ -1,3 +1,4 @@
+using Kelm.Game.Core.Startup;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Currencies;
@@ -79,14 +80,38 @@ public sealed class ThimbleJourneys
         Assert.Equal(start + 7, Crystals);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_round_that_was_saved_before_a_crash_is_paid_once_at_the_next_launch(bool hasPicked)
+    {
+        using var game = AtTheTable(new(CurrencyType.Crystal, 1, 7));
+        var owed = Crystals - Fortune.PriceCrystalRun + 7;
+        game.Tap("PlayForCrystals");
+        game.Until("PickHint");
+        if (hasPicked)
+            game.Tap("Thimble2");
+        Player.SaveWorker.SaveAll();
+
+        game.Start();
+        game.OpenIsland();
+        Assert.Equal(owed, Crystals);
+        game.RestartOnIsland();
+        Assert.Equal(owed, Crystals);
+    }
+
     private static Pilot AtTheTable(RewardFortune everyPrize)
     {
-        var game = LaunchOnIsland(options: BeforeEvents);
-        var prizes = Pilot.Resolve<MainGameData>().Assets.FortuneData;
-        prizes.Rewards = [.. prizes.Rewards.Select(_ => everyPrize)];
-        Fortune.InjectData(prizes);
+        var game = LaunchOnIsland(options: BeforeEvents with { Launch = Launch });
         OpenTable(game);
         return game;
+
+        void Launch()
+        {
+            var data = MainGameData.Load();
+            data.Assets.FortuneData.Rewards = [.. data.Assets.FortuneData.Rewards.Select(_ => everyPrize)];
+            KelmGame.Launch(data, new LocalPlatformServices());
+        }
     }
 
     private static void OpenTable(Pilot game)

@@ -1,7 +1,9 @@
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Quests;
 using Kelm.Game.Screens.Islands;
 using Kelm.Game.Ui.Screens;
+using Kelm.Game.World.Workers;
 using Kelm.Tools.Piloting;
 using static Kelm.Tests.Journeys.IslandSteps;
 
@@ -110,6 +112,68 @@ public sealed class VoyageJourneys : IDisposable
     }
 
     [Fact]
+    public void The_card_before_the_portal_shows_the_far_map_but_leads_there_only_after_the_last_cave()
+    {
+        game.HireAdept();
+        TravelTo(LocationObjectId.Asia);
+        while (Island.GetUsedQuests() is [{ QuestType: not QuestType.Island } quest, ..])
+            Island.CompleteQuest(quest);
+        game.RestartOnIsland();
+        game.Expect("QuestIsland", $"/{Island.CountCavesToComplete}");
+        Assert.False(game.IsShown("QuestIsland/Claim"));
+
+        foreach (var restarts in (bool[])[false, true])
+        {
+            game.Tap("QuestIsland");
+            game.TapWhenReady("Viking/TapArea");
+            game.Wait(5);
+            Assert.Equal(0, Screens.CountScreens);
+            if (restarts)
+                game.Restart();
+            else
+                game.Tap("PreviousMap");
+            game.Wait(2);
+            game.OpenIsland();
+            Assert.Equal(LocationObjectId.Asia, Island.LocationObjectId);
+        }
+
+        game.Tap("ToMap");
+        game.Wait(1);
+        game.Drag("540,500", "540,1500");
+        game.TapWhenReady("LastPortal/TapArea");
+        game.Wait(2);
+        Assert.Equal(0, Screens.CountScreens);
+        game.RestartOnIsland();
+
+        FinishCaves();
+        game.TapWhenReady("NextIslandStay");
+        game.TapWhenReady("quest_complete");
+        FlyOn();
+        ArriveOn(LocationObjectId.Viking);
+    }
+
+    [Theory]
+    [InlineData(LocationObjectId.Chapel)]
+    [InlineData(LocationObjectId.Altar)]
+    public void A_player_with_no_gold_and_no_worker_gets_going_again(LocationObjectId island)
+    {
+        // The first gold goes on a box that is left closed.
+        var cell = game.BuyToken();
+        TravelTo(island);
+        Player.Decrement(Player.GetValue(CurrencyType.Gold), CurrencyType.Gold);
+        game.RestartOnIsland();
+        Assert.Empty(Island.Adepts);
+        Assert.False(Tokens.IsCanBuySlot().Full);
+
+        game.OpenToken(cell);
+        game.ThrowToken(cell);
+        var deliveries = 0;
+        Pilot.Find($"{island}/Workers").Get<ChibikSpawner>()!.onAddRevenue.Add(_ => deliveries++);
+        game.Until(() => deliveries > 0, 600);
+        game.SeeIslandWorking();
+    }
+
+    [Fact]
     public void A_defended_island_is_won_in_a_fight_and_built()
     {
         game.HireAdept();
@@ -146,6 +210,18 @@ public sealed class VoyageJourneys : IDisposable
         var point = Pilot.PointOf(Pilot.Find("NextIslandGo"));
         game.Tap(point);
         game.Tap(point);
+    }
+
+    private void TravelTo(LocationObjectId island)
+    {
+        while (Island.LocationObjectId != island)
+        {
+            var next = Player.NextBuilding;
+            Player.Add(next.PriceForBuild, CurrencyType.Gold);
+            FinishCaves();
+            FlyOn();
+            ArriveOn(next.LocationObjectId);
+        }
     }
 
     private void ArriveOn(LocationObjectId island)

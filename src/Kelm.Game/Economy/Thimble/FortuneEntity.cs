@@ -22,6 +22,9 @@ public sealed class FortuneEntity(IDarkEntityData data) : BaseEventEntity(data)
     public const string FreePlayTimeOutKey = "thimble_free_play";
     public const string InfinityUpdateCheckKey = "in_update_check";
 
+    private const string OwedKey = "owed";
+    private const string DrawnKey = "drawn";
+    private const int NotDrawn = -1;
     private const float IndicatorPeriod = 2;
 
     public readonly Signal<long> onFreePlayTimeout = new();
@@ -32,6 +35,8 @@ public sealed class FortuneEntity(IDarkEntityData data) : BaseEventEntity(data)
 
     private int timeRefreshFreePlayTimeout;
     private DelayRun freeplayTimeOutAction = null!;
+    private bool isPrizeOwed;
+    private int drawn = NotDrawn;
 
     public IReadOnlyList<RewardFortune> CurrentRewards { get; private set; } = [];
 
@@ -72,16 +77,28 @@ public sealed class FortuneEntity(IDarkEntityData data) : BaseEventEntity(data)
         Timers.RunAfterTime(IndicatorPeriod, InfinityUpdateCheckKey, isRepeat: true);
     }
 
+    public override void FirstInitSave()
+    {
+        base.FirstInitSave();
+
+        // A round that a crash cut short. Gold is counted in income, which needs the islands restored.
+        Player.onCompleteAllTick.AddOnce(() => PayRound());
+    }
+
     public override void ProcessSave(SaveItemsGroup saveGroup)
     {
         base.ProcessSave(saveGroup);
         saveGroup.Set(CountAdsKey, CountAds);
+        saveGroup.Set(OwedKey, isPrizeOwed);
+        saveGroup.Set(DrawnKey, drawn);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
         CountAds = saveGroup.GetItem(CountAdsKey).GetInt();
+        isPrizeOwed = saveGroup.GetItem(OwedKey).GetBool();
+        drawn = saveGroup.GetItem(DrawnKey).GetInt(NotDrawn);
     }
 
     public override PlaceAds PlaceForAds() => PlaceAds.Fortune;
@@ -123,13 +140,27 @@ public sealed class FortuneEntity(IDarkEntityData data) : BaseEventEntity(data)
     public List<RewardFortune> GenerateCompleteValues(int selectIndex)
     {
         var others = CurrentRewards.ToList();
-        var won = P.Get.GetRandomIndexFromProbabilityArray([.. others.Select(prize => prize.Weight)]);
-        others.RemoveAt(won);
+        drawn = DrawPrize();
+        others.RemoveAt(drawn);
 
         var layout = Shuffled(others);
-        layout.Insert(selectIndex, CurrentRewards[won]);
+        layout.Insert(selectIndex, CurrentRewards[drawn]);
         onCompleteGenerate.Raise();
         return layout;
+    }
+
+    /// <summary>Makes a prize owed to the player, so that a paid round outlives a crash.</summary>
+    public void PromisePrize() => (isPrizeOwed, drawn) = (true, NotDrawn);
+
+    /// <summary>Pays the promised prize, once; false when none is owed. One not picked yet is drawn for the player.</summary>
+    public bool PayRound()
+    {
+        if (!isPrizeOwed)
+            return false;
+
+        isPrizeOwed = false;
+        CreditPrize(CurrentRewards.ElementAtOrDefault(drawn) ?? CurrentRewards[DrawPrize()]);
+        return true;
     }
 
     public void CreditPrize(RewardFortune prize)
@@ -169,6 +200,8 @@ public sealed class FortuneEntity(IDarkEntityData data) : BaseEventEntity(data)
 
         return shuffled;
     }
+
+    private int DrawPrize() => P.Get.GetRandomIndexFromProbabilityArray([.. CurrentRewards.Select(prize => prize.Weight)]);
 
     private void TickFreePlayTimeoutTimer(float progress, object? otherData) =>
         onFreePlayTimeout.Raise(freeplayTimeOutAction.SecondsLeft(progress));

@@ -40,6 +40,15 @@ public sealed partial class QuestItem : Component, IClickTarget
 
     public Node IconTr => MainRect;
 
+    /// <summary>Gold alone opens no island: once the price is in hand, that card counts the caves still to be mined.</summary>
+    private bool IsWaitingForCaves =>
+        QuestEntity is { QuestType: QuestType.Island, IsValueEqualGoal: true } && Caves.Mined < Caves.Goal;
+
+    private (int Mined, int Goal) Caves =>
+        (QuestEntity.UseBuilding.CurrentCavesDestroy, QuestEntity.UseBuilding.CountCavesToComplete);
+
+    private bool IsDone => QuestEntity.IsValueEqualGoal && !IsWaitingForCaves;
+
     [Inject]
     public void Construct(MainGameData data, ScreenRoot screenRoot, LocationManager locationManager) =>
         (this.data, this.screenRoot, this.locationManager) = (data, screenRoot, locationManager);
@@ -55,18 +64,20 @@ public sealed partial class QuestItem : Component, IClickTarget
 
     public void UpdateFill(bool isAnim)
     {
-        var share = MathF.Min(QuestEntity.Progress, 1);
+        var share = MathF.Min(IsWaitingForCaves ? (float)Caves.Mined / Caves.Goal : QuestEntity.Progress, 1);
         if (isAnim)
             bar.FillTo(share, 0.1f);
         else
             bar.Value = share;
     }
 
-    public void UpdateCount() => bar.Label.Text = QuestEntity.FormatCount();
+    public void UpdateCount() => bar.Label.Text = IsWaitingForCaves
+        ? data.LocaleData.Format("QUEST_ISLAND_CAVES", Caves.Mined, Caves.Goal)
+        : QuestEntity.FormatCount();
 
     public void CheckComplete(bool isAnim)
     {
-        if (QuestEntity.IsValueEqualGoal == currentComplete)
+        if (IsDone == currentComplete)
             return;
 
         currentComplete = !currentComplete;
@@ -141,6 +152,8 @@ public sealed partial class QuestItem : Component, IClickTarget
         Listen(data.LocaleData.onChangeLocale, UpdateDescriptions);
         if (QuestEntity.IsFlyAdd)
             Listen(QuestEntity.Player.onMoveMergeElement, CatchUpWithMerge);
+        if (QuestEntity.QuestType == QuestType.Island)
+            Listen(QuestEntity.UseBuilding.onUpdateCavesCount, UpdateQuest);
     }
 
     protected override void OnDisable() => MainRect.Scaled(1);
@@ -170,6 +183,13 @@ public sealed partial class QuestItem : Component, IClickTarget
         var (player, tutorial) = (QuestEntity.Player, screenRoot.Tutorial);
         if (Voyage.NextIslandOf(player) is not { } next)
             return;
+
+        // The map only shows the next island; the way onto it leads through this screen.
+        if (IsDone)
+        {
+            ScreenHelper.ShowScreen(ScreenIdentificator.NextIsland, isHideWorld: true);
+            return;
+        }
 
         Voyage.LeaveIsland(screenRoot, map =>
         {

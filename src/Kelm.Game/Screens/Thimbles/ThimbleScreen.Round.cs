@@ -2,7 +2,6 @@ using Kelm.Game.Core.Numbers;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Settings;
-using Kelm.Game.Data.TimedEvents;
 using Kelm.Game.Ui.Controls.Flights;
 
 namespace Kelm.Game.Screens.Thimbles;
@@ -18,14 +17,11 @@ public sealed partial class ThimbleScreen
     // From the start of a round until the start buttons are back.
     private bool isRun;
 
-    // From the payment until the credit; the prize itself is known from the pick on.
-    private bool isPrizeOwed;
-    private RewardFortune? drawn;
-
     private void StartShow(string mode)
     {
         player.SendEvent(AnalyticEvents.StartFortune, new() { ["mode"] = mode });
-        isRun = isPrizeOwed = true;
+        fortuneEntity.PromisePrize();
+        isRun = true;
         if (!IsRunning)
         {
             AbandonRound();
@@ -83,12 +79,11 @@ public sealed partial class ThimbleScreen
     private void SelectThimble(int index)
     {
         var rewards = fortuneEntity.GenerateCompleteValues(index);
-        drawn = rewards[index];
         UpdateRewards(rewards);
         SetPicking(false);
         useThimbles[index].SetShining(true);
         root.Audio.PlaySound(ClipType.RewardThimble);
-        Run(PayOut(useThimbles[index], drawn.CurrencyType));
+        Run(PayOut(useThimbles[index], rewards[index].CurrencyType));
     }
 
     private IEnumerable<Wait> PayOut(Thimble cup, CurrencyType currency)
@@ -104,11 +99,11 @@ public sealed partial class ThimbleScreen
 
         // A booster's time starts to run when it is credited, so that waits for the landing.
         if (target != rectSpeedGame)
-            Credit();
+            fortuneEntity.PayRound();
         var hasLanded = false;
         FlyCoins.Fly(cup.FlyIconRect, target, flight, FlyCoins.WhenLanded(() => hasLanded = true));
         yield return Wait.Until(() => hasLanded);
-        Credit();
+        fortuneEntity.PayRound();
 
         SetOpenThimbles(true);
         yield return Wait.Seconds(2);
@@ -122,19 +117,9 @@ public sealed partial class ThimbleScreen
         StartRewards(isOpen: !isRun);
     }
 
-    /// <summary>Pays the round once. One that ends before the pick is drawn for the player.</summary>
-    private void Credit()
-    {
-        if (!isPrizeOwed)
-            return;
-        var prize = drawn ?? fortuneEntity.GenerateCompleteValues(0)[0];
-        (isPrizeOwed, drawn) = (false, null);
-        fortuneEntity.CreditPrize(prize);
-    }
-
     private void AbandonRound()
     {
-        Credit();
+        fortuneEntity.PayRound();
         EndShuffle();
         isRun = false;
     }

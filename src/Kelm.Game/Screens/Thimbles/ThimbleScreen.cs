@@ -71,10 +71,8 @@ public sealed partial class ThimbleScreen : BaseScreen
 
     protected override void OnAppQuit()
     {
-        if (!isPrizeOwed)
-            return;
-        Credit();
-        player.SaveWorker.SaveAll();
+        if (isRun && fortuneEntity.PayRound())
+            player.SaveWorker.SaveAll();
     }
 
     private void UpdateActiveButtons()

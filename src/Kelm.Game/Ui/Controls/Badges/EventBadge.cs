@@ -18,8 +18,9 @@ public abstract class EventBadge : BaseBadge
     protected EventBadge(string name, string iconArt, CurrencyType currency)
         : base(name, iconArt)
     {
-        Counter = new CurrencyCounter(currency).Sized(210, Theme.PillHeight);
-        var panel = Kit.Box("CurrencyInfo").At(Width + 64, 12).Add(Counter).Hidden();
+        // It takes the timer's place for a moment: beside the badge are the island's own gauges.
+        Counter = new CurrencyCounter(currency).Sized(210, Theme.PillHeight).Scaled(0.72f);
+        var panel = Kit.Box("CurrencyInfo").CenteredAt(Anchor.Bottom, 2, 20).Add(Counter).Hidden();
         panel.With(currencyInfo = new ClipMachine(
             new Clip("Open", 0.25f).First().Scale(panel, "OutBack 0.3 1"),
             new Clip(CloseInfo, CloseSeconds).Scale(panel, "InQuad 1 0")));
