@@ -19,7 +19,8 @@ public sealed class WorkerIsland : IDisposable
         Models = new IslandGame(set =>
         {
             foreach (var adept in set.AdeptDatas)
-                adept.Upgrade = IslandGame.Table((UpgradeAdeptParam.AdeptCapacity, "10*(2pLVL)"), (UpgradeAdeptParam.AdeptSpeed, "2000"));
+                adept.Upgrade = IslandGame.Table(
+                    (UpgradeAdeptParam.AdeptCapacity, "10*(2pLVL)"), (UpgradeAdeptParam.AdeptSpeed, "2000"));
             set.Buildings[0].CountStartAdepts = startAdepts;
         });
         if (isBuilt)

@@ -162,14 +162,16 @@ public sealed class WorkerTests : IDisposable
 
         Assert.Equal(levels, string.Concat(Spawner.ChibcsRun.Select(figure => figure.AdeptModel.LevelUpgrade + 1)));
         Assert.Equal(levels == "3" ? 12 : 5, other.AdeptModel.CountResources);
-        Assert.Equal((false, levels == "3"), (Models.Player.LastMergeResult.IsMove, Models.Player.LastMergeResult.IsCompleteMerge));
+        var result = Models.Player.LastMergeResult;
+        Assert.Equal((false, levels == "3"), (result.IsMove, result.IsCompleteMerge));
     }
 
     [Fact]
     public void A_refused_level_up_keeps_both_adepts()
     {
         var (held, other) = (island.Send(), island.Send());
-        Models.Game.Data.Assets.AdeptDatas[0].Upgrade.FormulaPrice.Add(new() { Currency = CurrencyType.Gold, Formula = "1000000" });
+        Models.Game.Data.Assets.AdeptDatas[0].Upgrade.FormulaPrice.Add(
+            new() { Currency = CurrencyType.Gold, Formula = "1000000" });
 
         Drag(held, other.Node.WorldPosition);
 

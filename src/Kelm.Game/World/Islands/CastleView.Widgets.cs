@@ -64,7 +64,8 @@ public sealed partial class CastleView
 
         // A canvas of its own, so that its screen can lift this label alone above the tint.
         var canvas = new Canvas { SortingLayer = SortingLayer.Default, SortingOrder = IslandPlan.LabelsOrder }.Named("Label");
-        part.With(part.LocationObjectCanvas = new LocationObjectCanvas(canvas), new BoxCollider(SpeedInfo.Width, SpeedInfo.Height));
+        part.LocationObjectCanvas = new LocationObjectCanvas(canvas);
+        part.With(part.LocationObjectCanvas, new BoxCollider(SpeedInfo.Width, SpeedInfo.Height));
         return part.Named($"{typeCard}Rate").At(place.X, place.Y).Add(canvas.Add(label, upgrade));
     }
 }
