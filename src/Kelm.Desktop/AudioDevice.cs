@@ -12,35 +12,32 @@ internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int BlockSamples = 512;
 
-    private readonly SDL_AudioStream* stream;
+    private readonly bool hasDevice;
+    private SDL_AudioStream* stream;
     private GCHandle handle;
 
     public AudioDevice(Mixer mixer)
     {
         handle = GCHandle.Alloc(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(handle));
-        if (stream is null)
-        {
+        hasDevice = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && TryOpen();
+        if (hasDevice)
+            mixer.Connect();
+        else
             Log.Info($"No sound device, so the game is silent: {SDL_GetError()}");
-            return;
-        }
-
-        mixer.Connect();
-        SetPlaying(true);
     }
 
+    // A device that is only paused goes on being fed silence, so it is closed instead.
     public void SetPlaying(bool isPlaying)
     {
-        if (stream is not null)
-            _ = isPlaying ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+        if (!isPlaying)
+            Close();
+        else if (hasDevice && stream is null && !TryOpen())
+            Log.Warning($"The sound device could not be opened again: {SDL_GetError()}");
     }
 
     public void Dispose()
     {
-        if (stream is not null)
-            SDL_DestroyAudioStream(stream);
+        Close();
         handle.Free();
     }
 
@@ -54,5 +51,19 @@ internal sealed unsafe class AudioDevice : IDisposable
             mixer.Render(new Span<float>(block, BlockSamples));
             SDL_PutAudioStreamData(stream, (IntPtr)block, BlockSamples * sizeof(float));
         }
+    }
+
+    private bool TryOpen()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(handle));
+        return stream is not null && SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    private void Close()
+    {
+        if (stream is not null)
+            SDL_DestroyAudioStream(stream);
+        stream = null;
     }
 }

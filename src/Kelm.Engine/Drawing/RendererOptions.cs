@@ -10,5 +10,5 @@ public sealed record RendererOptions
     public bool BakeAhead { get; init; }
 
     /// <summary>The bytes of the atlas for a 540x960 target. When it is full, what is no longer drawn is dropped.</summary>
-    public long AtlasBudget { get; init; } = 48 << 20;
+    public long AtlasBudget { get; init; } = 40 << 20;
 }
