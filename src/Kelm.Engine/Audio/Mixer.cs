@@ -44,7 +44,7 @@ public sealed class Mixer
     public Task Connect()
     {
         isConnected = true;
-        var sounds = Sound.All.OrderBy(sound => sound.Seconds).ToArray();
+        var sounds = Sound.All.OrderByDescending(sound => sound.Seconds).ToArray();
         return Task.Run(() => Array.ForEach(sounds, sound => sound.Synthesise()));
     }
 
@@ -134,8 +134,8 @@ public sealed class Mixer
             if (samples is not null)
             {
                 var index = (int)voice.Position;
-                var next = samples[(index + 1) % length];
-                buffer[i] += voice.Gain * float.Lerp(samples[index], next, (float)(voice.Position - index));
+                var next = (float)samples[(index + 1) % length];
+                buffer[i] += voice.Gain * float.Lerp((float)samples[index], next, (float)(voice.Position - index));
             }
 
             voice.Position += voice.Speed;

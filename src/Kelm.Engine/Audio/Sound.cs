@@ -5,7 +5,8 @@ public sealed class Sound
 {
     private static readonly Lazy<Dictionary<string, Sound>> library = new(() => Load(ContentFolder.PathOf("sounds")));
 
-    private volatile float[]? samples;
+    // Half precision cannot be heard, and the sounds are a good part of the game's memory.
+    private volatile Half[]? samples;
 
     internal Sound(string id, SoundRecipe recipe)
     {
@@ -30,7 +31,7 @@ public sealed class Sound
     internal Note[] Notes { get; }
 
     /// <summary>None until some thread has called <see cref="Synthesise"/>.</summary>
-    internal float[]? Samples => samples;
+    internal Half[]? Samples => samples;
 
     public static Sound? Find(string? id) => id is null ? null : library.Value.GetValueOrDefault(id);
 
@@ -64,5 +65,5 @@ public sealed class Sound
     }
 
     /// <summary>Makes the samples, once. Too slow for the frame's thread.</summary>
-    public ReadOnlySpan<float> Synthesise() => samples ??= Synthesiser.Render(this);
+    public ReadOnlySpan<Half> Synthesise() => samples ??= Array.ConvertAll(Synthesiser.Render(this), sample => (Half)sample);
 }

@@ -6,6 +6,8 @@ public sealed class AudioTests : StageTest
 {
     private static float Peak(ReadOnlySpan<float> samples) => samples.ToArray().Max(Math.Abs);
 
+    private static float[] SamplesOf(Sound sound) => Array.ConvertAll(sound.Synthesise().ToArray(), sample => (float)sample);
+
     private static float[] Listen(float seconds)
     {
         var samples = new float[(int)(seconds * Mixer.SampleRate)];
@@ -19,7 +21,7 @@ public sealed class AudioTests : StageTest
     {
         Parallel.ForEach(Sound.All, sound =>
         {
-            var samples = sound.Synthesise();
+            var samples = SamplesOf(sound);
             Assert.InRange(Peak(samples), 0.05f, 0.45f);
             Assert.Equal(sound.Seconds, (float)samples.Length / Mixer.SampleRate, 0.001f);
 
@@ -61,7 +63,7 @@ public sealed class AudioTests : StageTest
         mixer.BlendTo(new(Music: level, World: level), 0.3f);
         Listen(0.4f);
 
-        Assert.Equal(gain, Peak(Listen(sound.Seconds)) / Peak(sound.Synthesise()), 0.01f);
+        Assert.Equal(gain, Peak(Listen(sound.Seconds)) / Peak(SamplesOf(sound)), 0.01f);
     }
 
     [Theory]
