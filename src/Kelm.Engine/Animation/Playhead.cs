@@ -3,6 +3,9 @@ namespace Kelm.Engine.Animation;
 /// <summary>A place in a timeline that moves on, meeting each event once a lap.</summary>
 public sealed class Playhead
 {
+    // At a wild speed, taking one lap off a float no longer changes it, and the step would never end.
+    private const int MostLapsInStep = 100;
+
     private float time;
     private int nextCue;
 
@@ -53,7 +56,7 @@ public sealed class Playhead
             return;
 
         var jumpsBefore = jumps;
-        var target = time + (seconds * Speed);
+        var target = time + Math.Min(seconds * Speed, MostLapsInStep * clip.Seconds);
         while (true)
         {
             time = Math.Min(target, clip.Seconds);

@@ -105,6 +105,18 @@ public sealed class AnimationTests : StageTest
     }
 
     [Fact]
+    public void A_looping_clip_at_a_wild_speed_does_not_hang_the_frame()
+    {
+        var rig = Stage.Root.Spawn(new Rig("adepts/front", "hit") { Speed = int.MaxValue });
+        var strikes = 0;
+        rig.onEvent.Add(_ => Assert.InRange(++strikes, 1, 1000));
+
+        Step(1);
+
+        Assert.NotEqual(0, strikes);
+    }
+
+    [Fact]
     public void A_rig_that_is_never_drawn_strikes_once_a_lap_however_long_the_frames()
     {
         var rig = Stage.Root.Spawn(new Rig("adepts/front", "hit") { Speed = 2 });
