@@ -144,7 +144,9 @@ public sealed class CastleJourneys : IDisposable
         Assert.NotEqual(Player.MainGameEntity.LocationType, Player.MainGameEntity.SoftLocation);
 
         game.TapWhenReady("CastleLeave/Take");
-        game.TapWhenReady("Offer/Close");
+        game.Until("Offer");
+        game.Wait(0.5);
+        game.DismissOffer();
 
         game.Until("ChestScreen");
     }

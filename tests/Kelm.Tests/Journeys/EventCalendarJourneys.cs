@@ -34,6 +34,45 @@ public sealed class EventCalendarJourneys
         Assert.Equal(["CastleEventStart", "JumpEventStart"], new[] { first, game.StartScreen() }.Order());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_returning_player_gets_the_earnings_first_and_then_every_other_pop_up_in_turn(bool isRelaunch)
+    {
+        using var game = LaunchOnIsland(gold: 1000, new() { Utc = FirstDay });
+        game.HireAdept();
+        game.OutwaitQuietStart();
+        CloseInTurn();
+        Player.CheckOffer();
+
+        if (isRelaunch)
+            game.Restart(Day);
+        else
+            game.Away(Day);
+        game.Until("IslandScreen");
+        var seen = CloseInTurn();
+
+        Assert.Equal("OfflineRevenue", seen[0]);
+        Assert.Equal(isRelaunch ? ["CastleEventStart", "Offer", "Offer"] : ["CastleEventStart"], seen.Skip(1).Order());
+
+        List<string> CloseInTurn()
+        {
+            var screens = Pilot.Resolve<ScreenRoot>();
+            var names = new List<string>();
+            while (game.TryUntil(() => !screens.ShowsOnlyIsland, 5))
+            {
+                game.Wait(3);
+                Assert.Equal(2, screens.CountScreens);
+                var popUp = screens.FindScreen(screens.TopShowScreen)!;
+                names.Add(popUp.Node.Name);
+                game.Tap(names[^1] == "OfflineRevenue" ? "OfflineTake" : $"{names[^1]}/Close");
+                game.Until(() => !popUp.IsAlive);
+            }
+
+            return names;
+        }
+    }
+
     [Fact]
     public void Taps_on_the_way_to_an_event_do_not_bring_the_island_along()
     {

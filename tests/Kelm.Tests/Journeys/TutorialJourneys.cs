@@ -1,5 +1,4 @@
 using Kelm.Game.Core.Currencies;
-using Kelm.Game.Core.Startup;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Tutorial;
@@ -48,7 +47,10 @@ public sealed class TutorialJourneys
         game.Until(() => game.StartScreen() is not null, seconds: 3);
         Assert.False(game.IsShown(nameof(ScreenIdentificator.Offer)));
         game.Restart();
-        game.Until(() => Stage.Find<LoadGame>() is null && Player.StartShowingStartedPack, seconds: 10);
+        game.Until("IslandScreen");
+        for (var closed = 0; closed < 6 && !game.TryUntil(() => Player.StartShowingStartedPack, 3); closed++)
+            game.TapWhenReady(game.IsShown("OfflineRevenue") ? "OfflineTake" : "Close");
+        Assert.True(Player.StartShowingStartedPack);
         Assert.False(Tutorial.IsTeaching);
     }
 

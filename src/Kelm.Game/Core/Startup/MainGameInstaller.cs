@@ -103,7 +103,7 @@ public sealed class MainGameInstaller(MainGameData data, MainInterface ui) : Com
     private void InitShop(KelmPlayer player)
     {
         var shop = player.GetOneEntity<ShopEntity>();
-        var starterOffer = Node.Spawn(new StarterOffer(player, ui.ScreenRoot, ui.LocationManager, ui.Tutorial));
+        var starterOffer = Node.Spawn(new StarterOffer(player, ui.LocationManager, ui.Tutorial));
         var purchases = new ShopUtil(shop);
         purchases.onInitialize.AddOnce(() => starterOffer.Watch(() => isRestoredAllPlayer));
         purchases.Init([.. shop.RealPacks, .. player.GetList<OfferEntity>().Select(offer => offer.CurrentProduct)]);

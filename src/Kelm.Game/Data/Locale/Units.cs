@@ -1,9 +1,12 @@
+using Kelm.Game.Core.Numbers;
+
 namespace Kelm.Game.Data.Locale;
 
 /// <summary>Figures with their units, in the player's language.</summary>
 public static class Units
 {
-    public static string PerSecond(object amount) => LocaleData.Instance.Format("UNIT_PER_SECOND", amount);
+    public static string PerSecond(BigInteger amount) =>
+        LocaleData.Instance.Format("UNIT_PER_SECOND", FormatDigits.Format(amount));
 
     public static string Level(BigInteger level) => LocaleData.Instance.Format("UNIT_LEVEL", level);
 

@@ -34,6 +34,8 @@ public sealed class OfflineEntity(IDarkEntityData data) : DarkEntity(data), ITic
 
     public float ProgressTime => (float)TimeOffline / MaxTime;
 
+    public bool DeservesScreen => TimeOffline > minTime && CalculateReward() > 0;
+
     public bool IsCanBuyForCrystal => Player.GetValue(CurrencyType.Crystal) >= PriceCrystal;
 
     public override void InjectData(IDarkEntityData data)
@@ -65,12 +67,11 @@ public sealed class OfflineEntity(IDarkEntityData data) : DarkEntity(data), ITic
     /// <summary>Whether the earnings deserve their screen. Those of a short absence are paid here and now.</summary>
     public bool IsCanRunScreen()
     {
-        if (CalculateReward() <= 0)
-            return false;
-        if (TimeOffline > minTime)
+        if (DeservesScreen)
             return true;
 
-        AddDefault();
+        if (CalculateReward() > 0)
+            AddDefault();
         return false;
     }
 

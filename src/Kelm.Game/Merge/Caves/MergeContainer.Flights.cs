@@ -110,10 +110,10 @@ public sealed partial class MergeContainer
         });
     }
 
-    private static void Fly(Picture icon, Vector2 start, IHasNode target, string flight, FlyCoins.CompleteFly onComplete)
+    private void Fly(Picture icon, Vector2 start, IHasNode target, string flight, FlyCoins.CompleteFly onComplete)
     {
         icon.Node.WorldPosition = start;
-        FlyCoins.Fly(icon, target, flight, onComplete);
+        FlyCoins.Fly(icon, target, flight, onComplete, isCovered: () => root.CountQueueScreens() > 1);
     }
 
     private void PlayAt(Effect effect, Vector2 place, int order)

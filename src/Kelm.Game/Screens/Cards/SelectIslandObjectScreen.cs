@@ -122,7 +122,7 @@ public sealed partial class SelectIslandObjectScreen : BaseScreen
 
     // The present rate also counts adepts who wait on the board, so the next one can be the lower.
     private void AddRate(UpgradeCardParam param, BigInteger value, BigInteger next) =>
-        AddLine(param, Units.PerSecond(Short(value)), next < value ? "" : $"+{Units.PerSecond(Short(next - value))}");
+        AddLine(param, Units.PerSecond(value), next < value ? "" : $"+{Units.PerSecond(next - value)}");
 
     private void AddLine(UpgradeCardParam param, string value, string gain)
     {

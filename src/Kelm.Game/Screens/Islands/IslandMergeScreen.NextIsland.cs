@@ -40,7 +40,7 @@ public sealed partial class IslandMergeScreen
 
         // Moving on closes this screen, which must not happen under a chest, the shop or a finger that holds a piece.
         yield return Wait.Until(() =>
-            root.TopShowScreen == ScreenIdentificator && CurrentPageId != PageId.ConfirmBuyBooster && !Touches.Primary.IsDown);
+            root.ShowsOnlyIsland && !IsRevenueDue && CurrentPageId != PageId.ConfirmBuyBooster && !Touches.Primary.IsDown);
         OpenNextIsland();
     }
 

@@ -8,6 +8,9 @@ public partial class IslandScreen
 {
     private bool isShowingRevenue;
 
+    /// <summary>The offline screen is about to open, or is open.</summary>
+    public bool IsRevenueDue => isShowingRevenue && player.GetOneEntity<OfflineEntity>().DeservesScreen;
+
     protected override void OnAppResume() => CheckOfflineRevenue();
 
     // A screen that is hidden does not hear of the application's return.
@@ -43,9 +46,7 @@ public partial class IslandScreen
             yield break;
         }
 
-        if (root.TopShowScreen != ScreenIdentificator.IslandScreen)
-            yield return Wait.Until(() => root.TopShowScreen == ScreenIdentificator.IslandScreen);
-
+        yield return Wait.Until(() => root.ShowsOnlyIsland && root.TopShowScreen == ScreenIdentificator.IslandScreen);
         ScreenHelper.ShowScreen(ScreenIdentificator.OfflineRevenue, onClose: _ => isShowingRevenue = false);
     }
 }

@@ -106,7 +106,7 @@ public sealed partial class CastleView
     private void ShowRate(TypeCard typeCard, BigInteger perSecond)
     {
         var (label, upgrade) = rates[typeCard];
-        label.SetCount(Units.PerSecond(FormatDigits.Format(perSecond, true)));
+        label.SetCount(Units.PerSecond(perSecond));
         if (CastleModel.GetCardByType(typeCard) is not { } card)
         {
             label.SetIconCard(null);

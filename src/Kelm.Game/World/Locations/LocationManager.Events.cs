@@ -1,4 +1,5 @@
 using Kelm.Game.Core.Utilities;
+using Kelm.Game.Economy.Offers;
 using Kelm.Game.Economy.Thimble;
 using Kelm.Game.Events;
 using Kelm.Game.Events.Battle;
@@ -6,6 +7,7 @@ using Kelm.Game.Events.Castle;
 using Kelm.Game.Events.Dig;
 using Kelm.Game.Events.Inventor;
 using Kelm.Game.Events.Jump;
+using Kelm.Game.Screens.Islands;
 using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.World.Locations;
@@ -17,6 +19,14 @@ public sealed partial class LocationManager
     private const int SaleEndsBeforeEventSeconds = 600;
 
     private bool isFirstOffer;
+
+    /// <summary>A map is shown and nothing else has the player's attention, so a pop-up may come unasked.</summary>
+    public bool IsQuietOnMap => IsQuiet && SelectLocation!.LocationType.IsMain();
+
+    // The earnings of an absence go before every other pop-up.
+    private bool IsQuiet => !screenRoot.Tutorial.IsTeaching && screenRoot.ShowsOnlyIsland
+        && SelectLocation is not null && !IsTravelling
+        && screenRoot.FindScreen(ScreenIdentificator.IslandScreen) is not IslandScreen { IsRevenueDue: true };
 
     private void WireEventStartScreens()
     {
@@ -40,9 +50,8 @@ public sealed partial class LocationManager
     }
 
     // A new player gets to know the first island before being invited anywhere else.
-    private bool CanShowPreview() => !screenRoot.Tutorial.IsTeaching && screenRoot.ShowsOnlyIsland
-        && SelectLocation is not null && !IsTravelling
-        && player.MainGameEntity.MainTime / 1000 >= (ulong)data.Assets.ServiceData.QuietStartSeconds;
+    private bool CanShowPreview() =>
+        IsQuiet && player.MainGameEntity.MainTime / 1000 >= (ulong)data.Assets.ServiceData.QuietStartSeconds;
 
     private void CheckOffer()
     {
@@ -64,8 +73,15 @@ public sealed partial class LocationManager
                 continue;
 
             offer.StartTimeSale((int)timed.LeftTime - SaleEndsBeforeEventSeconds);
-            ScreenHelper.ShowScreen(ScreenIdentificator.Offer, offer);
+            Run(ShowOfferInTurn(offer));
             return;
         }
+    }
+
+    private IEnumerable<Wait> ShowOfferInTurn(OfferEntity offer)
+    {
+        yield return Wait.Until(() => IsQuietOnMap);
+        if (offer.IsStartWorkOffer)
+            ScreenHelper.ShowScreen(ScreenIdentificator.Offer, offer);
     }
 }

@@ -19,8 +19,14 @@ public static class FlyCoins
     public static FlyData InitCoins() => Data.Value = FlyData.Load();
 
     /// <summary>Credit the amount first. The icon is only a template: it may be hidden, or go after the call.</summary>
+    /// <remarks>Copies fly above every screen; while <paramref name="isCovered"/> holds they fly on unseen.</remarks>
     public static void Fly(
-        IHasNode flyIcon, IHasNode toRect, string flyName, CompleteFly? onComplete = null, IHasNode? startPositionTr = null)
+        IHasNode flyIcon,
+        IHasNode toRect,
+        string flyName,
+        CompleteFly? onComplete = null,
+        IHasNode? startPositionTr = null,
+        Func<bool>? isCovered = null)
     {
         var flight = (Data.Value ?? InitCoins()).FindParamByName(flyName);
         ShowProgress(flight, 0);
@@ -34,7 +40,7 @@ public static class FlyCoins
             if (startPositionTr is not null)
                 copy.WorldPosition = startPositionTr.Node.WorldPosition;
 
-            Launch(copy, target.WorldPosition, distance, flight, index)
+            Launch(copy, target.WorldPosition, distance, flight, index, isCovered)
                 .OnComplete(() => Land(copy, target, flight, index, onComplete));
         }
     }
@@ -46,7 +52,7 @@ public static class FlyCoins
             action();
     };
 
-    private static Tween Launch(Node copy, Vector2 goal, float distance, FlyParam flight, int index)
+    private static Tween Launch(Node copy, Vector2 goal, float distance, FlyParam flight, int index, Func<bool>? isCovered)
     {
         var heading = goal - copy.WorldPosition;
         heading = heading.Length() > 0.00001f ? Vector2.Normalize(heading) : Vector2.Zero;
@@ -57,6 +63,7 @@ public static class FlyCoins
         var side = copy.Parent!.ToLocal(copy.WorldPosition + (swerve * distance * Between(0.2f, 0.4f)));
         var end = copy.Parent.ToLocal(goal);
         var scale = copy.Scale;
+        HideIfCovered();
 
         // It has no target: the landing must run whatever becomes of the copy.
         return Tween.Over(null, flight.Duration + (index * flight.BetweenFly), time =>
@@ -64,7 +71,14 @@ public static class FlyCoins
             var way = flight.EasyFly.Evaluate(time) * 2;
             copy.Position = way < 1 ? Vector2.Lerp(start, side, way) : Vector2.Lerp(side, end, way - 1);
             copy.Scale = scale * float.Lerp(1, flight.ChangeScale, time);
+            HideIfCovered();
         });
+
+        void HideIfCovered()
+        {
+            if (isCovered is not null && copy.IsAlive)
+                copy.SetActive(!isCovered());
+        }
     }
 
     private static float BendAngle(FlyParam flight)
