@@ -52,7 +52,10 @@ public sealed class StarterOffer(KelmPlayer player, LocationManager locationMana
             return;
 
         isDue = true;
-        After(Wait.Until(() => locationManager.IsQuietOnMap), ActivateOfferChibi);
+        if (locationManager.IsQuietOnMap)
+            ActivateOfferChibi();
+        else
+            After(Wait.Until(() => locationManager.IsQuietOnMap), ActivateOfferChibi);
     }
 
     private void ActivateOfferChibi()
