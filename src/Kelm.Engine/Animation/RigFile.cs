@@ -1,5 +1,3 @@
-using Kelm.Engine.Drawing;
-
 namespace Kelm.Engine.Animation;
 
 /// <summary>A rig as written in its JSON file. Places and angles are the SVG's: y down, turning clockwise.</summary>

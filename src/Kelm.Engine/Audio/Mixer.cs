@@ -1,5 +1,3 @@
-using Kelm.Engine.Drawing;
-
 namespace Kelm.Engine.Audio;
 
 /// <summary>Sums what is playing into one mono stream. The game steers it while a device pulls it from another thread.</summary>

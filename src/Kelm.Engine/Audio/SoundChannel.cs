@@ -1,6 +1,3 @@
-using Kelm.Engine.Animation;
-using Kelm.Engine.Drawing;
-
 namespace Kelm.Engine.Audio;
 
 /// <summary>A place to play sounds: <see cref="Play"/> replaces its clip, <see cref="PlayOver"/> adds to it.</summary>

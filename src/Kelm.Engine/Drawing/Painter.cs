@@ -1,4 +1,3 @@
-using Kelm.Engine.Animation;
 using Kelm.Engine.Drawing.Baking;
 using Kelm.Engine.Drawing.Rendering;
 using SkiaSharp;

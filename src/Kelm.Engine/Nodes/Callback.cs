@@ -1,5 +1,3 @@
-using Kelm.Engine.Injection;
-
 namespace Kelm.Engine.Nodes;
 
 internal enum Callback

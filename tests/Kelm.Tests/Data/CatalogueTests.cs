@@ -5,7 +5,6 @@ using Kelm.Game.Data;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Loading;
-using Kelm.Game.Data.Rewards;
 using Kelm.Game.Data.Settings;
 
 namespace Kelm.Tests.Data;

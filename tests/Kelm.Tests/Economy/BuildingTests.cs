@@ -1,5 +1,4 @@
 using Kelm.Game.Data.Cards;
-using Kelm.Game.Data.Checks;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Levels;

@@ -2,7 +2,6 @@ using Kelm.Game.Core.Player;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Cards;
-using Kelm.Game.Data.Checks;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Levels;
@@ -11,9 +10,7 @@ using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Economy.Boosters;
 using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Economy.Runes;
-using Kelm.Game.Events.Inventor;
 using Kelm.Game.Merge.Model;
-using Kelm.Game.World.Objects;
 using Kelm.Tests.Core;
 
 namespace Kelm.Tests.Economy;

@@ -1,6 +1,5 @@
 using Kelm.Engine.Drawing;
 using Kelm.Engine.Input;
-using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Tests.Engine;
 

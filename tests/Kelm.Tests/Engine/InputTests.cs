@@ -1,7 +1,6 @@
 using Kelm.Engine.Drawing;
 using Kelm.Engine.Input;
 using Kelm.Engine.Widgets;
-using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Tests.Engine;
 

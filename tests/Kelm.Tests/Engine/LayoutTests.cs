@@ -1,6 +1,5 @@
 using Kelm.Engine.Layout;
 using Kelm.Engine.Text;
-using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Tests.Engine;
 

@@ -3,7 +3,6 @@ using Kelm.Game.Data.Currencies;
 using Kelm.Game.Events.Battle;
 using Kelm.Game.World.Workers;
 using Kelm.Game.World.Workers.Figures;
-using Kelm.Tools.Benchmarks;
 using Kelm.Tools.Piloting;
 using static Kelm.Tests.Journeys.EventSteps;
 using static Kelm.Tests.Journeys.IslandSteps;

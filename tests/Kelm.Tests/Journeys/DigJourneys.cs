@@ -4,7 +4,6 @@ using Kelm.Game.Data;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Economy.Rewards;
 using Kelm.Game.Events.Dig;
-using Kelm.Game.Ui.Screens;
 using Kelm.Tools.Piloting;
 using static Kelm.Tests.Journeys.EventSteps;
 using static Kelm.Tests.Journeys.IslandSteps;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Events.Jump;
-using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Workers.Figures;
 using Kelm.Tools.Piloting;
 using static Kelm.Tests.Journeys.EventSteps;

@@ -2,7 +2,6 @@ using Kelm.Engine.Animation;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Events.Inventor;
-using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Workers.Figures;
 using Kelm.Tools.Piloting;
 using static Kelm.Tests.Journeys.EventSteps;

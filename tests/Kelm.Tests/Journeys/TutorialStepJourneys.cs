@@ -34,7 +34,6 @@ using Kelm.Game.Ui.Screens;
 using Kelm.Game.Ui.Screens.Pages;
 using Kelm.Game.World.Islands;
 using Kelm.Game.World.Locations;
-using Kelm.Game.World.Objects;
 using Kelm.Tools.Piloting;
 using static Kelm.Tests.Journeys.IslandSteps;
 

@@ -6,7 +6,6 @@ using Kelm.Game.Economy.Bonuses;
 using Kelm.Game.World.Islands;
 using Kelm.Game.World.Workers;
 using Kelm.Game.World.Workers.Figures;
-using Kelm.Tools.Benchmarks;
 using Kelm.Tools.Piloting;
 using static Kelm.Tests.Journeys.IslandSteps;
 

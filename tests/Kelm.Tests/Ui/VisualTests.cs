@@ -3,7 +3,6 @@ using Kelm.Engine.Particles;
 using Kelm.Game.Ui.Controls.Visuals;
 using Kelm.Game.Ui.Diagnostics;
 using Kelm.Game.Ui.Look;
-using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Fades;
 using Kelm.Tests.Engine;
 

@@ -9,7 +9,6 @@ using Kelm.Game.Ui.Controls.Rollers;
 using Kelm.Game.Ui.Controls.Scrolling;
 using Kelm.Game.Ui.Controls.Selectors;
 using Kelm.Game.Ui.Look;
-using Kelm.Game.Ui.Screens;
 using Kelm.Tests.Engine;
 using Animation = Kelm.Game.Ui.Controls.Texts.TextVertexAnimation;
 

@@ -1,5 +1,4 @@
 using Kelm.Game.Data.Boosts;
-using Kelm.Game.Data.Checks;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Economy.Boosters;
 using Kelm.Game.World.Islands;

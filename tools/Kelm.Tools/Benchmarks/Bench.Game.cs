@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Kelm.Desktop;
 using Kelm.Engine;
-using Kelm.Engine.Widgets;
 using Kelm.Game.Data;
 using Kelm.Tools.Piloting;
 

@@ -5,7 +5,6 @@ using Kelm.Game.Events.Castle;
 using Kelm.Game.Events.Dig;
 using Kelm.Game.Events.Inventor;
 using Kelm.Game.Events.Jump;
-using Kelm.Game.Ui.Screens;
 using Kelm.Tools.Piloting;
 
 namespace Kelm.Tools.Benchmarks;

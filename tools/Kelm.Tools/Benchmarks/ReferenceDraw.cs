@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using Kelm.Desktop;
-using Kelm.Engine;
-using Kelm.Engine.Nodes;
 using SkiaSharp;
 
 namespace Kelm.Tools.Benchmarks;

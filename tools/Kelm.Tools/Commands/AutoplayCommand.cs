@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Kelm.Desktop;
 using Kelm.Tools.Autoplay;
 using Kelm.Tools.Piloting;
 

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Kelm.Desktop;
 using Kelm.Engine;
 using Kelm.Tools.Piloting;
 

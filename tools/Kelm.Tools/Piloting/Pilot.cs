@@ -1,7 +1,5 @@
-using Kelm.Desktop;
 using Kelm.Engine;
 using Kelm.Engine.Hosting;
-using Kelm.Engine.Routines;
 
 namespace Kelm.Tools.Piloting;
 

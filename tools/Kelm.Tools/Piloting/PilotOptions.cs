@@ -1,5 +1,4 @@
 using System.Globalization;
-using Kelm.Desktop;
 using Kelm.Game.Core.Startup;
 
 namespace Kelm.Tools.Piloting;

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Kelm.Engine.Animation;
 using Kelm.Engine.Drawing.Baking;
 using SkiaSharp;
 

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Kelm.Engine.Animation;
 using SkiaSharp;
 
 namespace Kelm.Engine.Drawing.Rendering;

@@ -1,5 +1,3 @@
-using Kelm.Engine.Animation;
-
 namespace Kelm.Engine.Drawing.Rendering;
 
 /// <summary>Everything on the side of a line that the normal points to.</summary>

@@ -1,5 +1,4 @@
 using Kelm.Game.Data.Islands;
-using Kelm.Game.World.Locations;
 
 namespace Kelm.Game.Core.Loading;
 

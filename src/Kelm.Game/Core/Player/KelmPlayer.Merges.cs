@@ -1,5 +1,3 @@
-using Kelm.Game.Economy.Adepts;
-
 namespace Kelm.Game.Core.Player;
 
 public sealed partial class KelmPlayer

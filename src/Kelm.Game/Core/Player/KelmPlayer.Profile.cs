@@ -1,6 +1,5 @@
 using Kelm.Game.Core.Numbers;
 using Kelm.Game.Ui.Controls.Tabs;
-using Kelm.Game.Ui.Hud;
 
 namespace Kelm.Game.Core.Player;
 

@@ -1,5 +1,3 @@
-using Kelm.Game.Economy.Adepts;
-
 namespace Kelm.Game.Data.Cards;
 
 /// <summary>The part of an island that a card improves.</summary>

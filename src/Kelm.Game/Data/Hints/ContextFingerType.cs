@@ -1,5 +1,3 @@
-using Kelm.Game.Screens.IslandWidgets;
-
 namespace Kelm.Game.Data.Hints;
 
 /// <summary>The situations in which a finger hints at what to do.</summary>

@@ -1,6 +1,3 @@
-using Kelm.Game.Ui.Controls.Selectors;
-using Kelm.Game.World.Objects;
-
 namespace Kelm.Game.Data.Hints;
 
 /// <summary>The kind of thing that a hinting finger points at.</summary>

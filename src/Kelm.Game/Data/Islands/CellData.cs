@@ -1,7 +1,6 @@
 using Kelm.Game.Data.Checks;
 using Kelm.Game.Data.Levels;
 using Kelm.Game.Data.Records;
-using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.Data.Islands;
 

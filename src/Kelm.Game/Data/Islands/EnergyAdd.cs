@@ -1,5 +1,3 @@
-using Kelm.Game.Economy.Adepts;
-
 namespace Kelm.Game.Data.Islands;
 
 /// <summary>The dark energy that each kind of action on an island is worth.</summary>

@@ -1,5 +1,4 @@
 using Kelm.Game.Data.Records;
-using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.Data.Islands;
 

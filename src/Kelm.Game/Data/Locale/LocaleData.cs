@@ -1,5 +1,4 @@
 using System.Globalization;
-using Kelm.Engine.Animation;
 using Kelm.Game.Core.Saves;
 
 namespace Kelm.Game.Data.Locale;

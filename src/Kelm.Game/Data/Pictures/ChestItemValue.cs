@@ -1,5 +1,3 @@
-using Kelm.Game.Screens.RewardItems;
-
 namespace Kelm.Game.Data.Pictures;
 
 /// <summary>The name of the widget that shows a reward in one kind of chest view.</summary>

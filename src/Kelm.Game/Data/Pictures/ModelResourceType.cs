@@ -1,5 +1,3 @@
-using Kelm.Game.World.Workers.Figures;
-
 namespace Kelm.Game.Data.Pictures;
 
 /// <summary>The key of one of an entity's view resources.</summary>

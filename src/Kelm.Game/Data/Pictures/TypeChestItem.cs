@@ -1,5 +1,3 @@
-using Kelm.Game.Economy.Chests;
-
 namespace Kelm.Game.Data.Pictures;
 
 /// <summary>The kinds of view that show the rewards of a chest.</summary>

@@ -1,13 +1,9 @@
 using System.Collections;
 using System.Reflection;
-using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Loading;
 using Kelm.Game.Data.Remote.Groups;
 using Kelm.Game.Data.Remote.Templates;
 using Kelm.Game.Data.Remote.Twins;
-using Kelm.Game.Data.Settings;
-using Kelm.Game.Data.Store;
-using Kelm.Game.Data.TimedEvents;
 
 namespace Kelm.Game.Data.Remote;
 

@@ -1,5 +1,4 @@
 using Kelm.Game.Data.Checks;
-using Kelm.Game.Economy.Chests;
 
 namespace Kelm.Game.Data.Rewards;
 

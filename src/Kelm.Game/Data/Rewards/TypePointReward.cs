@@ -1,6 +1,3 @@
-using Kelm.Game.Economy.Adepts;
-using Kelm.Game.Economy.Chests;
-
 namespace Kelm.Game.Data.Rewards;
 
 /// <summary>The point on the screen that a reward's icon flies to.</summary>

@@ -1,5 +1,3 @@
-using Kelm.Engine.Animation;
-
 namespace Kelm.Game.Data.Settings;
 
 /// <summary>The name of the sound that is played for a <see cref="Settings.ClipType"/>.</summary>

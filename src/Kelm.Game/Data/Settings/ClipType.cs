@@ -1,5 +1,3 @@
-using Kelm.Game.Economy.Buildings;
-
 namespace Kelm.Game.Data.Settings;
 
 /// <summary>Every sound that the game can ask for.</summary>

@@ -3,7 +3,6 @@ using Kelm.Game.Data.Checks;
 using Kelm.Game.Data.Records;
 using Kelm.Game.Data.Remote.Converters;
 using Kelm.Game.Data.Rewards;
-using Kelm.Game.Screens.Shops.Tiles;
 
 namespace Kelm.Game.Data.Store;
 

@@ -1,4 +1,3 @@
-using Kelm.Game.Data.Islands;
 using Kelm.Game.Merge.Model;
 
 namespace Kelm.Game.Economy.Buildings;

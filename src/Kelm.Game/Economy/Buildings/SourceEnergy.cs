@@ -1,6 +1,3 @@
-using Kelm.Game.Economy.Adepts;
-using Kelm.Game.Economy.Chests;
-
 namespace Kelm.Game.Economy.Buildings;
 
 /// <summary>The action that dark energy is granted for.</summary>

@@ -8,7 +8,6 @@ using Kelm.Game.Data.Records;
 using Kelm.Game.Economy.Chests;
 using Kelm.Game.Economy.Rewards;
 using Kelm.Game.Ui.Screens;
-using Kelm.Game.World.Locations;
 
 namespace Kelm.Game.Economy.Cards;
 

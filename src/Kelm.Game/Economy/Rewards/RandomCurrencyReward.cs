@@ -1,4 +1,3 @@
-using Kelm.Game.Data.Levels;
 using Kelm.Game.Data.Records;
 using Kelm.Game.Data.Rewards;
 

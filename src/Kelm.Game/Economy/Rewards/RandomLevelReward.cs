@@ -1,5 +1,4 @@
 using Kelm.Game.Core.Entities;
-using Kelm.Game.Data.Levels;
 using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Records;
 using Kelm.Game.Data.Rewards;

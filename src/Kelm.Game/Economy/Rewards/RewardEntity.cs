@@ -2,7 +2,6 @@ using Kelm.Game.Core.Entities;
 using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Core.Saves;
-using Kelm.Game.Data.Levels;
 using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Records;
 using Kelm.Game.Data.Rewards;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Kelm.Game.Data.Levels;
 using Kelm.Game.Data.Records;
 using Kelm.Game.Data.Rewards;
 using Kelm.Game.Economy.Cards;

@@ -7,7 +7,6 @@ using Kelm.Game.Data.Services.Ads;
 using Kelm.Game.Data.Store;
 using Kelm.Game.Economy.Cards;
 using Kelm.Game.Economy.Runes;
-using Kelm.Game.Screens.Shops.Tiles;
 
 namespace Kelm.Game.Economy.Shops;
 

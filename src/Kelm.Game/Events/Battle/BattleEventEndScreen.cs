@@ -1,4 +1,3 @@
-using Kelm.Engine.Audio;
 using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data.Services.Ads;
 using Kelm.Game.Data.Settings;

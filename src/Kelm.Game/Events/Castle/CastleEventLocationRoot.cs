@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Data.TimedEvents;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kelm.Engine.Audio;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Ui.Screens;

@@ -1,7 +1,6 @@
 using Kelm.Game.Core.Player;
 using Kelm.Game.Events.Shared;
 using Kelm.Game.Screens.Islands;
-using Kelm.Game.Ui.Controls.Buttons;
 using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Events.Inventor;

@@ -4,7 +4,6 @@ using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Islands;
 using Kelm.Game.World.Locations;
 using Kelm.Game.World.Maps;
-using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.Events.Inventor;
 

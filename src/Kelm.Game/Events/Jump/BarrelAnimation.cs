@@ -1,4 +1,3 @@
-using Kelm.Engine.Audio;
 using Kelm.Game.Core.Utilities;
 using Kelm.Game.Core.Vibration;
 using Kelm.Game.Data.Settings;

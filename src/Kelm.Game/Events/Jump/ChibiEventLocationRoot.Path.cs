@@ -1,4 +1,3 @@
-using Kelm.Engine.Particles;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Data.TimedEvents;
 using Kelm.Game.Economy.Rewards;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Locations;

@@ -1,5 +1,4 @@
 using Kelm.Engine.Animation;
-using Kelm.Game.World.Ambient;
 
 namespace Kelm.Game.Events.Jump;
 

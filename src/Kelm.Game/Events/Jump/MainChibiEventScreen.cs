@@ -1,5 +1,4 @@
 using System.Globalization;
-using Kelm.Engine.Audio;
 using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Data.Currencies;

@@ -1,5 +1,3 @@
-using Kelm.Game.Data.Checks;
-
 namespace Kelm.Game.Events.Shared;
 
 /// <summary>The rules of an event, a card for each with its picture.</summary>

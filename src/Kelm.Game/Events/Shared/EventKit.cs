@@ -1,4 +1,3 @@
-using Kelm.Engine.Audio;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Locale;
 using Kelm.Game.Ui.Controls.Buttons;

@@ -1,4 +1,3 @@
-using Kelm.Game.Data.Checks;
 using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Events.Shared;

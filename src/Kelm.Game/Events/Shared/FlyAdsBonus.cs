@@ -1,5 +1,4 @@
 using System.Globalization;
-using Kelm.Engine.Audio;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Data.Sounds;
 using Kelm.Game.Ui.Controls.Flights;

@@ -1,6 +1,5 @@
 using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Economy.Bonuses;
-using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.Merge.Model;
 

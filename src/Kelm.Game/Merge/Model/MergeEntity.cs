@@ -3,7 +3,6 @@ using Kelm.Game.Core.Saves;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Records;
 using Kelm.Game.Economy.Buildings;
-using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.Merge.Model;
 

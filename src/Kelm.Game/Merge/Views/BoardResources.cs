@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Kelm.Game.Core.Loading;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Islands;

@@ -1,4 +1,3 @@
-using Kelm.Engine.Audio;
 using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Services.Purchases;

@@ -1,4 +1,3 @@
-using Kelm.Engine.Audio;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Screens.Shops.Tiles;
 using Kelm.Game.Ui.Controls.Counters;

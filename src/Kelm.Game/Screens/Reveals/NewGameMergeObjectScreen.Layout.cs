@@ -1,6 +1,5 @@
 using Kelm.Engine.Animation;
 using Kelm.Game.Data.Settings;
-using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Ui.Controls.Buttons;
 
 namespace Kelm.Game.Screens.Reveals;

@@ -1,5 +1,4 @@
 using Kelm.Engine.Animation;
-using Kelm.Engine.Drawing.Baking;
 using Kelm.Engine.Particles;
 using Kelm.Game.Screens.Cards;
 

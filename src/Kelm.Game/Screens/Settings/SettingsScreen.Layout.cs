@@ -1,4 +1,3 @@
-using Kelm.Game.Data.Checks;
 using Kelm.Game.Data.Locale;
 using Kelm.Game.Ui.Controls.Buttons;
 using Kelm.Game.Ui.Screens;

@@ -1,4 +1,3 @@
-using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Services.Purchases;

@@ -1,5 +1,4 @@
 using Kelm.Engine.Animation;
-using Kelm.Engine.Hosting;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Ui.Controls.Buttons;
 using Kelm.Game.Ui.Controls.Counters;

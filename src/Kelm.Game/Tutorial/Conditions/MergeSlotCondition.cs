@@ -1,5 +1,3 @@
-using Kelm.Game.Merge.Model;
-
 namespace Kelm.Game.Tutorial.Conditions;
 
 /// <summary>The upgraded Chapel has a cave and a second is affordable.</summary>

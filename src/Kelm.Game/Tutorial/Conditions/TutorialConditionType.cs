@@ -1,5 +1,3 @@
-using Kelm.Game.Screens.Thimbles;
-
 namespace Kelm.Game.Tutorial.Conditions;
 
 /// <summary>The occasions on which a tutorial or a guiding arrow can start.</summary>

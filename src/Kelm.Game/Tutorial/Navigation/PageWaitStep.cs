@@ -1,4 +1,3 @@
-using Kelm.Engine.Audio;
 using Kelm.Game.Tutorial.Graphs;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.Ui.Screens.Pages;

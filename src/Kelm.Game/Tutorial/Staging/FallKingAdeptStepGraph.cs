@@ -2,7 +2,6 @@ using Kelm.Game.Core.Behaviours;
 using Kelm.Game.Core.Loading;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Tutorial.Graphs;
-using Kelm.Game.World.Maps;
 using Kelm.Game.World.Workers;
 
 namespace Kelm.Game.Tutorial.Staging;

@@ -1,6 +1,5 @@
 using Kelm.Engine.Animation;
 using Kelm.Game.Data.Islands;
-using Kelm.Game.Economy.Adepts;
 using Kelm.Game.World.Islands;
 
 namespace Kelm.Game.Tutorial.Story;

@@ -5,7 +5,6 @@ using Kelm.Game.Data;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Locations;
-using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.Ui.Hud;
 

@@ -1,5 +1,3 @@
-using Kelm.Engine.Audio;
-
 namespace Kelm.Game.Ui.Look;
 
 /// <summary>The colours, sizes and text styles of the interface.</summary>

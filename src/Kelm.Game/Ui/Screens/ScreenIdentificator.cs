@@ -1,10 +1,3 @@
-using Kelm.Game.Screens.Chests;
-using Kelm.Game.Screens.Islands;
-using Kelm.Game.Screens.PopUps;
-using Kelm.Game.Screens.PreOpen;
-using Kelm.Game.Screens.Settings;
-using Kelm.Game.Screens.Thimbles;
-
 namespace Kelm.Game.Ui.Screens;
 
 /// <summary>Names every screen. Content refers to these, so new ones go at the end.</summary>

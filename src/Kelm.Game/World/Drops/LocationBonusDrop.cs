@@ -1,4 +1,3 @@
-using Kelm.Engine.Audio;
 using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Data.Boosts;

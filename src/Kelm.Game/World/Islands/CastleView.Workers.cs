@@ -5,7 +5,6 @@ using Kelm.Game.Data.Settings;
 using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Ui.Adapt;
 using Kelm.Game.World.Locations;
-using Kelm.Game.World.Objects;
 using Kelm.Game.World.RewardPoints;
 using Kelm.Game.World.Workers;
 

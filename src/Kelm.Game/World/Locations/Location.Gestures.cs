@@ -1,5 +1,4 @@
 using Kelm.Game.World.Gestures;
-using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.World.Locations;
 

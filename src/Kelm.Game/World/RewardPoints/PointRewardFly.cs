@@ -1,7 +1,6 @@
 using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data.Rewards;
 using Kelm.Game.Economy.Buildings;
-using Kelm.Game.Events.Castle;
 using Kelm.Game.Merge.Caves;
 using Kelm.Game.Ui.Adapt;
 

@@ -1,5 +1,4 @@
 using Kelm.Game.Data.Store;
-using Kelm.Game.Screens.Shops.Tiles;
 
 namespace Kelm.Game.Data.Remote.Twins;
 

@@ -1,5 +1,3 @@
-using Kelm.Game.Screens.IslandWidgets;
-
 namespace Kelm.Game.Data.Services.Analytics;
 
 /// <summary>The names of all analytics events and user properties.</summary>

@@ -1,5 +1,3 @@
-using Kelm.Game.Economy.Chests;
-
 namespace Kelm.Game.Events.Battle.Panels;
 
 /// <summary>A numbered mark of the line of prizes.</summary>

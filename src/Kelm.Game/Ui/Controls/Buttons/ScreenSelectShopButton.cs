@@ -1,6 +1,5 @@
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Locations;
-using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.Ui.Controls.Buttons;
 

@@ -1,4 +1,3 @@
-using Kelm.Engine.Particles;
 using Kelm.Game.Core.Currencies;
 using Kelm.Game.Core.Vibration;
 using Kelm.Game.Data.Currencies;

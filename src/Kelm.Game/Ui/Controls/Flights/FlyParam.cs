@@ -1,5 +1,4 @@
 using Kelm.Game.Data.Currencies;
-using Kelm.Game.Ui.Screens.Pages;
 
 namespace Kelm.Game.Ui.Controls.Flights;
 

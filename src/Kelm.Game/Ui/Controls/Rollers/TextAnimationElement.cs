@@ -1,5 +1,3 @@
-using Kelm.Game.Core.Utilities;
-
 namespace Kelm.Game.Ui.Controls.Rollers;
 
 /// <summary>One reel of a roller. It may not stop, or change between digits and letters, before the reel on its left.</summary>

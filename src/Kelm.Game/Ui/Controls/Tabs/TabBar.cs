@@ -3,7 +3,6 @@ using Kelm.Game.Data.Settings;
 using Kelm.Game.Ui.Adapt;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Locations;
-using Kelm.Game.World.Objects;
 
 namespace Kelm.Game.Ui.Controls.Tabs;
 

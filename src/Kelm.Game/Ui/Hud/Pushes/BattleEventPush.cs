@@ -1,11 +1,9 @@
-using Kelm.Engine.Audio;
 using Kelm.Game.Core.Loading;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Events.Battle;
-using Kelm.Game.Events.Battle.Panels;
 using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Ui.Hud.Pushes;

@@ -1,7 +1,3 @@
-using Kelm.Game.Screens.Boosters;
-using Kelm.Game.Screens.Packs;
-using Kelm.Game.Screens.PopUps;
-
 namespace Kelm.Game.Ui.Screens.Pages;
 
 /// <summary>Names the pages inside screens.</summary>

@@ -1,5 +1,3 @@
-using Kelm.Game.Data.Checks;
-using Kelm.Game.Events.Castle;
 using Kelm.Game.Merge.Caves;
 using Kelm.Game.World.Islands;
 
