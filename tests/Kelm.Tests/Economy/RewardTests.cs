@@ -131,6 +131,18 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void An_owed_amount_past_32_bits_is_credited_whole_after_a_crash()
+    {
+        using var game = new PrizeGame();
+        game.Fill(Crystals5).Rewards[0].AddValue(BigInteger.Pow(10, 12));
+        game.Bag.Promise();
+
+        game.Game.Restart();
+
+        Assert.Equal(100 + 5 + BigInteger.Pow(10, 12), game.Game.Balance(CurrencyType.Crystal));
+    }
+
+    [Fact]
     public void Rewrites_change_amounts_and_contents_and_an_ordinary_chest_refills()
     {
         using var game = new PrizeGame(set =>

@@ -1,5 +1,6 @@
 using Kelm.Engine.Drawing;
 using Kelm.Engine.Input;
+using Kelm.Game.Data;
 using Kelm.Game.Merge.Caves;
 using Kelm.Game.Ui.Screens;
 using Kelm.Tools.Piloting;
@@ -19,6 +20,8 @@ public sealed class BoardJourneys : IDisposable
     [Fact]
     public void Tokens_are_bought_opened_thrown_merged_and_found_after_a_restart()
     {
+        // The load check weighs every island's adept limit against this number.
+        Assert.Equal(Pilot.Resolve<MainGameData>().Assets.TokenCells, Tokens.CountCells);
         for (var i = 0; i < 4; i++)
             game.BuyToken();
         game.DragToken(0, 1);

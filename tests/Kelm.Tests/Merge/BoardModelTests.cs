@@ -87,6 +87,7 @@ public sealed class BoardModelTests
 
     [Theory]
     [InlineData(0, new int[0], 1, null)]
+    [InlineData(0, new[] { 1, 2 }, 1, null)]
     [InlineData(4, new[] { 1, 1, 2, 3 }, 1, null)]
     [InlineData(4, new[] { 3, 4, 4, 4 }, 1, null)]
     [InlineData(4, new[] { 3, 1, 2, 4 }, 1, new[] { 3, 3, 2, 4 })]

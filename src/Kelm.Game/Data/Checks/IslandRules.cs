@@ -27,6 +27,15 @@ internal static class IslandRules
                 context.Require(false, building, $"{place} needs exactly one adept, one cave and one token record");
         }
 
+        // A new island takes over the tokens of the last one, cell by cell.
+        var closedOnFirst = data.Buildings.FirstOrDefault()?.SlotsCloseState.Count(isClosed => isClosed) ?? 0;
+        foreach (var building in data.Buildings)
+        {
+            var closed = building.SlotsCloseState.Count(isClosed => isClosed);
+            context.Require(closed == closedOnFirst, building,
+                $"closes {closed} cells where the first island closes {closedOnFirst}: every island has as many token cells");
+        }
+
         IUpgradableEntityData[] levelled = [.. data.Buildings, .. data.AdeptDatas, .. data.CellData, .. data.AdeptMerges];
         foreach (var record in levelled)
         {

@@ -52,7 +52,7 @@ public sealed partial class Chest
     {
         var owed = payouts
             .SelectMany(payout => payout.Remaining)
-            .Select(reward => new OwedReward(reward.GetId(), (int)reward.AddedValue))
+            .Select(reward => new OwedReward(reward.GetId(), reward.AddedValue))
             .ToList();
         saveGroup.GetItem(OwedKey, owed.Count > 0)?.SetValue(owed);
     }
@@ -82,7 +82,7 @@ public sealed partial class Chest
         Player.onCompleteAllTick.AddOnce(payout.CreditRemaining);
     }
 
-    private sealed record OwedReward(int Id, int Added)
+    private sealed record OwedReward(int Id, BigInteger Added)
     {
         public OwedReward()
             : this(0, 0)
