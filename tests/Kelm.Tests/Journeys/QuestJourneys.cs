@@ -1,6 +1,7 @@
 using System.Globalization;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Quests;
+using Kelm.Game.Economy.Rewards;
 using Kelm.Game.Screens.Quests;
 using Kelm.Tools.Piloting;
 using static Kelm.Tests.Journeys.IslandSteps;
@@ -25,6 +26,10 @@ public sealed class QuestJourneys : IDisposable
         game.Expect("QuestStorageUpgrade", $"1/{GoalOf(QuestType.StorageUpgrade)}");
 
         game.Tap("QuestStorageUpgrade");
+        game.Until("QuestOk");
+        var quest = Island.GetUsedQuests().First(each => each.QuestType == QuestType.StorageUpgrade);
+        var scrolls = Island.GetCurrentRewardForQuest(quest)!.Rewards.OfType<ScrollReward>().Single();
+        game.Expect("QuestInfo", scrolls.Format(0, 1));
         game.TapWhenReady("QuestOk");
         game.UntilGone("QuestInfo");
 

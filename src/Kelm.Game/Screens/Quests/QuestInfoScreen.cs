@@ -38,8 +38,13 @@ public sealed partial class QuestInfoScreen : BaseScreen
         nameQuestText.Text = questEntity.GetLocaleDescription(data.LocaleData);
         frame.Title.Text = questEntity.GetLocaleShortDescription(data.LocaleData);
         QuestIcon.Create(questEntity, data, placeIcon, isBig: true);
+        // Amounts are drawn when the chest opens, so a range is shown as a range and not as a draw that may differ.
         foreach (var reward in questEntity.UseBuilding.GetCurrentRewardForQuest(questEntity)?.Rewards ?? [])
-            ChestItem.Factory.Create(ChestItem.Factory.Of(ChestItemLook.Plain, reward), rewardsContainer).Init(reward);
+        {
+            var item = ChestItem.Factory.Create(ChestItem.Factory.Of(ChestItemLook.Plain, reward), rewardsContainer);
+            item.IndexFormat = 1;
+            item.Init(reward);
+        }
 
         // Gold goes on coming in while the window is open.
         Listen(questEntity.onUpdate, ShowProgress);

@@ -29,7 +29,7 @@ public partial class ChestItem : Component
     public Label? DescribeText { get; init; }
 
     /// <summary>0 shows the amount, 1 the range that it is drawn from.</summary>
-    public int IndexFormat { get; init; }
+    public int IndexFormat { get; set; }
 
     public bool IsUseAddedValue { get; init; } = true;
 
