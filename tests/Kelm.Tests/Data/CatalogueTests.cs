@@ -63,6 +63,28 @@ public sealed class CatalogueTests : StageTest
     }
 
     [Theory]
+    [InlineData("jump/jump", "\"minRandomValue\": 1", "\"minRandomValue\": 3", "must be able to show 2")]
+    [InlineData("jump/jump", "{ \"countJumpToNext\": 3, \"rewardId\": 4101 }", "{ \"countJumpToNext\": 3 }", "must name a reward")]
+    [InlineData("jump/jump", "{ \"countJumpToNext\": 3, \"rewardId\": 4101 }", "{ \"countJumpToNext\": 2, \"rewardId\": 4101 }", "pass two prizes")]
+    [InlineData("castle/castle", "\"rewardId\": 4301", "\"rewardId\": 4701", "prize 4701 is used elsewhere")]
+    [InlineData("battle/battle", "\"loseReward\": 4713", "\"loseReward\": 4111", "prize 4111 is used elsewhere")]
+    [InlineData("battle/battle", "\"rewardsItem\": [4701,", "\"rewardsItem\": [3051,", "prize 3051 is a card")]
+    [InlineData("battle/battle", "\"Mossbeard\",", "\"Mossbeard\", \" \",", "a nick is blank")]
+    [InlineData("inventor/inventor", "\"startPrice\": 0", "\"startPrice\": 5", "startPrice must be 0")]
+    public void A_timed_event_that_breaks_its_rules_is_reported(string file, string old, string broken, string expected)
+    {
+        using var content = new ContentCopy();
+        var path = $"definitions/{file}.json";
+        var text = File.ReadAllText(Path.Combine(content.Folder, path));
+        Assert.Contains(old, text);
+        content.Write(path, text.Replace(old, broken));
+
+        var error = Assert.Throws<ContentException>(() => DefinitionLoader.Load(content.Folder));
+
+        Assert.Contains(error.Message.Split('\n'), line => line.StartsWith(path) && line.Contains(expected));
+    }
+
+    [Theory]
     [InlineData("""{ "guid": "a", "kind": "ChibikStepGraph", "sayLocaleKey": "NOPE" }""", "a: sayLocaleKey: no text has the key")]
     [InlineData("""{ "guid": "a", "kind": "AddChestStepGraph", "chestData": 101 }""", "no ChestData has the id 101")]
     [InlineData("""{ "guid": "a", "kind": "SaveStepGraph", "stepSave": "b" }""", "which does not exist")]

@@ -29,6 +29,9 @@ public sealed class TowerJourneys
         game.Until(() => Island.CurrentRevenue > 0);
         Assert.NotEqual(0, Island.AdeptsBringsPerSecond());
         Assert.Equal(Island.AdeptsBringsPerSecondOnField(), Island.AdeptsBringsPerSecond());
+        Player.Add(3, CurrencyType.InventorScrolls);
+        game.Wait(0.2);
+        game.Expect("ScrollProgress", "3/10");
 
         while (!game.IsShown("quest_complete"))
         {
