@@ -1,5 +1,8 @@
+using System.IO.Compression;
+using System.Text.Json;
 using Kelm.Game.Core.Entities;
 using Kelm.Game.Core.Player;
+using Kelm.Game.Core.Saves;
 using Kelm.Game.Core.Timers;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
@@ -81,6 +84,20 @@ public sealed class PlayerTests : IDisposable
         game.Frame(0);
 
         Assert.Equal([(0, 0), (1, 80), (2, 180)], Candles.Select(candle => (candle.NumberCopy, candle.SecondsLeft)));
+    }
+
+    [Fact]
+    public void A_copy_that_left_play_leaves_the_save()
+    {
+        var identity = Light(10).GetId();
+        Light(100);
+        game.Play(20);
+
+        List<string> groups = [];
+        game.Restart(whileClosed: () => groups = SavedGroups());
+
+        // The heir has taken the identity; the one that left must not be written beside it.
+        Assert.Equal([1, 1], new[] { "entity", "tick" }.Select(kind => groups.Count(name => name == $"{kind}_{identity}")));
     }
 
     [Fact]
@@ -206,6 +223,14 @@ public sealed class PlayerTests : IDisposable
         game.Launch();
 
         Assert.Equal(stillOwed, game.One<OfflineEntity>().TimeOffline);
+    }
+
+    private List<string> SavedGroups()
+    {
+        var plain = new BlowfishProcessor(game.Data.SaveSalt).Decode(File.ReadAllBytes(PlayerFile));
+        using var zip = new ZipArchive(new MemoryStream(plain));
+        using var json = JsonDocument.Parse(zip.Entries[0].Open());
+        return [.. json.RootElement.EnumerateObject().Select(group => group.Name)];
     }
 
     private Candle Light(float seconds)

@@ -67,6 +67,25 @@ public sealed class SaveStoreTests : StageTest
     }
 
     [Fact]
+    public void A_later_group_of_the_same_name_takes_the_earlier_ones_place()
+    {
+        var disk = new MemoryFile();
+        var store = new SaveWorker(new SaveFile(new BlowfishProcessor(Salt), disk));
+        store.AddSaveable(new Probe(group => group.Set("x", 1), null));
+        store.AddSaveable(new Probe(null, null, "empty"));
+        store.AddSaveable(new Probe(group => group.Set("y", 2), null, "other"));
+        store.AddSaveable(new Probe(group => group.Set("x", 3), null));
+        store.FirstInit();
+
+        store.SaveAll();
+
+        using var zip = new ZipArchive(new MemoryStream(new BlowfishProcessor(Salt).Decode(disk.Bytes!)));
+        Assert.Equal(
+            """{"probe":[{"key":"x","value":"3"}],"other":[{"key":"y","value":"2"}]}""",
+            new StreamReader(zip.Entries[0].Open()).ReadToEnd());
+    }
+
+    [Fact]
     public void No_changed_character_of_a_file_yields_a_different_state()
     {
         var random = new Random(1);
@@ -161,13 +180,13 @@ public sealed class SaveStoreTests : StageTest
         public BigInteger Amount { get; set; }
     }
 
-    private sealed class Probe(Action<SaveItemsGroup>? save, Action<SaveItemsGroup>? restore) : ISaveable
+    private sealed class Probe(Action<SaveItemsGroup>? save, Action<SaveItemsGroup>? restore, string name = "probe") : ISaveable
     {
         public void ProcessSave(SaveItemsGroup saveGroup) => save?.Invoke(saveGroup);
 
         public void ProcessRestore(SaveItemsGroup saveGroup) => restore?.Invoke(saveGroup);
 
-        public string NameSaveGroup() => "probe";
+        public string NameSaveGroup() => name;
 
         public void FirstInitSave()
         {

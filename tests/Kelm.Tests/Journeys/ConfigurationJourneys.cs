@@ -30,6 +30,21 @@ public sealed class ConfigurationJourneys
     }
 
     [Fact]
+    public void A_garbage_file_leaves_the_game_on_its_own_definitions()
+    {
+        using var game = Pilot.Launch(new() { SkipsIntro = true });
+        Loaded(game);
+        File.WriteAllBytes(Path.Combine(game.DataFolder, LocalRemoteConfigService.FileName), [0, 0xff, (byte)'{', (byte)'x']);
+        game.IsErrorExpected = entry => entry.Message.StartsWith("FetchComplete was unsuccessful", StringComparison.Ordinal);
+
+        game.Restart();
+        game.Until("IslandScreen");
+
+        var stored = MainGameData.Load().Assets.Buildings[1].PriceForBuild;
+        Assert.Equal(stored, Pilot.Resolve<KelmPlayer>().GetList<Building>()[1].PriceForBuild);
+    }
+
+    [Fact]
     public void The_language_survives_a_restart()
     {
         using var game = Pilot.Launch(new() { SkipsIntro = true });

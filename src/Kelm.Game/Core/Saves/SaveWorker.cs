@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Kelm.Game.Core.Timers;
 
 namespace Kelm.Game.Core.Saves;
@@ -21,6 +22,9 @@ public sealed class SaveWorker : ITick, IPausable
     private readonly List<ISaveable> saveables = [];
     private readonly TickTimeProcessor tickTimeProcessor = new(0, isSave: false);
     private readonly ArrayBufferWriter<byte> buffer = new();
+
+    // A later group of the same name takes the earlier one's place in the file.
+    private readonly OrderedDictionary<string, JsonArray> members = [];
     private readonly SaveFile file;
     private bool isInit;
 
@@ -133,15 +137,20 @@ public sealed class SaveWorker : ITick, IPausable
             return;
 
         onBeforeSave.Raise();
-        buffer.ResetWrittenCount();
-        using var writer = new Utf8JsonWriter(buffer);
-        writer.WriteStartObject();
+        members.Clear();
         foreach (var group in root)
         {
             group.Save();
-            if (!group.FillArray(out var items))
-                continue;
-            writer.WritePropertyName(group.NameGroup);
+            if (group.FillArray(out var items))
+                members[group.NameGroup] = items;
+        }
+
+        buffer.ResetWrittenCount();
+        using var writer = new Utf8JsonWriter(buffer);
+        writer.WriteStartObject();
+        foreach (var (name, items) in members)
+        {
+            writer.WritePropertyName(name);
             items.WriteTo(writer);
         }
 

@@ -52,6 +52,29 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_crash_service_that_fails_is_warned_about_once_and_the_game_goes_on()
+    {
+        using var game = new ModelGame();
+        var reporter = Stage.Root.Spawn(new CrashReporter());
+        Directory.CreateDirectory(Path.Combine(game.Folder, "crashes.jsonl"));
+        var warnings = new List<string>();
+        void Heard(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Warning)
+                warnings.Add(entry.Message);
+        }
+
+        Log.onEntry.Add(Heard);
+        Log.Error("first.");
+        Log.Error("second.");
+        Log.onEntry.Remove(Heard);
+        reporter.Remove();
+        game.Errors.Clear();
+
+        Assert.Single(warnings, warning => warning.StartsWith("Could not send a crash report", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_loading_scene_reports_to_the_services_without_the_player()
     {
         using var game = Launch();
