@@ -1,7 +1,9 @@
+using System.Collections;
 using Kelm.Engine.Animation;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
+using Kelm.Game.Tutorial.Conditions;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Locations;
 using Kelm.Tools.Piloting;
@@ -180,9 +182,57 @@ public sealed class MapJourneys : IDisposable
         Assert.Equal(Locations.SelectLocation!.MaxZoom, Stage.Camera.Size);
     }
 
+    [Fact]
+    public void A_map_shown_again_asks_for_its_tutorials_as_often_as_before()
+    {
+        var asked = new CountedOccasions();
+        Map.ReplaceCheckTutor(asked);
+        game.Wait(5);
+        var once = asked.Reads;
+
+        // Each map keeps its own poll while the other is shown, so only the first map is counted.
+        var (first, second) = (LocationType.Archipelago1, LocationType.Archipelago2);
+        foreach (var map in (LocationType[])[second, first, second, first])
+        {
+            Player.MainGameEntity.SetLocation(map, isSoft: true);
+            game.Until(() => Locations.SelectLocation?.LocationType == map && Map.HasStarted);
+            if (map == first)
+                Map.ReplaceCheckTutor(asked);
+            game.Wait(1);
+        }
+
+        asked.Reads = 0;
+        game.Wait(5);
+        Assert.InRange(asked.Reads, once - 1, once + 1);
+    }
+
     private void LeaveIsland()
     {
         game.TapWhenReady("ToMap");
         game.Wait(0.6);
+    }
+
+    /// <summary>One occasion that no tutorial waits for, which counts how often it is read.</summary>
+    private sealed class CountedOccasions : IReadOnlyList<TutorialConditionType>
+    {
+        public int Reads { get; set; }
+
+        public int Count => 1;
+
+        public TutorialConditionType this[int index]
+        {
+            get
+            {
+                Reads++;
+                return TutorialConditionType.First;
+            }
+        }
+
+        public IEnumerator<TutorialConditionType> GetEnumerator()
+        {
+            yield return this[0];
+        }
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
     }
 }

@@ -2,6 +2,7 @@ using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Quests;
 using Kelm.Game.Screens.Islands;
+using Kelm.Game.Screens.Voyages;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Workers;
 using Kelm.Tools.Piloting;
@@ -49,6 +50,18 @@ public sealed class VoyageJourneys : IDisposable
         Player.Add(Player.NextBuilding.PriceForBuild, CurrencyType.Gold);
         Island.AddDestroyCaves();
         game.Until("NextIsland", 2);
+    }
+
+    [Fact]
+    public void Who_stays_closes_the_offer_and_not_a_screen_that_came_up_over_it()
+    {
+        FinishCaves();
+        game.TapWhenReady("NextIslandStay");
+        ScreenHelper.ShowScreen(ScreenIdentificator.SettingsScreen);
+        game.Wait(1);
+
+        Assert.False(game.IsShown("NextIsland"));
+        Assert.Equal((ScreenIdentificator.SettingsScreen, 2), (Screens.TopShowScreen, Screens.CountScreens));
     }
 
     [Fact]
@@ -202,7 +215,7 @@ public sealed class VoyageJourneys : IDisposable
             Island.AddDestroyCaves();
     }
 
-    // Twice, as an impatient player would.
+    // Twice, as an impatient player would, and once more as a second finger that beats the input lock.
     private void FlyOn()
     {
         game.Until("NextIslandGo");
@@ -210,6 +223,7 @@ public sealed class VoyageJourneys : IDisposable
         var point = Pilot.PointOf(Pilot.Find("NextIslandGo"));
         game.Tap(point);
         game.Tap(point);
+        Stage.Find<NextIslandScreen>()?.StartMoveNextIsland();
     }
 
     private void TravelTo(LocationObjectId island)
