@@ -342,6 +342,24 @@ public sealed class TutorialStepJourneys : IDisposable
     }
 
     [Fact]
+    public void A_merge_step_with_no_pair_that_would_merge_is_skipped()
+    {
+        for (var i = 0; i < 3; i++)
+            game.OpenToken(game.BuyToken());
+        game.MergeTokens(1, 0);
+        game.BuyToken();
+        Island.AddAdept(isFreeAdd: true, 1);
+        Island.AddAdept(isFreeAdd: true);
+        game.Wait(1);
+
+        // A level 2 and a level 1 token, the second level 1 still in its box, and two workers of two levels.
+        Assert.Equal([2, 1, 1], Tokens.ModelsMerge.Select(token => token.Value).Order().Reverse());
+        TutorialStepGraph[] steps = [new MergeAdeptCellStepGraph(), new MergeTwoAdeptsStepGraph()];
+        Assert.All(steps, step => Assert.False(Stage.Container.Inject(step).StepStart(Tutorial, new()), step.Name));
+        AssertNothingLeft();
+    }
+
+    [Fact]
     public void An_interrupted_selection_puts_back_what_it_lifted()
     {
         var (tab, icon) = (Pilot.Find("TabShop"), Pilot.Find("TabShopIcon"));
