@@ -27,6 +27,27 @@ public sealed class NodeTests : StageTest
     }
 
     [Fact]
+    public void A_frame_runs_posted_work_then_starts_updates_routines_tweens_and_late_updates()
+    {
+        Stage.Container.Bind("gift");
+        var probe = Stage.Root.Spawn(new Probe(calls));
+        probe.Run(Resumed());
+        probe.SlideToX(1, 1).OnUpdate(() => calls.Add("tween"));
+        Stage.Post(() => calls.Add("posted"));
+        calls.Clear();
+
+        Step();
+
+        Assert.Equal(["posted", "start", "update", "routine", "tween", "late"], calls);
+
+        IEnumerable<Wait> Resumed()
+        {
+            yield return Wait.Frame;
+            calls.Add("routine");
+        }
+    }
+
+    [Fact]
     public void A_failing_callback_is_logged_with_its_path_and_the_frame_goes_on()
     {
         Stage.Container.Bind("gift");

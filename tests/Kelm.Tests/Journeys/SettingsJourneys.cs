@@ -1,3 +1,4 @@
+using Kelm.Engine.Audio;
 using Kelm.Engine.Drawing;
 using Kelm.Game.Data.Notifications;
 using Kelm.Game.Data.Services;
@@ -34,6 +35,22 @@ public sealed class SettingsJourneys
         Assert.Equal("ProfileIcons/icon_9", ArtOf("ProfileIcon"));
         Assert.Equal((false, true), (Pilot.Resolve<AudioManager>().IsSound, Pilot.Resolve<AudioManager>().IsMusic));
         Assert.False(IsOn("Sound"));
+    }
+
+    [Fact]
+    public void A_tapped_button_clicks_until_the_sound_is_switched_off()
+    {
+        using var game = LaunchOnIsland(options: BeforeEvents);
+        var clicks = 0;
+        Mixer.Current.onPlay.Add(sound => clicks += sound.Id.StartsWith("click-", StringComparison.Ordinal) ? 1 : 0);
+
+        Press(game, "SettingsButton");
+        Assert.Equal(1, clicks);
+
+        Press(game, "Sound");
+        var heard = clicks;
+        Press(game, "MainPage/Close", "SettingsButton");
+        Assert.Equal(heard, clicks);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelm.Game.Core.Currencies;
 using Kelm.Game.Core.Numbers;
 using Kelm.Game.Data.Boosts;
@@ -30,7 +31,7 @@ public sealed class ShownBag(Node view)
     public void AssertPaidAfter(Pilot game, string exitButton)
     {
         var counted = prizes.Where(prize => Stock(prize.Reward) is not null).ToList();
-        var expected = counted.ConvertAll(prize => Stock(prize.Reward) + BigInteger.Parse(prize.Amount, null));
+        var expected = counted.ConvertAll(prize => Stock(prize.Reward) + BigInteger.Parse(prize.Amount, CultureInfo.InvariantCulture));
 
         // The island pays gold too, so the prize is looked for among the single credits.
         var (gold, credits) = (Player.GetValue(CurrencyType.Gold), new List<string>());
