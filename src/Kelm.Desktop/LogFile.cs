@@ -26,7 +26,14 @@ public sealed class LogFile : IDisposable
     public void Dispose()
     {
         Engine.Log.onEntry.Remove(Write);
-        logger.Dispose();
+        try
+        {
+            logger.Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // On a full disk the last lines are lost, and the game must still quit as it should.
+        }
     }
 
     private void Write(LogEntry entry)

@@ -120,5 +120,8 @@ internal sealed class InputQueue
         pointer.Phase = PointerPhase.Ended;
         PointerRouter.Release(pointer, mayClick);
         onEnded.Raise(pointer);
+
+        // Up, it holds on to nothing: the node may belong to a screen that is gone.
+        pointer.Hit = null;
     }
 }

@@ -29,7 +29,7 @@ public sealed class Pointer
     /// <summary>It has passed the drag threshold over something that can be dragged.</summary>
     public bool IsDragging { get; internal set; }
 
-    /// <summary>The front node under it when it came down.</summary>
+    /// <summary>The front node under it when it came down, while it is down.</summary>
     public Node? Hit { get; internal set; }
 
     internal Node? Pressed { get; set; }

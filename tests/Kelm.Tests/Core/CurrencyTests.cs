@@ -37,6 +37,24 @@ public sealed class CurrencyTests : StageTest
     }
 
     [Fact]
+    public void A_saved_balance_edited_below_zero_or_into_nonsense_reads_as_zero()
+    {
+        var warnings = new List<string>();
+        void Record(LogEntry entry) => warnings.Add(entry.Message);
+        var saved = new SaveItemsGroup(store);
+        saved.Set("Gold", -5);
+        saved.Set("Crystal", "12x");
+        Assert.True(saved.FillArray(out var items));
+
+        Log.onEntry.Add(Record);
+        new SaveItemsGroup(store).Restore(items, isOnlyNotRestored: false);
+        Log.onEntry.Remove(Record);
+
+        Assert.Equal((0, 0), (store.GetValue(Gold), store.GetValue(CurrencyType.Crystal)));
+        Assert.Equal("The saved value \"Crystal\" is not a BigInteger, and starts again from its default.", Assert.Single(warnings));
+    }
+
+    [Fact]
     public void A_credit_during_a_flight_does_not_replace_the_amount_in_the_air()
     {
         var shown = new List<string>();

@@ -1,6 +1,7 @@
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Quests;
+using Kelm.Game.Merge.Model;
 using Kelm.Game.Screens.Islands;
 using Kelm.Game.Screens.Voyages;
 using Kelm.Game.Ui.Screens;
@@ -26,10 +27,15 @@ public sealed class VoyageJourneys : IDisposable
         while (Island.CurrentCavesDestroy < Island.CountCavesToComplete - 1)
             Island.AddDestroyCaves();
 
+        game.BuyToken();
+        var tokensLeft = Tokens;
         Player.Add(Player.NextBuilding.PriceForBuild, CurrencyType.Gold);
         game.Until("NextIsland", 120);
         FlyOn();
         ArriveOn(LocationObjectId.Altar);
+
+        // The board that showed them has gone, and its rule with it: the tokens must not keep that view alive.
+        Assert.All(tokensLeft.ModelsMerge, token => Assert.Equal(MergeState.none, token.TryMerge(null)));
 
         game.RestartOnIsland();
         Assert.Equal(LocationObjectId.Altar, Island.LocationObjectId);

@@ -128,7 +128,7 @@ public sealed partial class CurrencyController : ICurrency, ISaveable
                 currencyLevel[type] = tier.GetInt();
 
             foreach (var level in Enumerable.Range(1, Math.Max(TryGetLevelCurrency(type), 0)).Prepend(Plain))
-                currency[(type, level)] = saveGroup.GetItem(BalanceKey(type, level)).GetBigInteger();
+                currency[(type, level)] = BigInteger.Max(saveGroup.GetItem(BalanceKey(type, level)).GetBigInteger(), 0);
         }
 
         UpdateAllView();

@@ -104,6 +104,14 @@ public sealed class SaveItem(string key, object? value)
 
     private static T ReadRecord<T>(string json) => JsonSerializer.Deserialize<T>(json, SaveJson.Options)!;
 
+    // An empty text is an item that was never saved. Any other that does not parse came from a file edited by hand.
     private T Parse<T>(T defValue)
-        where T : struct, IParsable<T> => T.TryParse(Text, Invariant, out var parsed) ? parsed : defValue;
+        where T : struct, IParsable<T>
+    {
+        if (T.TryParse(Text, Invariant, out var parsed))
+            return parsed;
+        if (Text.Length > 0)
+            Log.Warning($"The saved value \"{Key}\" is not a {typeof(T).Name}, and starts again from its default.");
+        return defValue;
+    }
 }

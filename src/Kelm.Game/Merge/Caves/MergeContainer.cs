@@ -68,6 +68,8 @@ public sealed partial class MergeContainer : Component, IConditionMerge
         ModelBuilding.IsSpawnCavesOnInit = false;
     }
 
+    protected override void OnDestroy() => ModelBuilding?.CaveMergeWorker.RemoveConditions(this);
+
     private void AddRestoredCells()
     {
         foreach (var cave in Board.ModelsMerge)

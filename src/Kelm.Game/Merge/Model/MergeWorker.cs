@@ -92,6 +92,17 @@ public abstract partial class MergeWorker<T> : ISaveable
             piece.SetCondition(conditionCell);
     }
 
+    /// <summary>Takes back the rule of a board view that has gone, which the pieces would otherwise keep alive.</summary>
+    public void RemoveConditions(IConditionMerge conditionCell)
+    {
+        if (!ReferenceEquals(useCondition, conditionCell))
+            return;
+
+        useCondition = null;
+        foreach (var piece in modelsMerge)
+            piece.SetCondition(null);
+    }
+
     public T? AddModel(int position, bool isInjectModel, bool isUpdateData, bool isChangeEmptyState)
     {
         if (At(position) is { } present)

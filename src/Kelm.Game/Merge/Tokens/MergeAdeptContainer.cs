@@ -49,6 +49,8 @@ public sealed partial class MergeAdeptContainer : Component, IConditionMerge
     // A tween, since it must come even if another screen hides this one meanwhile.
     protected override void OnStart() => Tween.Call(this, SelectSeconds, CompleteSelect);
 
+    protected override void OnDestroy() => selectBuilding?.AdeptMergeWorker.RemoveConditions(this);
+
     private void CompleteSelect()
     {
         selectBuilding = kelmPlayer.SelectBuilding;
