@@ -98,6 +98,28 @@ public sealed class TowerJourneys
         game.Until(() => Workers.ChibcsRun.Any(IsAloft));
     }
 
+    [Fact]
+    public void Adepts_that_crowd_at_the_door_show_their_loads_without_piling_up_the_labels()
+    {
+        using var game = Enter();
+        Hire(game, 8);
+        game.Until(IsPiledUp, 60);
+
+        var labels = Pilot.FindAll("Labels/Load").ConvertAll(label => label.WorldRect);
+        Assert.All(labels, label => Assert.Single(labels, label.Overlaps));
+        var front = Workers.ChibcsRun.Where(IsLabelledOnGround).MaxBy(figure => figure.Node.WorldPosition.Y)!;
+        Assert.True(game.IsShown($"{front.Node.Name}/Load"));
+    }
+
+    /// <summary>Three loaded figures or more stand on one spot.</summary>
+    private static bool IsPiledUp()
+    {
+        var spots = Workers.ChibcsRun.Where(IsLabelledOnGround).Select(figure => figure.Node.WorldPosition).ToList();
+        return spots.Exists(spot => spots.Count(other => Vector2.Distance(other, spot) < 0.2f) >= 3);
+    }
+
+    private static bool IsLabelledOnGround(AdeptView figure) => figure.UIView is { HasLoad: true } && !IsAloft(figure);
+
     private static bool IsAloft(AdeptView figure) => figure.Node.WorldPosition.Y > 3;
 
     private static Pilot Enter()

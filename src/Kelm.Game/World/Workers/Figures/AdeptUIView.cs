@@ -6,6 +6,23 @@ namespace Kelm.Game.World.Workers.Figures;
 /// <summary>What a figure shows besides itself: its level, its load, and the rings that mark it as a merge partner.</summary>
 public sealed partial class AdeptUIView : Component
 {
+    private bool hasLoad;
+    private bool isLoadCovered;
+
+    /// <summary>It carries a load that it would label.</summary>
+    public bool HasLoad => hasLoad;
+
+    /// <summary>Set while its load label would lie over the label of a figure ahead; the load then goes unlabelled.</summary>
+    public bool IsLoadCovered
+    {
+        get => isLoadCovered;
+        set
+        {
+            isLoadCovered = value;
+            ShowLoadLabel();
+        }
+    }
+
     public void SetInfo(int level, BigInteger amount)
     {
         badge.Label.Text = level.ToString(CultureInfo.InvariantCulture);
@@ -16,7 +33,8 @@ public sealed partial class AdeptUIView : Component
     {
         if (isShow)
             SetAmount(amount);
-        capacity.Node.SetActive(isShow);
+        hasLoad = isShow;
+        ShowLoadLabel();
     }
 
     public void SetSelect(bool isSelect) => selectLine.Enabled = isSelect;
@@ -28,6 +46,8 @@ public sealed partial class AdeptUIView : Component
         SetSelect(false);
         SetSelectCurrent(false);
     }
+
+    private void ShowLoadLabel() => capacity.Node.SetActive(hasLoad && !isLoadCovered);
 
     private void SetAmount(BigInteger amount) => capacityText.Text = $"x{FormatDigits.Format(amount)}";
 }
