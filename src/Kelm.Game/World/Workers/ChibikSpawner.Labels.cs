@@ -9,37 +9,60 @@ public partial class ChibikSpawner
     /// <summary>A little more than a load label of three digits takes up, in world units.</summary>
     private static readonly Vector2 LabelRoom = new(1.1f, 0.4f);
 
-    private readonly List<AdeptView> labelled = [];
+    // Figures walk slowly, so a tenth of a second is soon enough, and a frame that runs it costs the same as before.
+    private const float LabelCheckSeconds = 0.1f;
 
-    protected override void OnLateUpdate() => UncoverFrontLabels();
+    private readonly List<(AdeptView Figure, Vector2 Place)> labelled = [];
+    private readonly List<Vector2> shownLabels = [];
+    private float untilLabelCheck;
 
-    private static bool IsCovering(AdeptView front, AdeptView behind)
+    protected override void OnLateUpdate()
     {
-        var apart = Vector2.Abs(front.Node.WorldPosition - behind.Node.WorldPosition);
+        untilLabelCheck -= Stage.DeltaTime;
+        if (untilLabelCheck > 0)
+            return;
+        untilLabelCheck = LabelCheckSeconds;
+        UncoverFrontLabels();
+    }
+
+    private static bool IsCovering(Vector2 front, Vector2 behind)
+    {
+        var apart = Vector2.Abs(front - behind);
         return apart.X < LabelRoom.X && apart.Y < LabelRoom.Y;
     }
 
     private void UncoverFrontLabels()
     {
-        // The nearest to the building first, and of those that stand level the oldest: the order holds from frame to frame.
+        // The nearest to the building first, and of those that stand level the oldest: the order holds from check to check.
         labelled.Clear();
         foreach (var figure in chibcsRun)
         {
             if (figure.UIView is not { HasLoad: true })
                 continue;
 
-            var place = labelled.Count;
-            while (place > 0 && labelled[place - 1].Node.WorldPosition.Y < figure.Node.WorldPosition.Y)
-                place--;
-            labelled.Insert(place, figure);
+            var place = figure.Node.WorldPosition;
+            var index = labelled.Count;
+            while (index > 0 && labelled[index - 1].Place.Y < place.Y)
+                index--;
+            labelled.Insert(index, (figure, place));
         }
 
-        for (var i = 0; i < labelled.Count; i++)
+        shownLabels.Clear();
+        foreach (var (figure, place) in labelled)
         {
             var isCovered = false;
-            for (var ahead = 0; ahead < i && !isCovered; ahead++)
-                isCovered = !labelled[ahead].UIView!.IsLoadCovered && IsCovering(labelled[ahead], labelled[i]);
-            labelled[i].UIView!.IsLoadCovered = isCovered;
+            foreach (var shown in shownLabels)
+            {
+                if (IsCovering(shown, place))
+                {
+                    isCovered = true;
+                    break;
+                }
+            }
+
+            figure.UIView!.IsLoadCovered = isCovered;
+            if (!isCovered)
+                shownLabels.Add(place);
         }
     }
 }
