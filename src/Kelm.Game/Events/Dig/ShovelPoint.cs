@@ -1,3 +1,4 @@
+using Kelm.Game.Data.Services;
 using Kelm.Game.Economy.Rewards;
 using Kelm.Game.Ui.Controls.Badges;
 using Kelm.Game.World.Objects;
@@ -66,7 +67,8 @@ public sealed partial class ShovelPoint : SelectLocationObject
     {
         if (selectRewardTr is null)
         {
-            Log.Error($"Dig point {IDPoint} has nothing to hand over: reward_tr_null = true");
+            OutsideServices.Current.Crashes.SetKey("reward_tr_null", bool.TrueString);
+            Log.Error($"Dig point {IDPoint} has nothing to hand over");
             return;
         }
 

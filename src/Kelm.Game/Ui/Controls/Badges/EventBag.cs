@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelm.Game.Data.Services;
 using Kelm.Game.Economy.Chests;
 using Kelm.Game.Ui.Controls.Flights;
 using Kelm.Game.Ui.Screens;
@@ -27,10 +28,25 @@ public sealed class EventBag : Component, IClickTarget
 
     public void OnPointerClick(Pointer pointer)
     {
+        var crashes = OutsideServices.Current.Crashes;
         if (chestBag is null)
-            Log.Error("The event bag was tapped without a chest: chestBag_null = true");
-        else if (chestBag.Rewards.Count > 0)
-            ScreenHelper.ShowScreen(ScreenIdentificator.ChestPreview, chestBag);
+        {
+            crashes.SetKey("chestBag_null", "true");
+            Log.Error("The event bag was tapped before it had a chest");
+            return;
+        }
+
+        // A sack that cannot show itself stays shut, and the report says whether its list was missing.
+        try
+        {
+            if (chestBag.Rewards.Count > 0)
+                ScreenHelper.ShowScreen(ScreenIdentificator.ChestPreview, chestBag);
+        }
+        catch (Exception exception)
+        {
+            crashes.SetKey("chestBag_rewards_null", (chestBag.Rewards is null).ToString());
+            Log.Error("The event bag could not show what it holds", exception);
+        }
     }
 
     public void FlyReward(string nameFly, Action? onCompleteFirst)
