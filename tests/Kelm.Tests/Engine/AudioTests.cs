@@ -79,4 +79,17 @@ public sealed class AudioTests : StageTest
         Assert.Contains("broken.json", Assert.Throws<ContentException>(() => Sound.Load(folder.FullName)).Message);
         folder.Delete(recursive: true);
     }
+
+    [Fact]
+    public void A_broken_recipe_names_its_line_as_an_editor_counts_it()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        File.WriteAllText(Path.Combine(folder.FullName, "broken.json"), "{\n  \"a\": {\n    \"layerz\": [] } }");
+
+        var message = Assert.Throws<ContentException>(() => Sound.Load(folder.FullName)).Message;
+        folder.Delete(recursive: true);
+
+        Assert.Contains("line 3:", message);
+        Assert.DoesNotContain("LineNumber", message);
+    }
 }
