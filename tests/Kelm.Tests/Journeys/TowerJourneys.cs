@@ -104,6 +104,7 @@ public sealed class TowerJourneys
         using var game = Enter();
         Hire(game, 8);
         game.Until(IsPiledUp, 60);
+        game.Wait(0.2);
 
         var labels = Pilot.FindAll("Labels/Load").ConvertAll(label => label.WorldRect);
         Assert.All(labels, label => Assert.Single(labels, label.Overlaps));
