@@ -22,4 +22,6 @@ public sealed partial class MovingPartCave
     }
 
     protected override float LiftHeight => 0.14f;
+
+    protected override Rect Figure => Icon.Art is null ? Node.Rect : Icon.Bounds;
 }
