@@ -9,8 +9,8 @@ public abstract class MovingPartCell<T> : SelectLocationObjectHighlight
 {
     private const float HeldScale = 1.2f;
     private const float LiftSeconds = 0.12f;
-    private const float RefuseDegrees = 9;
-    private const float RefuseSeconds = 0.4f;
+    private const float RefuseDegrees = 14;
+    private const float RefuseSeconds = 0.45f;
 
     public readonly Signal<MovingPartCell<T>> onStartMove = new();
 
@@ -151,7 +151,7 @@ public abstract class MovingPartCell<T> : SelectLocationObjectHighlight
     public void Refuse()
     {
         wobble?.Kill(complete: true);
-        wobble = RestingFigure.PunchTurn(RefuseDegrees, RefuseSeconds, swings: 3);
+        wobble = RestingFigure.PunchTurn(RefuseDegrees, RefuseSeconds, swings: 4);
     }
 
     public virtual void UpdateData()
