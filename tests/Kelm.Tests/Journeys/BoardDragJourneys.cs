@@ -85,14 +85,7 @@ public sealed class BoardDragJourneys : IDisposable
         Lay(5, 2, 0, 2);
         Tokens.BuySlotInner(1, 0, true, true);
         var start = PointIn("Cell_adept_5", Grip.Middle);
-        Touches.Press(0, start);
-        game.Step(2);
-        foreach (var point in Path(start, PointIn("Cell_adept_1", Grip.Middle)))
-        {
-            Touches.Move(0, point);
-            game.Step();
-        }
-
+        Hold(start, PointIn("Cell_adept_1", Grip.Middle));
         game.Wait(0.2);
         Assert.False(Piece(1).IsHighlight, "a closed box was lit as a target");
         Assert.True(Piece(0).IsHighlight, "the partner was not lit");
@@ -110,17 +103,34 @@ public sealed class BoardDragJourneys : IDisposable
     }
 
     [Fact]
-    public void Caves_merge_from_any_part_of_their_plot()
+    public void Caves_merge_and_swap_from_any_part_of_their_plot()
     {
-        game.Until(() => Caves.ModelsMerge.Count == 8);
-        game.Wait(1);
-        foreach (var (from, to, grip) in new[] { (2, 0, Grip.Bottom), (4, 6, Grip.Top), (3, 1, Grip.Left), (7, 5, Grip.Right) })
+        (int From, int To, Grip Grip)[] merges = [(2, 0, Grip.Bottom), (4, 6, Grip.Top), (3, 1, Grip.Left), (7, 5, Grip.Right)];
+        UntilEveryPlotHasACave();
+        foreach (var (from, to, grip) in merges)
         {
             var value = Caves.At(to)!.Value;
             Assert.Equal(value, Caves.At(from)!.Value);
             DragBetween(CellOf(from), grip, CellOf(to), grip);
             Assert.True(Caves.At(to)!.Value == value + 1, $"the cave from {from} held by {grip} did not merge into {to}");
         }
+
+        (int From, int To, Grip FromGrip, Grip ToGrip)[] swaps =
+            [(2, 0, Grip.Bottom, Grip.Middle), (3, 1, Grip.Middle, Grip.Top), (4, 6, Grip.Top, Grip.Middle)];
+        UntilEveryPlotHasACave();
+        foreach (var (from, to, fromGrip, toGrip) in swaps)
+        {
+            var (moved, stayed) = (Caves.At(from)!, Caves.At(to)!);
+            Assert.NotEqual(moved.Value, stayed.Value);
+            DragBetween(CellOf(from), fromGrip, CellOf(to), toGrip);
+            Assert.True(Caves.At(to) == moved && Caves.At(from) == stayed, $"the caves {from} and {to} did not swap");
+        }
+    }
+
+    private void UntilEveryPlotHasACave()
+    {
+        game.Until(() => Caves.ModelsMerge.Count == 8, 60);
+        game.Wait(0.5);
     }
 
     private static string CellOf(int cave) => $"{Island.LocationObjectId}/Cell_{cave}";
@@ -181,7 +191,8 @@ public sealed class BoardDragJourneys : IDisposable
     private void DragBetween(string from, Grip fromGrip, string to, Grip toGrip) =>
         Drag(PointIn(from, fromGrip), PointIn(to, toGrip));
 
-    private void Drag(Vector2 from, Vector2 to)
+    /// <summary>Presses and carries the pointer there in a few steps, without letting go.</summary>
+    private void Hold(Vector2 from, Vector2 to)
     {
         Touches.Press(0, from);
         game.Step(2);
@@ -190,7 +201,11 @@ public sealed class BoardDragJourneys : IDisposable
             Touches.Move(0, point);
             game.Step();
         }
+    }
 
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        Hold(from, to);
         Touches.Release(0, to);
         game.Wait(0.2);
         DismissReveal();

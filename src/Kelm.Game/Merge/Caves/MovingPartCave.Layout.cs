@@ -23,5 +23,6 @@ public sealed partial class MovingPartCave
 
     protected override float LiftHeight => 0.14f;
 
-    protected override Rect Figure => Icon.Art is null ? Node.Rect : Icon.Bounds;
+    // The picture's own canvas is wider than the cave drawn on it, which stands about the plot's rectangle.
+    protected override Rect Figure => Node.Rect;
 }
