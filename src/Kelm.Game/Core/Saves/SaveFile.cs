@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
+using Kelm.Engine.Hosting;
 
 namespace Kelm.Game.Core.Saves;
 
@@ -9,6 +10,9 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
 {
     // A fixed stamp, so that equal states give equal files.
     private static readonly DateTimeOffset EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Far more than the game will ever store. A file that inflates to more is damaged, or was made to hurt.</summary>
+    public const int MaxJsonBytes = 16 << 20;
 
     private readonly Lock disk = new();
 
@@ -127,7 +131,11 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
     {
         using var archive = new ZipArchive(new MemoryStream(bytes));
         var entry = archive.GetEntry(EntryName) ?? throw new InvalidDataException($"It has no entry {EntryName}.");
-        using var reader = new StreamReader(entry.Open(), Encoding.UTF8);
-        return reader.ReadToEnd();
+        if (entry.Length > MaxJsonBytes)
+            throw new InvalidDataException($"Its entry {EntryName} would inflate to {entry.Length} bytes.");
+
+        // The stated length may lie, so the inflating stops at the limit all the same.
+        using var stream = entry.Open();
+        return Encoding.UTF8.GetString(DataFile.ReadAll(stream, MaxJsonBytes, EntryName));
     }
 }
