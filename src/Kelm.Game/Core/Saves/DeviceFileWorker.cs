@@ -19,7 +19,7 @@ public class DeviceFileWorker(string namePrefix, string folder) : IFileWorker
 
     public string NamePrefix => namePrefix;
 
-    protected string Folder => folder;
+    public string Folder => Path.GetFullPath(folder);
 
     private string PreviousPath => path + ".prev";
 
@@ -31,6 +31,9 @@ public class DeviceFileWorker(string namePrefix, string folder) : IFileWorker
     public byte[] ReadBytes() => DataFile.ReadAll(NewestPath, MaxFileBytes);
 
     public bool CheckSavesExist() => File.Exists(NewestPath);
+
+    public string? FindObstacle() => new[] { path, PreviousPath, path + ".tmp" }
+        .FirstOrDefault(name => Directory.Exists(name)) is { } found ? Path.GetFileName(found) : null;
 
     public string SetAside()
     {

@@ -22,6 +22,9 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
     // An unreadable file that could not be moved aside must not be written over.
     private bool isBlockedByDamagedFile;
 
+    // The player has been told that this store is not being kept, and must be told when it is again.
+    private bool isFailing;
+
     /// <summary>The last state that was written has reached the disk.</summary>
     public bool IsUpToDate => unwritten is null;
 
@@ -52,6 +55,7 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
         if (unwritten is { } json)
             return JsonDocument.Parse(json);
 
+        var isAnySetAside = false;
         while (fileWorker.CheckSavesExist())
         {
             try
@@ -65,9 +69,13 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
             {
                 if (!TrySetAside(error.Message, report: log => log()))
                     break;
+                isAnySetAside = true;
             }
         }
 
+        // Every file was unreadable, so the store begins anew, and the player should know where the old ones went.
+        if (isAnySetAside && !isBlockedByDamagedFile)
+            SaveHealth.Current.ReportLost(fileWorker.NamePrefix, fileWorker.Folder);
         return null;
     }
 
@@ -79,14 +87,24 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
             if (unwritten is not { } json || (isBlockedByDamagedFile && !TrySetAside("It could not be read earlier.", report)))
                 return;
 
+            var name = fileWorker.NamePrefix;
             try
             {
                 fileWorker.SaveBytes(encodeProcessor.Encode(Zip(json)), json);
                 Interlocked.CompareExchange(ref unwritten, null, json);
+                if (isFailing)
+                    report(() => SaveHealth.Current.Report(name, null));
+                isFailing = false;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                report(() => Log.Error($"The save \"{fileWorker.NamePrefix}\" could not be written: {error.Message}"));
+                var problem = SaveProblem.Of(error, fileWorker.FindObstacle());
+                isFailing = true;
+                report(() =>
+                {
+                    Log.Error($"The save \"{name}\" could not be written: {error.Message}");
+                    SaveHealth.Current.Report(name, problem);
+                });
             }
         }
     }
@@ -106,7 +124,13 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             var name = fileWorker.NamePrefix;
-            report(() => Log.Error($"The save \"{name}\" is unreadable and could not be moved aside: {error.Message}"));
+            var problem = SaveProblem.Of(error, fileWorker.FindObstacle());
+            isFailing = true;
+            report(() =>
+            {
+                Log.Error($"The save \"{name}\" is unreadable and could not be moved aside: {error.Message}");
+                SaveHealth.Current.Report(name, problem);
+            });
             isBlockedByDamagedFile = true;
         }
 
