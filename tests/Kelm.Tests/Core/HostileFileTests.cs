@@ -125,6 +125,70 @@ public sealed class HostileFileTests : StageTest, IDisposable
         Assert.Equal("mine", File.ReadAllText(Victim));
     }
 
+    [Fact]
+    public void A_failing_save_is_reported_with_its_reason_until_a_save_succeeds()
+    {
+        var health = SaveHealth.Current;
+        var changes = 0;
+        health.onChange.Add(() => changes++);
+        var file = NewSaveFile();
+        Directory.CreateDirectory(SavePath + ".tmp");
+
+        file.Write("{}");
+        file.Write("{}");
+
+        Assert.Equal(new SaveProblem(SaveProblemKind.InTheWay, "sav_pl.bin.tmp"), health.Problem);
+        Directory.Delete(SavePath + ".tmp");
+        file.Write("{}");
+        Assert.Null(health.Problem);
+        Assert.Equal(2, changes);
+        Assert.Equal(2, Errors.Count);
+        Errors.Clear();
+    }
+
+    [Fact]
+    public void A_full_disk_is_told_from_other_failures()
+    {
+        IOException full;
+        try
+        {
+            using var device = new FileStream("/dev/full", FileMode.Open, FileAccess.Write);
+            device.Write(new byte[1]);
+            device.Flush();
+            throw new InvalidOperationException("The device took a byte.");
+        }
+        catch (IOException error)
+        {
+            full = error;
+        }
+
+        Assert.Equal(SaveProblemKind.DiskFull, SaveProblem.Of(full, null).Kind);
+        Assert.Equal(SaveProblemKind.Denied, SaveProblem.Of(new UnauthorizedAccessException(), null).Kind);
+        Assert.Equal(SaveProblemKind.Other, SaveProblem.Of(new IOException("?"), null).Kind);
+    }
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, true)]
+    public void A_store_that_begins_anew_from_unreadable_files_says_where_they_are_kept(bool isNewestBad, bool isPreviousBad, bool isLost)
+    {
+        var file = NewSaveFile();
+        file.Write("{}");
+        file.Write("{}");
+        if (isNewestBad)
+            File.WriteAllText(SavePath, "damaged");
+        if (isPreviousBad)
+            File.WriteAllText(SavePath + ".prev", "damaged");
+        if (!isNewestBad)
+            File.Delete(SavePath);
+
+        using var read = NewSaveFile().Read();
+
+        Assert.Equal(isLost, read is null);
+        Assert.Equal(isLost ? folder : null, SaveHealth.Current.LostFolderOf("pl"));
+    }
+
     private static T Within5Seconds<T>(Func<T> work)
     {
         var task = Task.Run(work);
