@@ -42,14 +42,14 @@ public sealed class BoardDragJourneys : IDisposable
     }
 
     [Fact]
-    public void Tokens_land_where_their_figure_is_dropped_from_either_row()
+    public void Tokens_land_where_their_figure_is_dropped_across_and_along_the_rows()
     {
         (Grip From, Grip To)[] aims =
         [
             (Grip.Middle, Grip.Middle), (Grip.Top, Grip.Top), (Grip.Bottom, Grip.Bottom), (Grip.Left, Grip.Left),
             (Grip.Right, Grip.Right), (Grip.Bottom, Grip.Middle), (Grip.Middle, Grip.Top), (Grip.Top, Grip.Middle),
         ];
-        foreach (var (from, to) in new[] { (5, 0), (1, 6) })
+        foreach (var (from, to) in new[] { (5, 0), (1, 6), (8, 7) })
         {
             foreach (var aim in aims)
             {
