@@ -18,7 +18,7 @@ public sealed partial class SaveNotice
     {
         // It only tells: taps go through it to the game.
         strip = new Picture("notices/strip").Named("SaveNotKept").Sized(StripWidth, StripHeight)
-            .CenteredAt(Anchor.Top, y: -MainHud.TopHeight - 212).Add(
+            .CenteredAt(Anchor.Top, y: -MainHud.TopHeight - 200).Add(
                 Kit.Icon("notices/warning", 76).CenteredAt(Anchor.Left, 62, 4),
                 Kit.Label(Theme.Caption).AlignedLeft().Translated("SAVE_NOT_KEPT").Stretched(116, 14, 36, 64),
                 reason.Stretched(116, 62, 36, 18));
