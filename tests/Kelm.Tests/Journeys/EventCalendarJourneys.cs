@@ -16,7 +16,7 @@ public sealed class EventCalendarJourneys
     private const int Day = 24 * 60 * 60;
 
     [Fact]
-    public void A_new_player_is_left_alone_at_first_and_is_then_invited_to_one_event_at_a_time()
+    public void A_new_player_is_left_alone_at_first_and_is_then_invited_to_one_event_at_each_arrival()
     {
         using var game = LaunchOnIsland(options: new() { Utc = FirstDay.AddDays(1) });
         game.Wait(5);
@@ -24,20 +24,30 @@ public sealed class EventCalendarJourneys
         Assert.True(game.CanTap("BadgeThimble"));
 
         game.OutwaitQuietStart();
-        game.Wait(3);
+        Assert.True(game.TryUntil(() => game.StartScreen() is not null, 5));
+        game.Wait(1);
         var first = game.StartScreen();
         Assert.Equal(2, Pilot.Resolve<ScreenRoot>().CountScreens);
         Assert.Matches(@"^\d\d:\d\d:\d\d$", game.TextOf("TimeLeft"));
 
         game.DismissStartScreen();
-        game.Wait(2);
+        game.Wait(5);
+        Assert.Null(game.StartScreen());
+        Assert.True(game.CanTap("BadgeJump") && game.CanTap("BadgeCastle"));
+
+        var (badge, place) = first == "JumpEventStart" ? ("BadgeJump", "MainChibiEvent") : ("BadgeCastle", "CastleEvent");
+        game.EnterByBadge(badge, place);
+        game.TapWhenReady("Rules/GotIt");
+        game.TapWhenReady("Back");
+        game.Until("IslandScreen");
+        Assert.True(game.TryUntil(() => game.StartScreen() is not null, 5));
         Assert.Equal(["CastleEventStart", "JumpEventStart"], new[] { first, game.StartScreen() }.Order());
     }
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_returning_player_gets_the_earnings_first_and_then_every_other_pop_up_in_turn(bool isRelaunch)
+    public void A_returning_player_gets_the_earnings_and_nothing_else_unasked(bool isRelaunch)
     {
         using var game = LaunchOnIsland(gold: 1000, new() { Utc = FirstDay });
         game.HireAdept();
@@ -50,10 +60,8 @@ public sealed class EventCalendarJourneys
         else
             game.Away(Day);
         game.Until("IslandScreen");
-        var seen = CloseInTurn();
 
-        Assert.Equal("OfflineRevenue", seen[0]);
-        Assert.Equal(isRelaunch ? ["CastleEventStart", "Offer", "Offer"] : ["CastleEventStart"], seen.Skip(1).Order());
+        Assert.Equal(["OfflineRevenue"], CloseInTurn());
 
         List<string> CloseInTurn()
         {

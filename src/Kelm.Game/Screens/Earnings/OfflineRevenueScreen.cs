@@ -44,6 +44,9 @@ public sealed partial class OfflineRevenueScreen : BaseScreen
     protected override void InitScreen()
     {
         offlineEntity = player.GetOneEntity<OfflineEntity>();
+
+        // The earnings greet a returning player, and are the one pop-up of that return.
+        root.LocationManager.UnaskedPopUps.Opened();
         xTextCrystal.SetSuffix(Times(offlineEntity.FactorCrystal));
         xTextAds.SetSuffix(Times(offlineEntity.FactorAds));
         speedAdeptsText.Text = Units.PerSecond(player.SelectBuilding.AdeptsBringsPerSecondOnField());
