@@ -24,8 +24,12 @@ public sealed class ShopJourneys : IDisposable
         var (gifts, scrolls) = (Shop.FreeRewards, Shop.GetPacksForSold()[0].CurrentScrolls);
         Crystals = 0;
         game.OpenShop();
+        game.Expect("FreeCrystals/Cost", "Free");
         game.TapWhenReady("FreeEnergy");
         Assert.Equal(gifts.CountDarkEnergy, DarkEnergy);
+        game.Wait(0.2);
+        foreach (var gift in new[] { "FreeGold", "FreeCrystals", "FreeScrolls", "FreeEnergy" })
+            Assert.Equal("For an ad", game.TextOf($"{gift}/Cost"));
 
         game.TapWhenReady("FreeCrystals");
         game.TapWhenReady("AdClose");
@@ -52,6 +56,7 @@ public sealed class ShopJourneys : IDisposable
         game.Away(gifts.TimeRefresh + 1);
         game.Wait(0.2);
         game.Expect("FreeCrystals", "Collect");
+        game.Expect("FreeCrystals/Cost", "Free");
     }
 
     [Fact]
