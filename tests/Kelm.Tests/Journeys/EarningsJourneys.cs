@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Economy.Offline;
 using Kelm.Game.Events.Castle;
@@ -112,6 +113,7 @@ public sealed class EarningsJourneys : IDisposable
         game.Until("OfflineRevenue", 3);
         game.Expect("TimeAway", $"60/{Player.GetOneEntity<OfflineEntity>().MaxTime / 60}");
         var reward = Player.GetOneEntity<OfflineEntity>().CalculateReward();
+        game.Expect("OfflineRevenue/Income", string.Create(CultureInfo.InvariantCulture, $"{(double)reward / 3600:0.#}/"));
         var (gold, purse) = (Gold, Player.GetValue(CurrencyType.Crystal));
         game.Wait(0.5);
 
