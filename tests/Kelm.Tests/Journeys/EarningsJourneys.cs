@@ -90,8 +90,9 @@ public sealed class EarningsJourneys : IDisposable
         game.Away((EventSteps.FirstDay.AddDays(1).AddHours(1) - game.Clock.GetUtcNow()).TotalSeconds);
         while (!castle.IsEventRunning)
         {
-            game.Until(() => game.StartScreen() is not null);
-            game.DismissStartScreen();
+            game.Until(() => game.StartScreen() is not null || castle.IsEventRunning);
+            if (game.StartScreen() is not null)
+                game.DismissStartScreen();
         }
 
         var crowns = Player.GetValue(CurrencyType.CastleCrown);

@@ -18,8 +18,7 @@ public sealed class UnaskedPopUps(Func<ulong> gameMs, int offerPauseSeconds)
     /// <summary>The player is back on the island: one pop-up may come again.</summary>
     public void Arrive() => isSpent = false;
 
-    public static string Dbg = "";
-    public void Opened() { isSpent = true; Dbg += Environment.StackTrace.Substring(0, 1500) + "\n=====\n"; }
+    public void Opened() => isSpent = true;
 
     public void Offered()
     {

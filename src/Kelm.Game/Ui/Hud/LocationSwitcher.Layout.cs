@@ -23,6 +23,8 @@ public sealed partial class LocationSwitcher
             nameLocation.Across(Anchor.Bottom, 52, y: 12, margin: 104),
             Arrow("icons/back", arrowLeft, MoveLeft).Named("PreviousMap").At(Anchor.Left),
             Arrow("icons/arrow", arrowRight, MoveRight).Named("NextMap").At(Anchor.Right),
+            CustomButton.Round(Hue.Red, "icons/close", 92).Named("BackToIsland")
+                .CenteredAt(Anchor.Right, 92, 0).OnClick(() => locationManager.OpenCurrentIsland()),
             hint);
         this.Sized(660, 112).Add(board);
     }
