@@ -42,7 +42,7 @@ public sealed class MapJourneys : IDisposable
 
         var far = Stage.Camera.Size;
         game.Wheel("540,900", 1);
-        Assert.True(far - Stage.Camera.Size >= 0.9f, $"one notch zoomed from {far} to {Stage.Camera.Size}");
+        Assert.True(far - Stage.Camera.Size >= 1.5f, $"one notch zoomed from {far} to {Stage.Camera.Size}");
         game.Wheel("540,900", 100);
         Assert.Equal(Locations.SelectLocation.MinZoom, Stage.Camera.Size);
         game.Drag("540,300", "540,1600");

@@ -29,7 +29,7 @@ public sealed class ShopJourneys : IDisposable
         Assert.Equal(gifts.CountDarkEnergy, DarkEnergy);
         game.Wait(0.2);
         foreach (var gift in new[] { "FreeGold", "FreeCrystals", "FreeScrolls", "FreeEnergy" })
-            Assert.Equal("For an ad", game.TextOf($"{gift}/Cost"));
+            Assert.Equal("By video", game.TextOf($"{gift}/Cost"));
 
         game.TapWhenReady("FreeCrystals");
         game.TapWhenReady("AdClose");

@@ -39,10 +39,11 @@ public sealed partial class RuneUI : Component
         UpdateBuyState();
     }
 
-    // A rune that is not owned keeps its button, so that a tap on it is answered rather than ignored.
+    // A rune that is not owned shows its button greyed, and a tap on it is still answered rather than ignored.
     public void UpdateBuyState()
     {
         var isOwned = Rune.CountActive > 0;
+        activateButton.Interactable = isOwned;
         factorRune.Label.Text = $"x{Rune.CountActive}";
         noneText.Node.SetActive(!isOwned && noneText.Node.ActiveSelf);
         durationRow.Node.SetActive(!noneText.Node.ActiveSelf);
