@@ -1,3 +1,4 @@
+using Kelm.Game.Data;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Economy.Thimble;
 using Kelm.Game.Events;
@@ -42,6 +43,47 @@ public sealed class EventCalendarJourneys
         game.Until("IslandScreen");
         Assert.True(game.TryUntil(() => game.StartScreen() is not null, 5));
         Assert.Equal(["CastleEventStart", "JumpEventStart"], new[] { first, game.StartScreen() }.Order());
+    }
+
+    [Fact]
+    public void Each_return_from_an_event_brings_one_pop_up_and_unasked_offers_keep_their_pause()
+    {
+        using var game = LaunchOnIsland(options: new() { Utc = FirstDay.AddDays(1) });
+        game.OutwaitQuietStart();
+        Assert.True(game.TryUntil(() => game.StartScreen() is not null, 5));
+        game.Wait(1);
+        var seen = new List<string> { game.StartScreen()! };
+        game.DismissStartScreen();
+
+        var pause = Pilot.Resolve<MainGameData>().Assets.OfferPacing.PauseSeconds;
+        for (var visit = 0; visit < 4; visit++)
+        {
+            if (visit == 3)
+                game.Away(pause);
+            game.EnterByBadge("BadgeJump", "MainChibiEvent");
+            if (game.TryUntil(() => game.CanTap("Rules/GotIt"), 1))
+                game.Tap("Rules/GotIt");
+            game.TapWhenReady("Back");
+            game.Until("IslandScreen");
+            seen.Add(CloseWhatComes());
+        }
+
+        Assert.Equal("JumpEventStart", seen[0]);
+        Assert.Equal(["CastleEventStart", "Offer"], seen[1..3].Order());
+        Assert.Equal(["", "Offer"], seen[3..]);
+
+        string CloseWhatComes()
+        {
+            var screens = Pilot.Resolve<ScreenRoot>();
+            if (!game.TryUntil(() => !screens.ShowsOnlyIsland, 5))
+                return "";
+            game.Wait(1);
+            var name = game.IsShown("Offer") ? "Offer" : game.StartScreen()!;
+            game.TapWhenReady($"{name}/Close");
+            game.UntilGone(name);
+            Assert.False(game.TryUntil(() => !screens.ShowsOnlyIsland, 3));
+            return name;
+        }
     }
 
     [Theory]
