@@ -2,6 +2,7 @@ using Kelm.Engine.Input;
 using Kelm.Game.Data;
 using Kelm.Game.Events;
 using Kelm.Game.Events.Jump;
+using Kelm.Game.Ui.Screens;
 using Kelm.Tools.Piloting;
 using static Kelm.Tests.Journeys.EventSteps;
 using static Kelm.Tests.Journeys.IslandSteps;
@@ -46,5 +47,37 @@ public sealed class PopUpJourneys
         }
 
         game.Until(() => game.StartScreen() is not null, 5);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_aimed_at_a_shop_that_closes_does_not_open_the_settings_that_lay_under_its_button(bool isHeld)
+    {
+        using var game = LaunchOnIsland(options: BeforeEvents);
+        game.OpenShop();
+        var leave = Pilot.PointOf(Pilot.Find("Shop/Leave"));
+        if (isHeld)
+        {
+            // The shop goes by itself while the finger rests on its button, and the finger leaves the gear.
+            Touches.Press(0, leave);
+            game.Step(2);
+            Pilot.Resolve<ScreenRoot>().CloseLast(false);
+            game.Wait(0.5);
+            Touches.Move(0, leave + new Vector2(30, 0));
+            game.Step();
+            Touches.Release(0, leave);
+            game.Step(2);
+        }
+        else
+        {
+            game.Tap(leave);
+            game.Tap(leave);
+        }
+
+        game.Wait(0.5);
+        Assert.False(game.IsShown("SettingsScreen"));
+        game.Tap(leave);
+        game.Until("SettingsScreen", 2);
     }
 }

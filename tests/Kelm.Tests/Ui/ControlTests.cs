@@ -92,6 +92,25 @@ public sealed class ControlTests : InterfaceGame
     }
 
     [Fact]
+    public void A_locked_tab_answers_a_press_with_a_word_of_its_own_and_opens_nothing()
+    {
+        var clans = Ui.Hud.TabBar[TabButtonType.Clans];
+        var note = clans.Node.FindChild("LockedNote")!;
+        var opened = new List<TabButtonType>();
+        clans.onClickTab.Add(opened.Add);
+
+        Tap(clans);
+        Play(0.5);
+        Assert.True(note.ActiveInHierarchy);
+        Assert.Contains("Clans", note.GetInChildren<Label>()!.Text, StringComparison.Ordinal);
+        Play(2);
+
+        Assert.False(note.ActiveSelf);
+        Assert.Empty(opened);
+        Assert.Equal(ScreenIdentificator.none, Root.TopShowScreen);
+    }
+
+    [Fact]
     public void The_speed_tab_wears_its_dot_while_a_bought_rune_is_unseen()
     {
         var dot = Ui.Hud.TabBar[TabButtonType.Speed].Node.FindChild("Dot")!;

@@ -8,7 +8,6 @@ public sealed partial class ScreenRoot
     private const float SceneLoadPatience = 0.1f;
 
     private readonly Dictionary<ScreenIdentificator, EntityResources> sceneOwners = [];
-    private readonly HashSet<Pointer> presses = [];
     private ScreenIdentificator waitTutorId;
 
     /// <summary>While set, no screen waits for the tutorial.</summary>
@@ -16,24 +15,6 @@ public sealed partial class ScreenRoot
 
     /// <summary>While set, every request is dropped.</summary>
     public bool IsLockShowingScreens { get; set; }
-
-    /// <summary>
-    /// A finger is down, and has been since before this moment: it may be carrying a piece or a figure. The press that
-    /// comes down now has not yet been heard of, so a screen that it asks for opens at once.
-    /// </summary>
-    public bool IsPressHeld
-    {
-        get
-        {
-            foreach (var pointer in presses)
-            {
-                if (pointer.IsDown)
-                    return true;
-            }
-
-            return false;
-        }
-    }
 
     public bool IsSameTypeIdentificator(ScreenIdentificator screenId) =>
         FindScreen(screenId) is not null || screenId == waitTutorId;
@@ -67,12 +48,6 @@ public sealed partial class ScreenRoot
         sceneOwners[request.ScreenId] = registry;
         data.ClearWithSave();
         After(SceneLoadPatience, () => LoadingResource.SetActive(LoadingResource.ActiveSelf || !isFound));
-    }
-
-    private void FollowPresses()
-    {
-        Listen(Touches.onBegan, pointer => presses.Add(pointer));
-        Listen(Touches.onEnded, pointer => presses.Remove(pointer));
     }
 
     private void UnloadSceneOf(ScreenIdentificator screenId)

@@ -169,6 +169,7 @@ public sealed partial class ScreenRoot : Component
         var open = screens[index];
         var screen = open.Screen;
         screens.RemoveAt(index);
+        NoteClosing();
 
         if (isRevealBelow)
             open.Hides?.SetActive(true);
@@ -200,6 +201,8 @@ public sealed partial class ScreenRoot : Component
         public BaseScreen Screen => screen;
 
         public bool IsHideWorld => isHideWorld;
+
+        public double OpenedAt { get; } = Stage.Time;
 
         public BaseScreen? Hides { get; set; }
 
