@@ -36,6 +36,25 @@ public sealed class ControlTests : InterfaceGame
     }
 
     [Fact]
+    public void Coins_fly_on_unseen_beneath_a_pop_up_that_opens_after_them_but_not_beneath_their_own()
+    {
+        var target = Stage.Find("GoldIconT")!;
+        var icon = Ui.Hud.Node.Spawn(Kit.Icon("icons/gold").Hidden());
+        static List<Node> Copies() => [.. Stage.Find("InterfaceIcons")!.Children.ToArray().Where(node => node.Name == "FlyingIcon")];
+
+        FlyCoins.Fly(icon, target, "shop_gold");
+        Play(0.1);
+        Assert.Contains(Copies(), copy => copy.ActiveSelf);
+        var popUp = Open(A);
+        Play(0.1);
+        Assert.DoesNotContain(Copies(), copy => copy.ActiveSelf);
+
+        FlyCoins.Fly(popUp.Node.Spawn(Kit.Icon("icons/gold").Hidden()), target, "castle_fly");
+        Play(0.1);
+        Assert.Contains(Copies(), copy => copy.ActiveSelf);
+    }
+
+    [Fact]
     public void A_flying_label_calls_back_before_it_goes()
     {
         var label = Root.OverRootScreenParent.Spawn(new FlyResource(isUIFly: true));
