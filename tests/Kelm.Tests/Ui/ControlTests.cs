@@ -36,7 +36,7 @@ public sealed class ControlTests : InterfaceGame
     }
 
     [Fact]
-    public void Coins_fly_on_unseen_beneath_a_pop_up_that_opens_after_them_but_not_beneath_their_own()
+    public void Coins_fly_on_unseen_beneath_a_pop_up_over_where_they_set_out_but_not_beneath_their_own()
     {
         var target = Stage.Find("GoldIconT")!;
         var icon = Ui.Hud.Node.Spawn(Kit.Icon("icons/gold").Hidden());
@@ -46,6 +46,10 @@ public sealed class ControlTests : InterfaceGame
         Play(0.1);
         Assert.Contains(Copies(), copy => copy.ActiveSelf);
         var popUp = Open(A);
+        Play(0.1);
+        Assert.DoesNotContain(Copies(), copy => copy.ActiveSelf);
+
+        FlyCoins.Fly(icon, target, "castle_fly");
         Play(0.1);
         Assert.DoesNotContain(Copies(), copy => copy.ActiveSelf);
 

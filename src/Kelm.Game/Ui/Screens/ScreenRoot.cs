@@ -56,8 +56,8 @@ public sealed partial class ScreenRoot : Component
         return count;
     }
 
-    /// <summary>A mark of this moment, for <see cref="IsCoveredSince"/>.</summary>
-    public int ShownMark => shownCount;
+    /// <summary>A mark of the screen that shows this node, for <see cref="IsCoveredSince"/>; nought for the world and the HUD.</summary>
+    public int MarkOf(Node node) => screens.FindLast(open => node.IsWithin(open.Screen.Node))?.Serial ?? 0;
 
     /// <summary>A pop-up over the HUD has opened since the mark and is still open: whatever was on show then is beneath it.</summary>
     public bool IsCoveredSince(int mark) => screens.Exists(open => open.Serial > mark && !open.Screen.IsUnderMainUi);

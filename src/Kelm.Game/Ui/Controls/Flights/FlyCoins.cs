@@ -21,7 +21,7 @@ public static class FlyCoins
     /// <summary>Credit the amount first. The icon is only a template: it may be hidden, or go after the call.</summary>
     /// <remarks>
     /// Copies fly above every screen; while <paramref name="isCovered"/> holds they fly on unseen. Without it, they do so
-    /// while a pop-up that opened after them is open, since they are no part of it.
+    /// while a pop-up is open over the screen, the HUD or the world that they set out from.
     /// </remarks>
     public static void Fly(
         IHasNode flyIcon,
@@ -35,7 +35,7 @@ public static class FlyCoins
         ShowProgress(flight, 0);
         if (isCovered is null && ScreenHelper.CurrentRoot is { } root)
         {
-            var mark = root.ShownMark;
+            var mark = root.MarkOf(flyIcon.Node);
             isCovered = () => root.IsAlive && root.IsCoveredSince(mark);
         }
 
