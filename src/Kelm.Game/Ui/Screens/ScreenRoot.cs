@@ -150,6 +150,7 @@ public sealed partial class ScreenRoot : Component
         }
 
         screens.Add(open);
+        PutAwayNoteUnder(screen);
         if (screen.IsHideMainUi)
             SetActiveMainUI(false);
         if (screen.IsHideAllIslands)
