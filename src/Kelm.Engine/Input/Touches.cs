@@ -32,8 +32,8 @@ public static class Touches
     }
 
     /// <summary>
-    /// The rest of a press that is down reaches nothing: no release, click or drag. Dropped from <see cref="onPressing"/>,
-    /// it reaches nothing at all; later, what it pressed is not told.
+    /// The rest of a press that is down reaches nothing: no release, click or drag, and from <see cref="onPressing"/> not
+    /// even the press. Dropped later, what it pressed is not told that it was let go.
     /// </summary>
     public static void Drop(Pointer pointer) => InputQueue.Drop(pointer);
 

@@ -2,6 +2,7 @@ namespace Kelm.Game.Ui.Controls.Tabs;
 
 public sealed partial class TabButton
 {
+    private const float NoteHeight = 84;
     private const float NoteRise = 24;
 
     private readonly Node lockState;
@@ -33,8 +34,6 @@ public sealed partial class TabButton
     }
 
     public Picture MainIcon { get; }
-
-    private const float NoteHeight = 84;
 
     private void Hop()
     {
