@@ -18,7 +18,8 @@ public sealed class MeansAttribute(Meaning meaning) : CheckedAttribute
     {
         _ when !double.IsFinite(number) => "must be a finite number",
         _ when isOptional && number == 0 => null,
-        Meaning.Amount or Meaning.Price when number < 0 => $"is {meaning.ToString().ToLowerInvariant()}, so not below 0",
+        Meaning.Amount when number < 0 => "is an amount, so not below 0",
+        Meaning.Price when number < 0 => "is a price, so not below 0",
         Meaning.Factor when number is <= 0 or > MaxFactor => $"is a factor, so above 0 and at most {MaxFactor}",
         Meaning.Discount when number is < 0 or >= 1 => "is a discount, so from 0 to below 1",
         Meaning.Time when number is <= 0 or > MaxSeconds => $"is a time, so above 0 and at most {MaxSeconds} s",
