@@ -36,6 +36,7 @@ public sealed unsafe class GameLoop : IDisposable
         {
             Culture = CultureInfo.CurrentUICulture,
             OpenAddress = address => SDL_OpenURL(address.AbsoluteUri),
+            Clipboard = new SystemClipboard(),
             RunInBackground = new BackgroundQueue().Add,
         });
         input = new(window);
