@@ -247,6 +247,20 @@ public sealed class PlayerTests : IDisposable
         game.Errors.Clear();
     }
 
+    [Fact]
+    public void A_saved_number_out_of_its_range_with_no_save_before_it_starts_anew_and_says_where_the_file_went()
+    {
+        var starting = game.Balance(CurrencyType.Crystal);
+        game.SetBalance(CurrencyType.Crystal, 78);
+
+        game.Restart(whileClosed: () => EditSave("currency", "Gold", new string('9', 1000)));
+
+        Assert.Equal(starting, game.Balance(CurrencyType.Crystal));
+        Assert.True(File.Exists(PlayerFile + ".damaged1"));
+        Assert.Equal(game.Folder, SaveHealth.Current.LostFolderOf("pl"));
+        game.Errors.Clear();
+    }
+
     [Theory]
     [InlineData("sav_pl.bin", 3600)]
     [InlineData("sav_mn.bin", 0)]
