@@ -124,12 +124,21 @@ public static partial class DataFile
         }
     }
 
-    /// <summary>Removes a link or other stranger where a file of the game's own is wanted, so that it is made anew.</summary>
+    /// <summary>
+    /// Removes a link or other stranger where a file or folder of the game's own is wanted, so that it is made anew. What
+    /// cannot be removed stays, and the game's own opening of it fails as it would have.
+    /// </summary>
     public static void ClearStranger(string path)
     {
-        var info = new FileInfo(path);
-        if (info.LinkTarget is not null || (info.Exists && OperatingSystem.IsLinux() && !IsRegular(TypeOf(path))))
-            info.Delete();
+        try
+        {
+            var info = new FileInfo(path);
+            if (info.LinkTarget is not null || (info.Exists && OperatingSystem.IsLinux() && !IsRegular(TypeOf(path))))
+                info.Delete();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 
     private static SafeFileHandle Open(string path, int flags)
