@@ -51,15 +51,13 @@ public sealed class MapJourneys : IDisposable
         Assert.Equal(bound.Max.Y, Stage.Camera.View.Max.Y, 0.01f);
     }
 
-    [Theory]
-    [InlineData("TabIsland")]
-    [InlineData("BackToIsland")]
-    public void The_map_leads_back_to_the_island_by_its_tab_and_by_its_own_button(string button)
+    [Fact]
+    public void The_map_leads_back_to_the_island_by_its_own_button()
     {
         LeaveIsland();
         Assert.False(game.IsShown("IslandScreen"));
 
-        game.Tap(button);
+        game.Tap("BackToIsland");
         game.Until("IslandScreen");
         game.Wait(0.6);
         Assert.Equal(Camera.NaturalSize, Stage.Camera.Size);

@@ -48,10 +48,6 @@ public sealed partial class TabBar : Component
                 location.ClearSavePos();
                 screenRoot.CloseLast(true);
                 break;
-            case TabButtonType.Island when screenRoot.CountScreens == 0:
-                // On the map the highlighted tab leads back to the island that it shows.
-                locationManager.OpenCurrentIsland();
-                break;
             case TabButtonType.Card:
                 ScreenHelper.ShowScreen(ScreenIdentificator.CardList);
                 break;
