@@ -6,7 +6,8 @@
 Each try finds the figures on a shot of the window by their level badges, presses on the drawn body of one (in turns a
 walking one and one at work), lifts it, moves it in small steps onto one of the figures that the game marks as its
 partners, and lets go. Whether it merged is read from the game's own analytics file in DATA_DIR, which logs every
-hand merge. Needs xdotool and ImageMagick.
+hand merge. A press after which the game marks no partner is not counted: the figure walked off first, or no other
+figure has its level; the window's picture is kept for a look. Needs xdotool and ImageMagick.
 """
 import math
 import os
@@ -176,7 +177,7 @@ def choose(walking):
 
 
 log = open(os.path.join(work, 'hand-merges.log'), 'a', encoding='utf-8')
-done = merged = 0
+done = merged = skipped = 0
 for attempt in range(tries * 4):
     if done == tries:
         break
@@ -199,16 +200,18 @@ for attempt in range(tries * 4):
         time.sleep(0.4)
         held = figures(capture('held'))
     marked = [spot for spot in held if spot[3] > 20]
-    done += 1
     if not marked:
+        # Nothing is marked: the figure walked off before the press, or no other figure has its level. Such a press is
+        # not counted, but its picture is kept for a look.
         run('mouseup', '1')
         time.sleep(0.8)
-        ok = merges() > before
-        merged += ok
-        print(f'{done}: {kind} figure at {source[:2]}: the press lifted nothing{" (yet it merged)" if ok else ""}',
-              file=log, flush=True)
-        os.replace(os.path.join(work, 'held.png'), os.path.join(work, f'lifted-nothing-{done}-{os.path.basename(work)}.png'))
+        skipped += 1
+        lucky = merges() > before
+        print(f'-: {kind} figure at {source[:2]}: nothing marked after the press, not counted'
+              f'{" (it merged all the same)" if lucky else ""}', file=log, flush=True)
+        os.replace(os.path.join(work, 'held.png'), os.path.join(work, f'nothing-marked-{skipped}-{os.path.basename(work)}.png'))
         continue
+    done += 1
     aim = near(target, marked)
     ax, ay = body(aim)
     x += int(16 * scale)
@@ -223,4 +226,4 @@ for attempt in range(tries * 4):
         os.replace(capture('after'), os.path.join(work, f'not-merged-{done}-{os.path.basename(work)}.png'))
     time.sleep(0.5)
 
-print(f'{merged} of {done} hand merges merged')
+print(f'{merged} of {done} hand merges merged, {skipped} presses not counted')
