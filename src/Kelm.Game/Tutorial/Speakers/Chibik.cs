@@ -7,6 +7,7 @@ public sealed partial class Chibik : Component
 {
     private const int MaxLargeLines = 3;
     private const float AppearSeconds = 0.3f;
+    private const float GrowSeconds = 0.25f;
     private const float IconRoom = 60;
 
     private readonly TextVertexAnimation textAppearAnim;
@@ -71,11 +72,12 @@ public sealed partial class Chibik : Component
 
     public void Animate(ChibikTutorialAnimation.AnimType type, bool appear) => chibikTutorialAnimation.DoAnim(type, appear);
 
-    protected override void OnCreate() => bubble.Scaled(0.7f).ScaleTo(1, 0.25f, Ease.OutBack);
+    protected override void OnCreate() => bubble.Scaled(0.7f).ScaleTo(1, GrowSeconds, Ease.OutBack);
 
+    // Letters typed into a bubble that is still growing would drift across it; they start once it stands still.
     private IEnumerable<Wait> Appear()
     {
-        yield return Wait.Frame;
+        yield return Wait.Until(() => !Tween.IsTweening(bubble.Node));
         label.Alpha = 1;
         yield return Wait.For(textAppearAnim.AnimateText(
             new(TextVertexAnimation.TextVertexAnimationType.AppearanceScale, [label.Text], AppearSeconds)));
