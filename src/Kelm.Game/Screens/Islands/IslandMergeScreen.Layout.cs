@@ -61,7 +61,8 @@ public sealed partial class IslandMergeScreen
             new RuneFactorPill().At(Anchor.Top, y: -294),
             Kit.Box("PlaceSpeed").Sized(RimButtonSize).At(Anchor.BottomLeft, 16, RimButtonsY)
                 .Add(speedBonusBtn.Stretched(), boardRewardPoints[1]),
-            flyOnButton.Named("FlyOn").Sized(200, 96).At(Anchor.BottomRight, -16, RimButtonsY + RimButtonSize + 12)
+            // At the end of the island's progress bar, where it covers neither a cave nor a barrel.
+            flyOnButton.Named("FlyOn").Sized(200, 96).CenteredAt(Anchor.BottomRight, -116, PanelTop - 4)
                 .With(new PulseObject()).OnClick(OpenNextIsland),
             CustomButton.Round(Hue.Violet, "island-screen/map", RimButtonSize).Named("ToMap")
                 .At(Anchor.BottomRight, -16, RimButtonsY).OnClick(() => root.Close(this)));
