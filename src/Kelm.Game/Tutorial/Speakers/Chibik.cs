@@ -17,14 +17,8 @@ public sealed partial class Chibik : Component
 
     public void Say(string text)
     {
-        label.Alpha = 0;
+        label.VisibleCharacters = 0;
         textSay.ForceSetText(text);
-        if (label.LineCount > MaxLargeLines)
-        {
-            textSay.FontSize = SizeSmallText;
-            label.Sized(WidthSmallText, label.Node.Size.Y);
-        }
-
         readButton.SetActive(false);
         appearing?.Stop();
         appearing = Run(Appear());
@@ -41,7 +35,6 @@ public sealed partial class Chibik : Component
     public void ContinueTextAnim()
     {
         appearing?.Stop();
-        label.Alpha = 1;
         textAppearAnim.Complete();
     }
 
@@ -74,11 +67,17 @@ public sealed partial class Chibik : Component
 
     protected override void OnCreate() => bubble.Scaled(0.7f).ScaleTo(1, GrowSeconds, Ease.OutBack);
 
-    // Letters typed into a bubble that is still growing would drift across it; they start once it stands still.
+    // The lines are counted once the bubble has been laid out, and typing starts once it has stopped growing: letters
+    // typed into a growing bubble, or into one that changes its type size, would drift across it.
     private IEnumerable<Wait> Appear()
     {
         yield return Wait.Until(() => !Tween.IsTweening(bubble.Node));
-        label.Alpha = 1;
+        if (label.LineCount > MaxLargeLines)
+        {
+            textSay.FontSize = SizeSmallText;
+            label.Sized(WidthSmallText, label.Node.Size.Y);
+        }
+
         yield return Wait.For(textAppearAnim.AnimateText(
             new(TextVertexAnimation.TextVertexAnimationType.AppearanceScale, [label.Text], AppearSeconds)));
     }
