@@ -23,7 +23,7 @@ public sealed class BadgeColumn : Component
     private readonly float height;
     private readonly float openHeight;
     private bool isOpen;
-    private double closeAt;
+    private Routine? closing;
 
     /// <param name="height">Of the column as it usually is.</param>
     /// <param name="openHeight">Of the whole column, opened: it may then lie over the island for a while.</param>
@@ -39,16 +39,7 @@ public sealed class BadgeColumn : Component
 
     protected override void OnLateUpdate()
     {
-        if (badges.Count == 0)
-        {
-            foreach (var child in Node.Children)
-            {
-                if (child != more && child != folded)
-                    badges.Add(child);
-            }
-        }
-        if (isOpen && Stage.Time >= closeAt)
-            isOpen = false;
+        TakeNewBadges();
 
         var wanted = badges.Count(IsWanted);
         var kept = isOpen || wanted <= Slots ? wanted : Slots - 1;
@@ -64,6 +55,20 @@ public sealed class BadgeColumn : Component
         var limit = isOpen ? openHeight : height;
         this.Scaled(limit / MathF.Max(column.Measure(Axis.Y), limit));
     }
+
+    // Badges are kept in the order in which they came, wherever they are held.
+    private void TakeNewBadges()
+    {
+        badges.RemoveAll(badge => !badge.IsAlive);
+        foreach (var child in Node.Children)
+        {
+            if (child != more && child != folded && !badges.Contains(child))
+                badges.Add(child);
+        }
+    }
+
+    // Whoever comes back to the island finds the column as short as it was.
+    protected override void OnDisable() => isOpen = false;
 
     private static bool IsWanted(Node badge) => badge.Get<LayoutItem>() is not { Ignored: true };
 
@@ -85,6 +90,14 @@ public sealed class BadgeColumn : Component
     private void Toggle()
     {
         isOpen = !isOpen;
-        closeAt = Stage.Time + OpenSeconds;
+        closing?.Stop();
+        if (isOpen)
+            closing = Run(CloseLater());
+    }
+
+    private IEnumerable<Wait> CloseLater()
+    {
+        yield return Wait.Seconds(OpenSeconds);
+        isOpen = false;
     }
 }
