@@ -19,6 +19,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     public AudioDevice(Mixer mixer)
     {
         handle = GCHandle.Alloc(mixer);
+        QuietenAlsa();
         hasDevice = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && TryOpen();
         if (hasDevice)
             mixer.Connect();
@@ -51,6 +52,22 @@ internal sealed unsafe class AudioDevice : IDisposable
             mixer.Render(new Span<float>(block, BlockSamples));
             SDL_PutAudioStreamData(stream, (IntPtr)block, BlockSamples * sizeof(float));
         }
+    }
+
+    // Without a sound card ALSA prints its search to the terminal, which reads like a failure; the log says it once.
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            _ = ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<IntPtr, int, IntPtr, int, IntPtr, void>, int>)setHandler)(&IgnoreAlsa);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsa(IntPtr file, int line, IntPtr function, int error, IntPtr format)
+    {
     }
 
     private bool TryOpen()

@@ -1,3 +1,5 @@
+using Kelm.Engine.Hosting;
+
 namespace Kelm.Desktop;
 
 /// <summary>The folder of saves and logs, held by one running game at a time.</summary>
@@ -19,7 +21,8 @@ public sealed class DataFolder : IDisposable
         {
             path = Directory.CreateDirectory(path).FullName;
             var probe = System.IO.Path.Combine(path, $"probe-{Environment.ProcessId}");
-            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
+            File.Delete(probe);
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -30,6 +33,7 @@ public sealed class DataFolder : IDisposable
         {
             // The system drops the lock with the process, so a crash leaves none behind.
             var name = System.IO.Path.Combine(path, "kelm.lock");
+            DataFile.ClearStranger(name);
             return new(path, new FileStream(name, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

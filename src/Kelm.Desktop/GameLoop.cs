@@ -36,6 +36,7 @@ public sealed unsafe class GameLoop : IDisposable
         {
             Culture = CultureInfo.CurrentUICulture,
             OpenAddress = address => SDL_OpenURL(address.AbsoluteUri),
+            Clipboard = new SystemClipboard(),
             RunInBackground = new BackgroundQueue().Add,
         });
         input = new(window);
@@ -44,8 +45,13 @@ public sealed unsafe class GameLoop : IDisposable
         signals = [CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGHUP)];
     }
 
-    public static Renderer CreateRenderer(string dataFolder) =>
-        new(new RendererOptions { CacheFolder = Path.Combine(dataFolder, "cache"), BakeAhead = true });
+    public static Renderer CreateRenderer(string dataFolder)
+    {
+        // The cache deletes what it does not know, so a link planted in its place must not lead it elsewhere.
+        var cache = Path.Combine(dataFolder, "cache");
+        DataFile.ClearStranger(cache);
+        return new(new RendererOptions { CacheFolder = cache, BakeAhead = true });
+    }
 
     public void Run()
     {

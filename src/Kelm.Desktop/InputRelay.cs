@@ -38,7 +38,7 @@ internal sealed class InputRelay(GameWindow window)
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Touches.Type(input.text.GetText() ?? "");
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when EditKeyOf(input.key.key) is { } key:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when EditKeyOf(input.key.key, input.key.mod) is { } key:
                 Touches.Key(key);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
@@ -54,13 +54,37 @@ internal sealed class InputRelay(GameWindow window)
         Touches.ReleaseAll();
     }
 
-    private static EditKey? EditKeyOf(SDL_Keycode key) => key switch
+    // Held keys arrive again as repeats, so Backspace, Delete and the arrows repeat as the system has them do.
+    private static EditKey? EditKeyOf(SDL_Keycode key, SDL_Keymod modifiers)
     {
-        SDL_Keycode.SDLK_BACKSPACE => EditKey.Backspace,
-        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => EditKey.Enter,
-        SDL_Keycode.SDLK_ESCAPE => EditKey.Escape,
-        _ => null,
-    };
+        var shift = (modifiers & SDL_Keymod.SDL_KMOD_SHIFT) != 0;
+        if ((modifiers & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0)
+        {
+            return key switch
+            {
+                SDL_Keycode.SDLK_A => EditKey.SelectAll,
+                SDL_Keycode.SDLK_C or SDL_Keycode.SDLK_INSERT => EditKey.Copy,
+                SDL_Keycode.SDLK_X => EditKey.Cut,
+                SDL_Keycode.SDLK_V => EditKey.Paste,
+                _ => null,
+            };
+        }
+
+        return key switch
+        {
+            SDL_Keycode.SDLK_BACKSPACE => EditKey.Backspace,
+            SDL_Keycode.SDLK_DELETE when shift => EditKey.Cut,
+            SDL_Keycode.SDLK_DELETE => EditKey.Delete,
+            SDL_Keycode.SDLK_INSERT when shift => EditKey.Paste,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => EditKey.Enter,
+            SDL_Keycode.SDLK_ESCAPE => EditKey.Escape,
+            SDL_Keycode.SDLK_LEFT => shift ? EditKey.SelectLeft : EditKey.Left,
+            SDL_Keycode.SDLK_RIGHT => shift ? EditKey.SelectRight : EditKey.Right,
+            SDL_Keycode.SDLK_HOME => shift ? EditKey.SelectHome : EditKey.Home,
+            SDL_Keycode.SDLK_END => shift ? EditKey.SelectEnd : EditKey.End,
+            _ => null,
+        };
+    }
 
     private void HandleFinger(in SDL_TouchFingerEvent finger)
     {

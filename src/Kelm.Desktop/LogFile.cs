@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kelm.Engine;
+using Kelm.Engine.Hosting;
 using Serilog;
 using Serilog.Events;
 
@@ -12,6 +13,7 @@ public sealed class LogFile : IDisposable
 
     public LogFile(string dataFolder)
     {
+        KeepInside(dataFolder);
         logger = new LoggerConfiguration().WriteTo.File(
             PathIn(dataFolder),
             formatProvider: CultureInfo.InvariantCulture,
@@ -22,6 +24,22 @@ public sealed class LogFile : IDisposable
     }
 
     public static string PathIn(string dataFolder) => Path.Combine(dataFolder, "logs", "kelm.log");
+
+    // The sink writes through whatever it finds under its names, so a link planted there is removed first.
+    private static void KeepInside(string dataFolder)
+    {
+        var folder = Path.GetDirectoryName(PathIn(dataFolder))!;
+        try
+        {
+            DataFile.ClearStranger(folder);
+            if (Directory.Exists(folder))
+                Array.ForEach(Directory.GetFiles(folder, "kelm*.log"), DataFile.ClearStranger);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The sink gives up quietly on a file that it cannot open.
+        }
+    }
 
     public void Dispose()
     {

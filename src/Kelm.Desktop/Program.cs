@@ -1,5 +1,7 @@
 using System.CommandLine;
 using Kelm.Engine;
+using SDL;
+using static SDL.SDL3;
 
 namespace Kelm.Desktop;
 
@@ -27,7 +29,19 @@ internal static class Program
         catch (Exception error) when (error is HostException or ContentException)
         {
             Console.Error.WriteLine(error.Message);
+            Tell(error.Message);
             return 1;
         }
+    }
+
+    // A game started from a menu has no terminal to read, so the player is shown why it did not open.
+    private static unsafe void Tell(string message)
+    {
+        var hasDisplay = !OperatingSystem.IsLinux()
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        if (hasDisplay)
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Kelm", message, null);
+        SDL_Quit();
     }
 }

@@ -12,6 +12,8 @@ public sealed record Host(TimeProvider Clock, int Seed, string DataFolder)
     /// <summary>Hands a web or mail address to the system. The caller has checked its scheme.</summary>
     public Action<Uri> OpenAddress { get; init; } = _ => { };
 
+    public IClipboard Clipboard { get; init; } = new HeldClipboard();
+
     /// <summary>Runs work beside the frame, in order. A host that must repeat itself exactly runs it in place.</summary>
     public Action<Action> RunInBackground { get; init; } = work => work();
 }

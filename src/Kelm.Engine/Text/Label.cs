@@ -98,6 +98,22 @@ public sealed class Label : Graphic
         return preferredHeight.Value.Height;
     }
 
+    /// <summary>Where a caret before a character stands, from the left of the rectangle, as the text is drawn.</summary>
+    public float OffsetOf(int index) => Fitted.OffsetOf(Math.Clamp(index, 0, CharacterCount), Node.Rect.Width);
+
+    /// <summary>The caret position nearest to a point this far from the left of the rectangle.</summary>
+    public int IndexAt(float x)
+    {
+        var nearest = 0;
+        for (var i = 1; i <= CharacterCount; i++)
+        {
+            if (MathF.Abs(OffsetOf(i) - x) < MathF.Abs(OffsetOf(nearest) - x))
+                nearest = i;
+        }
+
+        return nearest;
+    }
+
     /// <summary>Colours one character until the text changes.</summary>
     public void SetCharacterColor(int index, Color color) => (characterColors ??= [])[index] = color;
 

@@ -64,6 +64,21 @@ internal sealed class TextLayout
         return new(left + letter.X * FontSize, top - (Typeface.Baseline + letter.Line * Typeface.LineHeight) * FontSize);
     }
 
+    /// <summary>
+    /// How far from the left of a box of that width the pen stands before a letter, on its line; an index past the
+    /// last letter stands after it.
+    /// </summary>
+    public float OffsetOf(int index, float width)
+    {
+        if (letters.Count == 0)
+            return width * (int)style.Align / 2;
+
+        var letter = letters[Math.Min(index, letters.Count - 1)];
+        var x = index < letters.Count ? letter.X : letter.X + letter.Glyph.Advance;
+        var spare = width - (lineWidths[letter.Line] * FontSize);
+        return (spare * (int)style.Align / 2) + (x * FontSize);
+    }
+
     // Scripts written without spaces may break between any two characters.
     private static bool BreaksAfter(int character) => character is ' ' or '-' or (>= 0x3000 and <= 0x9fff);
 

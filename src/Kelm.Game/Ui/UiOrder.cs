@@ -22,5 +22,6 @@ public static class UiOrder
     // On the Overlay layer.
     public const int WaitOverlays = 0;
     public const int Story = 5;
+    public const int Notices = 7;
     public const int Taps = 10;
 }

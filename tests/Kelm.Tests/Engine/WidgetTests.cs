@@ -113,4 +113,37 @@ public sealed class WidgetTests : CanvasTest
 
         Assert.Equal("Яbcd", field.Text);
     }
+
+    [Fact]
+    public void A_text_field_edits_at_its_caret_and_selects_copies_and_pastes_as_on_a_desktop()
+    {
+        var field = Screen.Spawn(Kit.TextField());
+        field.MaxLength = 8;
+        Tap(0, 0);
+        Touches.Type("abcdef");
+        Step();
+
+        // A click near the left end of the text puts the caret before its first letter.
+        var left = Stage.Camera.WorldToScreen(field.Label.Node.WorldRect.Min) - (Camera.ScreenSize / 2);
+        Tap(left.X + 2, 0);
+        Touches.Type("X");
+        Touches.Key(EditKey.End);
+        Touches.Key(EditKey.Backspace);
+        Touches.Key(EditKey.Home);
+        Touches.Key(EditKey.Delete);
+        Touches.Key(EditKey.SelectEnd);
+        Touches.Key(EditKey.Copy);
+        Touches.Key(EditKey.Right);
+        Touches.Key(EditKey.Paste);
+        Step();
+        Assert.Equal("abcdeabc", field.Text);
+
+        Touches.Key(EditKey.SelectAll);
+        Touches.Key(EditKey.Cut);
+        Touches.Type("Ян");
+        Touches.Key(EditKey.SelectLeft);
+        Touches.Type("<o>");
+        Step();
+        Assert.Equal(("Яo", "abcdeabc"), (field.Text, Stage.Host.Clipboard.Text));
+    }
 }

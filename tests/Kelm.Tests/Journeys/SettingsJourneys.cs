@@ -1,6 +1,8 @@
 using Kelm.Engine.Audio;
 using Kelm.Engine.Drawing;
+using Kelm.Game.Data;
 using Kelm.Game.Data.Notifications;
+using Kelm.Game.Data.Remote;
 using Kelm.Game.Data.Services;
 using Kelm.Game.Data.Sounds;
 using Kelm.Game.Screens.Settings;
@@ -64,6 +66,23 @@ public sealed class SettingsJourneys
 
         Assert.Equal(["https", "https", "mailto"], game.OpenedAddresses.Select(address => address.Scheme));
         Assert.True(Player.IsPlayMusic && Pilot.Resolve<AudioManager>().IsMusic);
+    }
+
+    [Theory]
+    [InlineData("help@example.com", "mailto:help@example.com?subject=Kelm")]
+    [InlineData("x@example.com?attach=/etc/passwd&body=hello", null)]
+    public void The_contact_link_writes_to_a_remote_help_address_alone(string address, string? opened)
+    {
+        using var game = LaunchOnIsland(options: BeforeEvents);
+        var template = RemoteConfigRoot.CreateFromDefault(MainGameData.Load());
+        template.ServiceJsonData.HelpEmail = address;
+        template.CreateGroups();
+        File.WriteAllText(Path.Combine(game.DataFolder, LocalRemoteConfigService.FileName), template.Template.ToFlatJson());
+        game.RestartOnIsland();
+
+        Press(game, "SettingsButton", "Contact");
+
+        Assert.Equal(opened is null ? [] : [opened], game.OpenedAddresses.Select(link => link.AbsoluteUri));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
+using Kelm.Engine.Hosting;
 using SkiaSharp;
 
 namespace Kelm.Engine.Drawing.Baking;
@@ -9,6 +10,9 @@ internal sealed class ArtCache(string folder)
 {
     private const int Format = 3;
     private const string Extension = ".baked";
+
+    // The largest page is a few megabytes.
+    private const int MaxFileBytes = 256 << 20;
 
     private readonly ConcurrentDictionary<string, string> sourceHashes = new();
 
@@ -20,20 +24,16 @@ internal sealed class ArtCache(string folder)
             return null;
         try
         {
-            var bytes = File.ReadAllBytes(FileOf(art, info));
+            var bytes = DataFile.ReadAll(FileOf(art, info), MaxFileBytes);
             return PackedPicture.IsWhole(bytes) ? bytes : null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             return null;
         }
     }
 
-    public void Write(Art art, SKImageInfo info, byte[] bytes) => TryDisk(() =>
-    {
-        Directory.CreateDirectory(folder);
-        File.WriteAllBytes(FileOf(art, info), bytes);
-    });
+    public void Write(Art art, SKImageInfo info, byte[] bytes) => TryDisk(() => DataFile.Replace(FileOf(art, info), bytes, isDurable: false));
 
     /// <summary>Deletes what was baked from any other source than these, as an earlier version leaves behind.</summary>
     public void KeepOnly(IEnumerable<Art> current) => TryDisk(() =>

@@ -16,7 +16,7 @@ namespace Kelm.Game.Core.Player;
 public sealed partial class KelmPlayer : ITick, ICurrency, IPausable, ISaveable, IScreenParam
 {
     private const int TimerSetId = 3344;
-    private const string SavePrefix = "pl";
+    public const string SavePrefix = "pl";
 
     public readonly Signal onCompleteAllTick = new();
 

@@ -1,9 +1,14 @@
+using Kelm.Engine.Hosting;
+
 namespace Kelm.Game.Core.Saves;
 
 /// <summary>A save file in the data folder. It is replaced in one step, and the file before it is kept.</summary>
 public class DeviceFileWorker(string namePrefix, string folder) : IFileWorker
 {
     public const string NameFile = "sav";
+
+    /// <summary>A real save is some kilobytes; anything near this is not one of ours.</summary>
+    public const int MaxFileBytes = 16 << 20;
 
     private readonly string path = Path.Combine(folder, $"{NameFile}_{namePrefix}.bin");
 
@@ -14,31 +19,21 @@ public class DeviceFileWorker(string namePrefix, string folder) : IFileWorker
 
     public string NamePrefix => namePrefix;
 
-    protected string Folder => folder;
+    public string Folder => Path.GetFullPath(folder);
 
     private string PreviousPath => path + ".prev";
 
     // A crash between the two renames of a save leaves only the previous file.
     private string NewestPath => File.Exists(path) ? path : PreviousPath;
 
-    public virtual void SaveBytes(byte[] bytes, string originalJson)
-    {
-        Directory.CreateDirectory(folder);
-        var temporary = path + ".tmp";
-        using (var stream = File.Create(temporary))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+    public virtual void SaveBytes(byte[] bytes, string originalJson) => DataFile.Replace(path, bytes, PreviousPath);
 
-        if (File.Exists(path))
-            File.Move(path, PreviousPath, overwrite: true);
-        File.Move(temporary, path);
-    }
-
-    public byte[] ReadBytes() => File.ReadAllBytes(NewestPath);
+    public byte[] ReadBytes() => DataFile.ReadAll(NewestPath, MaxFileBytes);
 
     public bool CheckSavesExist() => File.Exists(NewestPath);
+
+    public string? FindObstacle() => new[] { path, PreviousPath, path + ".tmp" }
+        .FirstOrDefault(name => Directory.Exists(name)) is { } found ? Path.GetFileName(found) : null;
 
     public string SetAside()
     {
@@ -46,6 +41,7 @@ public class DeviceFileWorker(string namePrefix, string folder) : IFileWorker
             .Select(number => $"{path}.damaged{number}")
             .First(name => !Path.Exists(name));
         File.Move(NewestPath, kept);
+        DataFile.SyncFolder(folder);
         return Path.GetFileName(kept);
     }
 }

@@ -1,3 +1,6 @@
+using System.Text;
+using Kelm.Engine.Hosting;
+
 namespace Kelm.Game.Core.Saves;
 
 /// <summary>Storage for development runs: under the working folder, with the plain JSON beside the save.</summary>
@@ -9,6 +12,6 @@ public sealed class EditorFileWorker(string namePrefix) : DeviceFileWorker(nameP
     public override void SaveBytes(byte[] bytes, string originalJson)
     {
         base.SaveBytes(bytes, originalJson);
-        File.WriteAllText(Path.Combine(Folder, $"{NameSourceFile}_{NamePrefix}.json"), originalJson);
+        DataFile.Replace(Path.Combine(Folder, $"{NameSourceFile}_{NamePrefix}.json"), Encoding.UTF8.GetBytes(originalJson));
     }
 }

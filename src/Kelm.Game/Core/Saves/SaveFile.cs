@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
+using Kelm.Engine.Hosting;
 
 namespace Kelm.Game.Core.Saves;
 
@@ -10,6 +11,9 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
     // A fixed stamp, so that equal states give equal files.
     private static readonly DateTimeOffset EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
+    /// <summary>Far more than the game will ever store. A file that inflates to more is damaged, or was made to hurt.</summary>
+    public const int MaxJsonBytes = 16 << 20;
+
     private readonly Lock disk = new();
 
     // The newest state, while it waits to be stored or after that failed. Only this is ever stored, so none overtakes it.
@@ -17,6 +21,9 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
 
     // An unreadable file that could not be moved aside must not be written over.
     private bool isBlockedByDamagedFile;
+
+    // The player has been told that this store is not being kept, and must be told when it is again.
+    private bool isFailing;
 
     /// <summary>The last state that was written has reached the disk.</summary>
     public bool IsUpToDate => unwritten is null;
@@ -40,6 +47,19 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
     /// <summary>Some of what the file holds could not be used, so the next write keeps the file under another name.</summary>
     public void MarkDamaged() => isBlockedByDamagedFile = true;
 
+    /// <summary>Keeps the newest file under another name, so that the next read finds the one before it.</summary>
+    /// <returns>Whether the file is out of the way.</returns>
+    public bool SetAside(string reason)
+    {
+        if (unwritten is not null || !TrySetAside(reason, report: log => log()))
+            return false;
+
+        // With no file before it, the store begins anew, and the player should know where the old one went.
+        if (!fileWorker.CheckSavesExist())
+            SaveHealth.Current.ReportLost(fileWorker.NamePrefix, fileWorker.Folder);
+        return true;
+    }
+
     /// <summary>The newest state that can be read, or null when there is none.</summary>
     /// <param name="isWhole">Tells a file that holds some other JSON, which counts as damaged, from a good one.</param>
     public JsonDocument? Read(Predicate<JsonElement>? isWhole = null)
@@ -48,6 +68,7 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
         if (unwritten is { } json)
             return JsonDocument.Parse(json);
 
+        var isAnySetAside = false;
         while (fileWorker.CheckSavesExist())
         {
             try
@@ -61,9 +82,13 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
             {
                 if (!TrySetAside(error.Message, report: log => log()))
                     break;
+                isAnySetAside = true;
             }
         }
 
+        // Every file was unreadable, so the store begins anew, and the player should know where the old ones went.
+        if (isAnySetAside && !isBlockedByDamagedFile)
+            SaveHealth.Current.ReportLost(fileWorker.NamePrefix, fileWorker.Folder);
         return null;
     }
 
@@ -75,14 +100,24 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
             if (unwritten is not { } json || (isBlockedByDamagedFile && !TrySetAside("It could not be read earlier.", report)))
                 return;
 
+            var name = fileWorker.NamePrefix;
             try
             {
                 fileWorker.SaveBytes(encodeProcessor.Encode(Zip(json)), json);
                 Interlocked.CompareExchange(ref unwritten, null, json);
+                if (isFailing)
+                    report(() => SaveHealth.Current.Report(name, null));
+                isFailing = false;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                report(() => Log.Error($"The save \"{fileWorker.NamePrefix}\" could not be written: {error.Message}"));
+                var problem = SaveProblem.Of(error, fileWorker.FindObstacle());
+                isFailing = true;
+                report(() =>
+                {
+                    Log.Error($"The save \"{name}\" could not be written: {error.Message}");
+                    SaveHealth.Current.Report(name, problem);
+                });
             }
         }
     }
@@ -102,7 +137,13 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             var name = fileWorker.NamePrefix;
-            report(() => Log.Error($"The save \"{name}\" is unreadable and could not be moved aside: {error.Message}"));
+            var problem = SaveProblem.Of(error, fileWorker.FindObstacle());
+            isFailing = true;
+            report(() =>
+            {
+                Log.Error($"The save \"{name}\" is unreadable and could not be moved aside: {error.Message}");
+                SaveHealth.Current.Report(name, problem);
+            });
             isBlockedByDamagedFile = true;
         }
 
@@ -127,7 +168,11 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
     {
         using var archive = new ZipArchive(new MemoryStream(bytes));
         var entry = archive.GetEntry(EntryName) ?? throw new InvalidDataException($"It has no entry {EntryName}.");
-        using var reader = new StreamReader(entry.Open(), Encoding.UTF8);
-        return reader.ReadToEnd();
+        if (entry.Length > MaxJsonBytes)
+            throw new InvalidDataException($"Its entry {EntryName} would inflate to {entry.Length} bytes.");
+
+        // The stated length may lie, so the inflating stops at the limit all the same.
+        using var stream = entry.Open();
+        return Encoding.UTF8.GetString(DataFile.ReadAll(stream, MaxJsonBytes, EntryName));
     }
 }

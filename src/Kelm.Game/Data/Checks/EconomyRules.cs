@@ -44,8 +44,19 @@ internal static class EconomyRules
             context.Require(Enum.IsDefined(booster.TypeBooster), booster, $"there is no booster type {booster.TypeBooster}");
             context.Require(booster is not { TypeBooster: TypeBooster.ForwardTime, WorkTime: not 1 }, booster,
                 "a ForwardTime booster has workTime 1");
+            if (ValueMeaning(booster.TypeBooster) is { } meaning && MeansAttribute.FindProblem(meaning, booster.Value) is { } problem)
+                context.Require(false, booster, $"value {booster.Value} {problem}");
         }
     }
+
+    // A booster's value is a different thing for each type.
+    private static Meaning? ValueMeaning(TypeBooster type) => type switch
+    {
+        TypeBooster.Discount => Meaning.Discount,
+        TypeBooster.SpeedUp => Meaning.Factor,
+        TypeBooster.ForwardTime => Meaning.Time,
+        _ => null,
+    };
 
     private static void CheckCards(CheckContext context)
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Kelm.Engine.Hosting;
 using Kelm.Game.Data.Settings;
 
 namespace Kelm.Game.Data.Notifications;
@@ -7,6 +8,8 @@ namespace Kelm.Game.Data.Notifications;
 public sealed class LocalNotificationService : INotificationService
 {
     public const string FileName = "notifications.json";
+
+    private const int MaxFileBytes = 1 << 20;
 
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
@@ -29,11 +32,12 @@ public sealed class LocalNotificationService : INotificationService
     {
         try
         {
-            var json = File.Exists(path) ? File.ReadAllText(path) : "[]";
+            var json = File.Exists(path) ? DataFile.ReadAllText(path, MaxFileBytes) : "[]";
             var entries = JsonSerializer.Deserialize<PlannedNotification?[]>(json, Format);
             return [.. entries?.OfType<PlannedNotification>() ?? []];
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The notification schedule could not be read: {error.Message}");
             return [];
@@ -72,7 +76,7 @@ public sealed class LocalNotificationService : INotificationService
     {
         try
         {
-            File.WriteAllText(FilePath, JsonSerializer.Serialize(Schedule, Format));
+            DataFile.Replace(FilePath, JsonSerializer.SerializeToUtf8Bytes(Schedule, Format));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

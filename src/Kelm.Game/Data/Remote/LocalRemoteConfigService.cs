@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.Json;
+using Kelm.Engine.Hosting;
 using Kelm.Game.Data.Loading;
 
 namespace Kelm.Game.Data.Remote;
@@ -11,6 +13,9 @@ public sealed class LocalRemoteConfigService(string dataFolder) : IRemoteConfigS
 {
     public const string FileName = "remote-config.json";
     public const string ActiveFileName = "remote-config.active.json";
+
+    /// <summary>The whole set of values is some kilobytes; a file far larger is not a set of values.</summary>
+    public const int MaxFileBytes = 4 << 20;
 
     private readonly string sourceFile = Path.Combine(dataFolder, FileName);
     private readonly string activeFile = Path.Combine(dataFolder, ActiveFileName);
@@ -45,9 +50,7 @@ public sealed class LocalRemoteConfigService(string dataFolder) : IRemoteConfigS
         fetched = null;
         try
         {
-            var draft = activeFile + ".tmp";
-            File.WriteAllText(draft, text);
-            File.Move(draft, activeFile, overwrite: true);
+            DataFile.Replace(activeFile, Encoding.UTF8.GetBytes(text));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -64,7 +67,7 @@ public sealed class LocalRemoteConfigService(string dataFolder) : IRemoteConfigS
 
         try
         {
-            var text = File.ReadAllText(file);
+            var text = DataFile.ReadAllText(file, MaxFileBytes);
             using var document = JsonDocument.Parse(text, DefinitionJson.Lenient);
             var values = new Dictionary<string, RemoteValue>();
             foreach (var member in document.RootElement.EnumerateObject())
@@ -76,7 +79,8 @@ public sealed class LocalRemoteConfigService(string dataFolder) : IRemoteConfigS
             return (text, values);
         }
         catch (Exception error)
-            when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+            when (error is JsonException or InvalidOperationException or InvalidDataException or IOException
+                or UnauthorizedAccessException)
         {
             Log.Warning($"{Path.GetFileName(file)} cannot be read as a JSON object: {error.Message}");
             return null;

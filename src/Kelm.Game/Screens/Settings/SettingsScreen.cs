@@ -46,7 +46,7 @@ public sealed partial class SettingsScreen : BaseScreen
 
     public void OpenPolicy() => OutsideLinks.Open(data.ServiceData.PrivacyPolicy);
 
-    public void ContactUS() => OutsideLinks.Open("mailto:" + data.ServiceData.HelpEmail);
+    public void ContactUS() => OutsideLinks.WriteTo(data.ServiceData.HelpEmail);
 
     public void OpenTermOfUse() => OutsideLinks.Open(TermsOfUse);
 

@@ -58,6 +58,9 @@ public sealed partial class ContextFingerHints : Component
         mainSizeCamera = Stage.Camera.Size;
         contextFingers = [.. player.GetList<ContextFingerEntity>().OrderByDescending(finger => finger.Priority)];
         Listen(player.onMoveMergeElement, MoveMerge);
+
+        // At once, and not at the next update: a pop-up is drawn in the frame in which it opens.
+        Listen(screenRoot.onShowScreen, _ => innerContainer.SetActive(!isMergeMove && !IsHide));
         Run(CheckCondition());
     }
 
@@ -233,6 +236,6 @@ public sealed partial class ContextFingerHints : Component
         if (result.IsCompleteMerge)
             EndShowing();
         isMergeMove = result.IsMove;
-        innerContainer.SetActive(!isMergeMove);
+        innerContainer.SetActive(!isMergeMove && !IsHide);
     }
 }

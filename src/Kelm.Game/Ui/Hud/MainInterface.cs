@@ -7,6 +7,7 @@ using Kelm.Game.Ui.Controls.Flights;
 using Kelm.Game.Ui.Controls.Tabs;
 using Kelm.Game.Ui.Hud.Pushes;
 using Kelm.Game.Ui.Hud.Taps;
+using Kelm.Game.Ui.Notices;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Locations;
 
@@ -68,6 +69,7 @@ public sealed class MainInterface : Component
             Layer("Tints", SortingLayer.TintScreen, UiOrder.Tint).AddEach(TintScreen.BuildAll()),
             Tutorial.TutorUIVisual,
             Layer("WaitOverlays", SortingLayer.Overlay, UiOrder.WaitOverlays).Add(loadingResource, loadingAds, loading),
+            Layer("Notices", SortingLayer.Overlay, UiOrder.Notices).Add(new SaveNotice()),
             Layer("Taps", SortingLayer.Overlay, UiOrder.Taps).Add(new AnyTapEffect(audio), ScreenRoot.ReviewGame));
         this.Add(audio, LocationManager, world, Canvas, new FlyLayer(), Tutorial.Add(Tutorial.TutorVisual));
     }

@@ -36,10 +36,11 @@ public static partial class Kit
     public static TextField TextField(string placeholder = "")
     {
         var caret = new Picture(Theme.Ink).Named("Caret").Sized(4, 48).At(Anchor.Left);
+        var selection = new Picture(Theme.Blue with { A = 0.45f }).Named("Selection").Sized(0, 52).At(Anchor.Left);
         var style = Theme.CardTitle with { Align = TextAlign.Left, Wrap = false };
-        var text = Label(style).Named("Text").Stretched(28, 8, 28, 14).Add(caret);
+        var text = Label(style).Named("Text").Stretched(28, 8, 28, 14).Add(selection, caret);
         var hint = Label(style with { Color = Theme.Grey }, placeholder).Named("Placeholder").Stretched(36, 8, 28, 14);
-        return new TextField { Label = text, Caret = caret, Placeholder = hint }.Sized(560, 104)
+        return new TextField { Label = text, Caret = caret, Selection = selection, Placeholder = hint }.Sized(560, 104)
             .Add(Card().Stretched().Tappable(), text, hint);
     }
 

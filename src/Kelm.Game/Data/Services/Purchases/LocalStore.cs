@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Kelm.Engine.Hosting;
 
 namespace Kelm.Game.Data.Services.Purchases;
 
@@ -7,6 +8,7 @@ namespace Kelm.Game.Data.Services.Purchases;
 public sealed class LocalStore : IStoreService
 {
     private const string PriceTable = "test-store.json";
+    private const int MaxRecordBytes = 1 << 20;
 
     /// <summary>A checkout has begun.</summary>
     public readonly Signal<PurchaseProduct> onCheckout = new();
@@ -102,11 +104,12 @@ public sealed class LocalStore : IStoreService
     {
         try
         {
-            var json = File.Exists(recordPath) ? File.ReadAllText(recordPath) : "[]";
+            var json = File.Exists(recordPath) ? DataFile.ReadAllText(recordPath, MaxRecordBytes) : "[]";
             var saved = JsonSerializer.Deserialize<List<StorePurchase>>(json) ?? [];
             return saved.FindAll(paid => paid is { TransactionId: not null, ProductId: not null });
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Could not read {recordPath}: {exception.Message}");
             return [];
@@ -118,8 +121,7 @@ public sealed class LocalStore : IStoreService
     {
         try
         {
-            File.WriteAllText(recordPath + ".tmp", JsonSerializer.Serialize(purchases));
-            File.Move(recordPath + ".tmp", recordPath, overwrite: true);
+            DataFile.Replace(recordPath, JsonSerializer.SerializeToUtf8Bytes(purchases));
             pending = purchases;
             return true;
         }
