@@ -1,10 +1,14 @@
 using Kelm.Game.Economy.Bonuses;
 using Kelm.Game.Tutorial.Arrows;
 using Kelm.Game.Tutorial.Graphs;
+using Kelm.Game.World.Drops;
 
 namespace Kelm.Game.Tutorial.Pointing;
 
-/// <summary>Drops a barrel on the island the player is on, points at it, and waits until it has been broken open.</summary>
+/// <summary>
+/// Drops a barrel on the island the player is on, points at it, and waits until it has been broken open and what fell
+/// out has been picked up. The input lock stays for the steps that follow.
+/// </summary>
 public sealed class BreakBarrelStepGraph : TutorialStepGraph
 {
     private const string BarrelName = "Barrel";
@@ -14,6 +18,9 @@ public sealed class BreakBarrelStepGraph : TutorialStepGraph
 
     /// <summary>A barrel that was refused, or has gone by itself, must not hold the tutorial.</summary>
     private const float AppearTimeout = 3;
+
+    /// <summary>Prizes left lying are picked up by themselves well within this.</summary>
+    private const float PrizesTimeout = 8;
 
     private TutorialArrow? arrow;
     private Node? barrel;
@@ -43,6 +50,17 @@ public sealed class BreakBarrelStepGraph : TutorialStepGraph
         controller.MoveToTutorialLayer(barrel);
         arrow = ArrowToObjectStepHelper.PointAt(barrel, 0, controller, param, isUiArrow: false);
         yield return Wait.Until(() => !barrel.IsAlive || !barrel.ActiveInHierarchy || Stage.Find(BarrelName) != barrel);
+        arrow.Node.Destroy();
+        arrow = null;
+        yield return Wait.While(LiftPrizes, PrizesTimeout);
+
+        // The prizes are the player's to tap under the lock, like the barrel before them.
+        bool LiftPrizes()
+        {
+            var prizes = Stage.FindAll<BonusDropWorld>();
+            prizes.ForEach(controller.MoveToTutorialLayer);
+            return prizes.Count > 0;
+        }
     }
 
     public override void StepEnd(TutorialController controller, TutorialParamDefault param)
@@ -50,6 +68,5 @@ public sealed class BreakBarrelStepGraph : TutorialStepGraph
         if (barrel is { IsAlive: true })
             controller.ReturnToLastLayer(barrel);
         arrow?.Node.Destroy();
-        controller.BlockInput(false);
     }
 }
