@@ -84,6 +84,7 @@ internal static class EconomyRules
 
         foreach (var offer in context.Assets.Offers)
             context.Require(offer.OfferProduct.Sale is >= 0 and < 1, offer, "sale is a fraction below 1");
+        context.Require(context.Assets.OfferPacing.PauseSeconds >= 0, context.Assets.OfferPacing, "pause is below 0");
 
         void CheckWeights(int id, List<int> runes, List<float> weights) => context.Require(
             runes.Count > 0 && weights.Count == runes.Count && weights.TrueForAll(weight => weight > 0),
