@@ -30,6 +30,9 @@ public sealed class EarningsJourneys : IDisposable
 
         game.Tap("Chapel/Storage");
         game.Expect("BonusGoldAdd", "x2");
+
+        // No copy of the bar is left hanging beneath the bonus screen.
+        Assert.Single(Pilot.FindAll("Gauge"));
         game.Tap("Chapel/Storage");
         game.UntilGone("BonusGoldAdd", 2);
 
