@@ -10,6 +10,10 @@ namespace Kelm.Game.Events.Dig;
 public sealed class ArtifactsContainer : Component
 {
     private const int BagChannel = 3;
+    private const float PrizeScale = 0.66f;
+
+    // Drawn at the row's scale, and still no smaller than the smallest text of the game.
+    private static readonly TextStyle PrizeName = Theme.Caption with { Size = 40, MinSize = 40 };
 
     private readonly Node container = Kit.Row(0).Named("MedallionPrizes").Node;
     private readonly EventBag eventBag = new();
@@ -18,7 +22,7 @@ public sealed class ArtifactsContainer : Component
 
     public ArtifactsContainer() => this.Sized(1040, 316).Add(Kit.Panel().Stretched().Add(
         Kit.Label(Theme.Body).Translated("DIG_IN_MEDALLION").Sized(720, 50).At(Anchor.TopLeft, 30, -22),
-        Kit.Well().Sized(720, 206).At(Anchor.TopLeft, 30, -78).Add(container.Scaled(0.74f).At(0, -14)),
+        Kit.Well().Sized(720, 206).At(Anchor.TopLeft, 30, -78).Add(container.Scaled(PrizeScale).At(0, 4)),
         Kit.Label(Theme.Body).Translated("DIG_BAG").Sized(240, 50).At(Anchor.TopRight, -28, -22),
         eventBag.Named("Bag").Sized(200).CenteredAt(Anchor.TopRight, -148, -182)));
 
@@ -37,9 +41,8 @@ public sealed class ArtifactsContainer : Component
     {
         foreach (var reward in ArtifactEntity.MedallionRewards())
         {
-            // At this size the names could not be read.
             var item = ChestItem.Factory.Show(reward, TypeChestItem.ArtifactEvent, container);
-            item.DescribeText?.Hidden();
+            item.DescribeText?.Style = PrizeName;
             createdItems.Add(item);
         }
     }
