@@ -93,7 +93,7 @@ public sealed partial class ChibiEventLocationRoot
         island.SetRewardPrefabIcon(data.GetResourceOfEntity<string>(point.ChestId, look), name);
 
     private string NameOfChest(JumpRewardJsonPoint point) =>
-        LocaleData.Instance.GetLocaleString(Chest.Require(player, point.ChestId).LocalizedKeyName);
+        LocaleData.Instance.GetLocaleString(Chest.Require(player, point.ChestId).HeadName);
 
     private JumpRewardJsonPoint PointAt(int position) => jumpEventEntity.Points[FindIndexMainPoint(position)];
 
