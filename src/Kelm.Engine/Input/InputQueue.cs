@@ -3,6 +3,7 @@ namespace Kelm.Engine.Input;
 /// <summary>Plays the host's reports in order, holding back those that would hide a pointer's phase from the frame.</summary>
 internal sealed class InputQueue
 {
+    public readonly Signal<Pointer> onPressing = new();
     public readonly Signal<Pointer> onBegan = new();
     public readonly Signal<Pointer> onEnded = new();
 
@@ -31,6 +32,14 @@ internal sealed class InputQueue
                 Log.Error($"Handling {report.Kind} input failed", error);
             }
         }
+    }
+
+    public static void Drop(Pointer pointer)
+    {
+        if (!pointer.IsDown)
+            return;
+        pointer.Hit = pointer.Pressed = pointer.Dragged = null;
+        pointer.IsDragging = false;
     }
 
     private bool MustWait(InputReport report)
@@ -100,6 +109,7 @@ internal sealed class InputQueue
         pointer.Phase = PointerPhase.Began;
         pointer.Position = pointer.PressPosition = report.Point;
         pointer.Hit = HitTest.At(report.Point);
+        onPressing.Raise(pointer);
         if (Focus is not null && pointer.Hit?.IsWithin(Focus.Node) != true)
             Focus = null;
         PointerRouter.Press(pointer);

@@ -16,6 +16,9 @@ public static class Touches
 
     public static Pointer Secondary => queue.Value.Pointers[1];
 
+    /// <summary>A pointer is coming down, and nothing under it has heard yet: a listener may still drop the press.</summary>
+    public static Signal<Pointer> onPressing => queue.Value.onPressing;
+
     /// <summary>Any pointer came down, whatever it hit.</summary>
     public static Signal<Pointer> onBegan => queue.Value.onBegan;
 
@@ -27,6 +30,12 @@ public static class Touches
         get => queue.Value.Focus is { IsAlive: true, Node.ActiveInHierarchy: true } focus ? focus : null;
         set => queue.Value.Focus = value;
     }
+
+    /// <summary>
+    /// The rest of a press that is down reaches nothing: no release, click or drag, and from <see cref="onPressing"/> not
+    /// even the press. Dropped later, what it pressed is not told that it was let go.
+    /// </summary>
+    public static void Drop(Pointer pointer) => InputQueue.Drop(pointer);
 
     public static void Press(int id, Vector2 point) => queue.Value.Add(new(InputKind.Press, id, point));
 

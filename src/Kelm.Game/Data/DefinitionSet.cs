@@ -35,6 +35,8 @@ public sealed class DefinitionSet
 
     public List<OfferData> Offers { get; set; } = [];
 
+    public OfferPacing OfferPacing { get; set; } = new();
+
     public WareHouse WareHouse { get; set; } = new();
 
     public List<string> Nicks { get; set; } = [];

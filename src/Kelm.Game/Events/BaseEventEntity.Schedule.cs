@@ -42,6 +42,9 @@ public abstract partial class BaseEventEntity
 
     public bool AlreadyWork => IsEventRunning;
 
+    /// <summary>The window being prepared is the first this player has seen.</summary>
+    protected bool IsFirstRun { get; private set; }
+
     /// <summary>The seconds left of the running window.</summary>
     public float LeftTime => (float)((currentAction.Time - Player.MainGameEntity.MainTime) / 1000);
 
@@ -109,6 +112,7 @@ public abstract partial class BaseEventEntity
 
         runWindow = CurrentWindow;
         isPass = false;
+        IsFirstRun = !isShowPreviewScreen;
         if (!isShowPreviewScreen)
         {
             isShowPreviewScreen = true;

@@ -1,5 +1,8 @@
+using System.Diagnostics;
 using System.IO.Compression;
+using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Kelm.Game.Core.Entities;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Core.Saves;
@@ -9,6 +12,7 @@ using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Records;
 using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Store;
+using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Economy.Cards;
 using Kelm.Game.Economy.Offline;
 using Kelm.Game.Ui.Controls.Tabs;
@@ -210,6 +214,54 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("candle", DarkEntity.CountCopyKey, "2147483647")]
+    [InlineData("candle", DarkEntity.CountCopyKey, "-3")]
+    [InlineData("candle", DarkEntity.NumberCopyKey, "-1")]
+    [InlineData("building", DarkEntity.LevelUpgradeKey, "-1")]
+    [InlineData("building", DarkEntity.LevelUpgradeKey, "2147483647")]
+    [InlineData("building", Building.StorageRevenueKey, "-100")]
+    [InlineData("building", Building.AdeptsCountKey, "-2")]
+    [InlineData("currency", "Gold", "200000 digits")]
+    [InlineData("currency", "Gold_lvl", "2147483647")]
+    public void A_saved_number_out_of_its_range_is_kept_aside_and_the_save_before_it_used(string group, string key, string value)
+    {
+        game.SetBalance(CurrencyType.Crystal, 77);
+        game.Away(0);
+        game.SetBalance(CurrencyType.Crystal, 78);
+        var name = group switch
+        {
+            "candle" => Candles[0].NameSaveGroup(),
+            "building" => game.Player.GetList<Building>()[0].NameSaveGroup(),
+            _ => group,
+        };
+        var started = Stopwatch.StartNew();
+
+        game.Restart(whileClosed: () => EditSave(name, key, value == "200000 digits" ? new string('9', 200_000) : value));
+        game.Play(1);
+
+        Assert.InRange(started.Elapsed.TotalSeconds, 0, 5);
+        Assert.Equal(77, game.Balance(CurrencyType.Crystal));
+        Assert.True(File.Exists(PlayerFile + ".damaged1"));
+        Assert.Single(Candles);
+        Assert.StartsWith($"Error restore save item group: {name}. The saved \"{key}\"", Assert.Single(game.Errors).Message);
+        game.Errors.Clear();
+    }
+
+    [Fact]
+    public void A_saved_number_out_of_its_range_with_no_save_before_it_starts_anew_and_says_where_the_file_went()
+    {
+        var starting = game.Balance(CurrencyType.Crystal);
+        game.SetBalance(CurrencyType.Crystal, 78);
+
+        game.Restart(whileClosed: () => EditSave("currency", "Gold", new string('9', 1000)));
+
+        Assert.Equal(starting, game.Balance(CurrencyType.Crystal));
+        Assert.True(File.Exists(PlayerFile + ".damaged1"));
+        Assert.Equal(game.Folder, SaveHealth.Current.LostFolderOf("pl"));
+        game.Errors.Clear();
+    }
+
+    [Theory]
     [InlineData("sav_pl.bin", 3600)]
     [InlineData("sav_mn.bin", 0)]
     public void The_time_away_is_paid_once_when_only_one_of_the_two_files_was_written(string unwritten, int stillOwed)
@@ -223,6 +275,29 @@ public sealed class PlayerTests : IDisposable
         game.Launch();
 
         Assert.Equal(stillOwed, game.One<OfflineEntity>().TimeOffline);
+    }
+
+    // Writes a value into the newest save in place, as a hand edit would, and leaves the file before it alone.
+    private void EditSave(string group, string key, string value)
+    {
+        var cipher = new BlowfishProcessor(game.Data.SaveSalt);
+        using var zip = new ZipArchive(new MemoryStream(cipher.Decode(File.ReadAllBytes(PlayerFile))));
+        var entry = zip.Entries[0];
+        var json = JsonNode.Parse(entry.Open())!;
+        var items = json[group]!.AsArray();
+        var item = items.FirstOrDefault(item => (string?)item!["key"] == key) ?? new JsonObject { ["key"] = key };
+        if (item.Parent is null)
+            items.Add(item);
+        item["value"] = value;
+
+        using var edited = new MemoryStream();
+        using (var archive = new ZipArchive(edited, ZipArchiveMode.Create))
+        {
+            using var stream = archive.CreateEntry(entry.FullName).Open();
+            stream.Write(Encoding.UTF8.GetBytes(json.ToJsonString()));
+        }
+
+        File.WriteAllBytes(PlayerFile, cipher.Encode(edited.ToArray()));
     }
 
     private List<string> SavedGroups()

@@ -113,6 +113,10 @@ public sealed class RemoteConfigTests : StageTest, IDisposable
     [InlineData(nameof(MainGameData.ShopData), """ "freeChestId_shp": 101 """)]
     [InlineData(nameof(MainGameData.FortuneData), """ "rewards_fort": [] """)]
     [InlineData(nameof(MainGameData.BattleEventData), """ "countHitForWin_bat": 0 """)]
+    [InlineData(nameof(MainGameData.Buildings), """
+        "upgrade_0_i": { "formulas": [{ "param": 0, "formula": "120" }],
+            "rewriteValues": [{ "param": 0, "values": [{ "level": 2, "value": "-100" }] }] }
+        """)]
     public void A_record_that_fails_the_load_check_is_served_as_stored_and_spares_the_rest(string getter, string member)
     {
         var data = Start($$""" {{member}}, "maxTime_off": 5 """);

@@ -57,7 +57,7 @@ public sealed class RuneTests
     }
 
     [Fact]
-    public void The_widget_follows_the_longest_run_and_hides_after_an_absence()
+    public void The_widget_tells_when_the_factor_next_changes_and_hides_after_an_absence()
     {
         using var game = new PrizeGame();
         var (time, factor) = (Kit.Label(Theme.Body), Kit.Label(Theme.Body));
@@ -69,7 +69,7 @@ public sealed class RuneTests
         game.Game.Play(100, 1000);
         Activate(game);
         game.Game.Frame();
-        Assert.Equal((true, "x6", "16:39"), (widget.Node.ActiveSelf, factor.Text, time.Text));
+        Assert.Equal((true, "x6", "14:59"), (widget.Node.ActiveSelf, factor.Text, time.Text));
 
         game.Game.Away(2000);
         game.Game.Frame();

@@ -89,6 +89,23 @@ public sealed class EventModelTests
     }
 
     [Fact]
+    public void Dig_fills_a_newcomers_purse_once_and_gives_later_runs_two_shovels()
+    {
+        using var game = new EventGame(set => set.ArtifactEventData.FirstRunShovels = 40);
+        var shovels = new List<int>();
+        for (var window = 1; window <= 2; window++)
+        {
+            var dig = game.Allow<ArtifactEventEntity>();
+            shovels.Add(game.Prizes.Balance(CurrencyType.Shovel));
+            dig.FinishEvent();
+            game.Game.Restart();
+            game.Game.Away(EventGame.Period);
+        }
+
+        Assert.Equal([40, 42], shovels);
+    }
+
+    [Fact]
     public void Dig_draws_without_repeats_over_a_resume_and_its_last_medallion_ends_it()
     {
         using var game = new EventGame(set =>

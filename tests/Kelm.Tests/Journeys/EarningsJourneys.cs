@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Economy.Offline;
 using Kelm.Game.Events.Castle;
@@ -89,8 +90,9 @@ public sealed class EarningsJourneys : IDisposable
         game.Away((EventSteps.FirstDay.AddDays(1).AddHours(1) - game.Clock.GetUtcNow()).TotalSeconds);
         while (!castle.IsEventRunning)
         {
-            game.Until(() => game.StartScreen() is not null);
-            game.DismissStartScreen();
+            game.Until(() => game.StartScreen() is not null || castle.IsEventRunning);
+            if (game.StartScreen() is not null)
+                game.DismissStartScreen();
         }
 
         var crowns = Player.GetValue(CurrencyType.CastleCrown);
@@ -112,6 +114,7 @@ public sealed class EarningsJourneys : IDisposable
         game.Until("OfflineRevenue", 3);
         game.Expect("TimeAway", $"60/{Player.GetOneEntity<OfflineEntity>().MaxTime / 60}");
         var reward = Player.GetOneEntity<OfflineEntity>().CalculateReward();
+        game.Expect("OfflineRevenue/Income", string.Create(CultureInfo.InvariantCulture, $"{(double)reward / 3600:0.#}/"));
         var (gold, purse) = (Gold, Player.GetValue(CurrencyType.Crystal));
         game.Wait(0.5);
 

@@ -1,3 +1,4 @@
+using Kelm.Game.Data;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Economy.Thimble;
 using Kelm.Game.Events;
@@ -16,7 +17,7 @@ public sealed class EventCalendarJourneys
     private const int Day = 24 * 60 * 60;
 
     [Fact]
-    public void A_new_player_is_left_alone_at_first_and_is_then_invited_to_one_event_at_a_time()
+    public void A_new_player_is_left_alone_at_first_and_is_then_invited_to_one_event_at_each_arrival()
     {
         using var game = LaunchOnIsland(options: new() { Utc = FirstDay.AddDays(1) });
         game.Wait(5);
@@ -24,20 +25,71 @@ public sealed class EventCalendarJourneys
         Assert.True(game.CanTap("BadgeThimble"));
 
         game.OutwaitQuietStart();
-        game.Wait(3);
+        Assert.True(game.TryUntil(() => game.StartScreen() is not null, 5));
+        game.Wait(1);
         var first = game.StartScreen();
         Assert.Equal(2, Pilot.Resolve<ScreenRoot>().CountScreens);
         Assert.Matches(@"^\d\d:\d\d:\d\d$", game.TextOf("TimeLeft"));
 
         game.DismissStartScreen();
-        game.Wait(2);
+        game.Wait(5);
+        Assert.Null(game.StartScreen());
+        Assert.True(game.CanTap("BadgeJump") && game.CanTap("BadgeCastle"));
+
+        var (badge, place) = first == "JumpEventStart" ? ("BadgeJump", "MainChibiEvent") : ("BadgeCastle", "CastleEvent");
+        game.EnterByBadge(badge, place);
+        game.TapWhenReady("Rules/GotIt");
+        game.TapWhenReady("Back");
+        game.Until("IslandScreen");
+        Assert.True(game.TryUntil(() => game.StartScreen() is not null, 5));
         Assert.Equal(["CastleEventStart", "JumpEventStart"], new[] { first, game.StartScreen() }.Order());
+    }
+
+    [Fact]
+    public void Each_return_from_an_event_brings_one_pop_up_and_unasked_offers_keep_their_pause()
+    {
+        using var game = LaunchOnIsland(options: new() { Utc = FirstDay.AddDays(1) });
+        game.OutwaitQuietStart();
+        Assert.True(game.TryUntil(() => game.StartScreen() is not null, 5));
+        game.Wait(1);
+        var seen = new List<string> { game.StartScreen()! };
+        game.DismissStartScreen();
+
+        var pause = Pilot.Resolve<MainGameData>().Assets.OfferPacing.PauseSeconds;
+        for (var visit = 0; visit < 4; visit++)
+        {
+            if (visit == 3)
+                game.Away(pause);
+            game.EnterByBadge("BadgeJump", "MainChibiEvent");
+            if (game.TryUntil(() => game.CanTap("Rules/GotIt"), 1))
+                game.Tap("Rules/GotIt");
+            game.TapWhenReady("Back");
+            game.Until("IslandScreen");
+            seen.Add(CloseWhatComes());
+        }
+
+        Assert.Equal("JumpEventStart", seen[0]);
+        Assert.Equal(["CastleEventStart", "Offer"], seen[1..3].Order());
+        Assert.Equal(["", "Offer"], seen[3..]);
+
+        string CloseWhatComes()
+        {
+            var screens = Pilot.Resolve<ScreenRoot>();
+            if (!game.TryUntil(() => !screens.ShowsOnlyIsland, 5))
+                return "";
+            game.Wait(1);
+            var name = game.IsShown("Offer") ? "Offer" : game.StartScreen()!;
+            game.TapWhenReady($"{name}/Close");
+            game.UntilGone(name);
+            Assert.False(game.TryUntil(() => !screens.ShowsOnlyIsland, 3));
+            return name;
+        }
     }
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_returning_player_gets_the_earnings_first_and_then_every_other_pop_up_in_turn(bool isRelaunch)
+    public void A_returning_player_gets_the_earnings_and_nothing_else_unasked(bool isRelaunch)
     {
         using var game = LaunchOnIsland(gold: 1000, new() { Utc = FirstDay });
         game.HireAdept();
@@ -50,10 +102,8 @@ public sealed class EventCalendarJourneys
         else
             game.Away(Day);
         game.Until("IslandScreen");
-        var seen = CloseInTurn();
 
-        Assert.Equal("OfflineRevenue", seen[0]);
-        Assert.Equal(isRelaunch ? ["CastleEventStart", "Offer", "Offer"] : ["CastleEventStart"], seen.Skip(1).Order());
+        Assert.Equal(["OfflineRevenue"], CloseInTurn());
 
         List<string> CloseInTurn()
         {

@@ -40,12 +40,27 @@ public sealed class MapJourneys : IDisposable
             game.Drag("540,300", "540,1600");
         Assert.Equal(bound.Max.Y, Stage.Camera.View.Max.Y, 0.01f);
 
+        var far = Stage.Camera.Size;
+        game.Wheel("540,900", 1);
+        Assert.True(far - Stage.Camera.Size >= 1.5f, $"one notch zoomed from {far} to {Stage.Camera.Size}");
         game.Wheel("540,900", 100);
         Assert.Equal(Locations.SelectLocation.MinZoom, Stage.Camera.Size);
         game.Drag("540,300", "540,1600");
         game.Wheel("540,900", -100);
         Assert.Equal(Locations.SelectLocation.MaxZoom, Stage.Camera.Size);
         Assert.Equal(bound.Max.Y, Stage.Camera.View.Max.Y, 0.01f);
+    }
+
+    [Fact]
+    public void The_map_leads_back_to_the_island_by_its_own_button()
+    {
+        LeaveIsland();
+        Assert.False(game.IsShown("IslandScreen"));
+
+        game.Tap("BackToIsland");
+        game.Until("IslandScreen");
+        game.Wait(0.6);
+        Assert.Equal(Camera.NaturalSize, Stage.Camera.Size);
     }
 
     [Fact]

@@ -20,6 +20,8 @@ public sealed class OfferJourneys : IDisposable
         Crystals = 0;
         Player.CheckOffer();
         game.Restart();
+        game.Until("Offer", 8);
+        Assert.DoesNotContain("00:00:00", game.TextOf("Offer/TimeLeft"), StringComparison.Ordinal);
         game.Wait(8);
         for (var shown = 0; shown < 2; shown++)
             game.DismissOffer();

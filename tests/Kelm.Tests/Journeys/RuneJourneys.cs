@@ -22,6 +22,11 @@ public sealed class RuneJourneys : IDisposable
         Crystals = 3 * (int)rune.Price;
         game.TapWhenReady("TabSpeed");
         game.TapWhenReady("AddRune");
+        var card = $"Rune{rune.GetTrueId()}";
+        game.Expect($"{card}/Stock", "x0");
+        game.TapWhenReady($"{card}/Activate");
+        game.Until($"{card}/NoneOwned");
+        Assert.Equal(0, Player.CountRunesWork);
         game.TapWhenReady("MoreRunes");
         game.Wait(1);
         game.TapWhenReady("RunePack0");

@@ -24,8 +24,12 @@ public sealed class ShopJourneys : IDisposable
         var (gifts, scrolls) = (Shop.FreeRewards, Shop.GetPacksForSold()[0].CurrentScrolls);
         Crystals = 0;
         game.OpenShop();
+        game.Expect("FreeCrystals/Cost", "Free");
         game.TapWhenReady("FreeEnergy");
         Assert.Equal(gifts.CountDarkEnergy, DarkEnergy);
+        game.Wait(0.2);
+        foreach (var gift in new[] { "FreeGold", "FreeCrystals", "FreeScrolls", "FreeEnergy" })
+            Assert.Equal("By video", game.TextOf($"{gift}/Cost"));
 
         game.TapWhenReady("FreeCrystals");
         game.TapWhenReady("AdClose");
@@ -52,6 +56,7 @@ public sealed class ShopJourneys : IDisposable
         game.Away(gifts.TimeRefresh + 1);
         game.Wait(0.2);
         game.Expect("FreeCrystals", "Collect");
+        game.Expect("FreeCrystals/Cost", "Free");
     }
 
     [Fact]
@@ -97,7 +102,7 @@ public sealed class ShopJourneys : IDisposable
     }
 
     [Fact]
-    public void A_player_who_is_short_buys_crystals_then_the_chest_and_a_cancelled_purchase_changes_nothing()
+    public void A_player_who_is_short_buys_crystals_then_confirms_the_chest_and_a_cancelled_purchase_changes_nothing()
     {
         var (pack, price) = (Shop.RealPacks[0].ValueReward, Shop.ShopChestModels[1].PriceOpen);
         Crystals = 5;
@@ -106,11 +111,13 @@ public sealed class ShopJourneys : IDisposable
         game.TapInShop("CrystalPack3");
         game.TapWhenReady("StoreCancel");
         game.TapInShop("ShopChest1/OpenNow");
+        game.TapWhenReady("ChestPrice");
         game.TapWhenReady("SuggestedPack");
         game.Expect("Missing", $"{price - 5}");
         game.TapWhenReady("StoreBuy");
         game.UntilGone("PopUpInfoScreen");
-        game.TapWhenReady("ShopChest1/OpenNow");
+        Assert.Equal(5 + pack, Crystals);
+        game.TapWhenReady("ChestPrice");
         game.TakeChestRewards();
         var energy = DarkEnergy;
         game.RestartOnIsland();

@@ -43,13 +43,25 @@ public sealed class TutorialJourneys
         Assert.Contains(ScreenIdentificator.BonusGoldAdd, shown);
         AssertFinished(game);
 
-        // What has been held back comes now, and the starter offer at the next launch.
+        // What has been held back comes now, and the starter offer at a later launch.
         game.Until(() => game.StartScreen() is not null, seconds: 3);
         Assert.False(game.IsShown(nameof(ScreenIdentificator.Offer)));
-        game.Restart();
-        game.Until("IslandScreen");
-        for (var closed = 0; closed < 6 && !game.TryUntil(() => Player.StartShowingStartedPack, 3); closed++)
-            game.TapWhenReady(game.IsShown("OfflineRevenue") ? "OfflineTake" : "Close");
+
+        // Each launch brings one pop-up at most; the starter offer's turn comes at one of them.
+        for (var launch = 0; launch < 4 && !Player.StartShowingStartedPack; launch++)
+        {
+            game.Restart();
+            game.Until("IslandScreen");
+            var screens = Pilot.Resolve<ScreenRoot>();
+            if (!game.TryUntil(() => !screens.ShowsOnlyIsland, 5) || Player.StartShowingStartedPack)
+                continue;
+            game.Wait(1);
+            var popUp = game.IsShown("OfflineRevenue") ? "OfflineTake" : game.IsShown("Offer") ? "Offer/Close" : $"{game.StartScreen()}/Close";
+            game.TapWhenReady(popUp);
+            game.UntilGone(popUp.Split('/')[0]);
+            Assert.False(game.TryUntil(() => !screens.ShowsOnlyIsland, 5));
+        }
+
         Assert.True(Player.StartShowingStartedPack);
         Assert.False(Tutorial.IsTeaching);
     }

@@ -36,6 +36,29 @@ public sealed class ControlTests : InterfaceGame
     }
 
     [Fact]
+    public void Coins_fly_on_unseen_beneath_a_pop_up_over_where_they_set_out_but_not_beneath_their_own()
+    {
+        var target = Stage.Find("GoldIconT")!;
+        var icon = Ui.Hud.Node.Spawn(Kit.Icon("icons/gold").Hidden());
+        static List<Node> Copies() => [.. Stage.Find("InterfaceIcons")!.Children.ToArray().Where(node => node.Name == "FlyingIcon")];
+
+        FlyCoins.Fly(icon, target, "shop_gold");
+        Play(0.1);
+        Assert.Contains(Copies(), copy => copy.ActiveSelf);
+        var popUp = Open(A);
+        Play(0.1);
+        Assert.DoesNotContain(Copies(), copy => copy.ActiveSelf);
+
+        FlyCoins.Fly(icon, target, "castle_fly");
+        Play(0.1);
+        Assert.DoesNotContain(Copies(), copy => copy.ActiveSelf);
+
+        FlyCoins.Fly(popUp.Node.Spawn(Kit.Icon("icons/gold").Hidden()), target, "castle_fly");
+        Play(0.1);
+        Assert.Contains(Copies(), copy => copy.ActiveSelf);
+    }
+
+    [Fact]
     public void A_flying_label_calls_back_before_it_goes()
     {
         var label = Root.OverRootScreenParent.Spawn(new FlyResource(isUIFly: true));
@@ -89,6 +112,25 @@ public sealed class ControlTests : InterfaceGame
 
         Restart();
         Assert.False(Ui.Hud.TabBar[TabButtonType.Clans].IsLock);
+    }
+
+    [Fact]
+    public void A_locked_tab_answers_a_press_with_a_word_of_its_own_and_opens_nothing()
+    {
+        var clans = Ui.Hud.TabBar[TabButtonType.Clans];
+        var note = clans.Node.FindChild("LockedNote")!;
+        var opened = new List<TabButtonType>();
+        clans.onClickTab.Add(opened.Add);
+
+        Tap(clans);
+        Play(0.5);
+        Assert.True(note.ActiveInHierarchy);
+        Assert.Contains("Clans", note.GetInChildren<Label>()!.Text, StringComparison.Ordinal);
+        Play(2);
+
+        Assert.False(note.ActiveSelf);
+        Assert.Empty(opened);
+        Assert.Equal(ScreenIdentificator.none, Root.TopShowScreen);
     }
 
     [Fact]

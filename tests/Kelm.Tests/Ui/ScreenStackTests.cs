@@ -106,6 +106,19 @@ public sealed class ScreenStackTests : InterfaceGame
     }
 
     [Fact]
+    public void A_note_over_the_game_is_put_away_by_a_pop_up_but_not_by_a_screen_under_the_hud()
+    {
+        Root.SimpleHint.ShowHint("Build the island before");
+        Open(A, new() { IsUnderMainUi = true });
+        Play(0.5);
+        Assert.True(Root.SimpleHint.Node.ActiveSelf);
+
+        Open(B);
+        Play(0.5);
+        Assert.False(Root.SimpleHint.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void Requests_are_dropped_under_the_lock_and_without_a_template()
     {
         ScreenHelper.ShowScreen(ScreenIdentificator.TakeFollower);

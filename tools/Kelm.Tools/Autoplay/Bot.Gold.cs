@@ -20,14 +20,30 @@ public sealed partial class Bot
         if (AreCavesDone())
             return false;
 
-        var (tokenPrice, storagePrice) = (Tokens.PriceBuySlot(), Island.GetPriceUpgradeStorage(Island.LevelUpgrade));
-        if (IsStorageDue(storagePrice, tokenPrice))
+        var storagePrice = Island.GetPriceUpgradeStorage(Island.LevelUpgrade);
+        if (IsStorageDue(storagePrice))
             return Island.IsCanUpgradeStorage() && Pay("ButtonUpgradeCastle", storagePrice, ref spentOnStorage);
-        return Tokens.IsCanBuySlot().Full && Pay("Summon", tokenPrice, ref spentOnTokens);
+        return Tokens.IsCanBuySlot().Full && Pay("Summon", Tokens.PriceBuySlot(), ref spentOnTokens);
     }
 
-    private bool IsStorageDue(BigInteger price, BigInteger tokenPrice)
+    /// <summary>
+    /// The useful purchases: a token while the board has room for one, the storage's next level, and the next island once
+    /// the caves are done. Caves cost nothing. The first is what the bot saves for.
+    /// </summary>
+    private List<BigInteger> UsefulPrices()
     {
+        var storagePrice = Island.GetPriceUpgradeStorage(Island.LevelUpgrade);
+        List<BigInteger> prices = [storagePrice];
+        if (Tokens.IsCanBuySlot().IsEnoughPlace)
+            prices.Insert(IsStorageDue(storagePrice) ? 1 : 0, Tokens.PriceBuySlot());
+        if (AreCavesDone())
+            prices.Insert(0, Player.NextBuilding.BeyondPortal().PriceForBuild);
+        return prices;
+    }
+
+    private bool IsStorageDue(BigInteger price)
+    {
+        var tokenPrice = Tokens.PriceBuySlot();
         var isAsked = (OpenQuest(QuestType.StorageUpgrade) ?? OpenQuest(QuestType.StorageLevel)) is not null;
         var isWorthIt = (spentOnStorage + price) * TokenCoinsPerStorageCoin <= spentOnTokens;
         return UpgradesStorage && (isWorthIt || (isAsked && price <= tokenPrice));

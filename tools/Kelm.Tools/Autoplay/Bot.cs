@@ -48,6 +48,9 @@ public sealed partial class Bot(Pilot game)
 
     private Building Island => Visit!.Island;
 
+    /// <summary>The balance with what the storage holds, which one tap brings in.</summary>
+    private BigInteger Purse => Player.GetValue(Island.SpendCurrencyType) + Island.CurrentRevenue;
+
     /// <summary>Plays until the condition holds or the game ends.</summary>
     /// <exception cref="PilotException">The game logged an error, or has come to a standstill.</exception>
     public void PlayUntil(Func<bool> isDone)
@@ -62,6 +65,7 @@ public sealed partial class Bot(Pilot game)
             var hasMoved = TakeTurn();
             Elapsed += game.Clock.GetUtcNow() - start;
             Visit?.Advance(Elapsed, hasMoved);
+            Visit?.Weigh(Elapsed, Purse, UsefulPrices());
             WatchForStandstill();
         }
     }

@@ -125,10 +125,10 @@ public sealed partial class CurrencyController : ICurrency, ISaveable
         foreach (var type in AllCurrency)
         {
             if (saveGroup.GetItem(TierKey(type), isCreateEmpty: false) is { } tier)
-                currencyLevel[type] = tier.GetInt();
+                currencyLevel[type] = tier.GetLevel();
 
             foreach (var level in Enumerable.Range(1, Math.Max(TryGetLevelCurrency(type), 0)).Prepend(Plain))
-                currency[(type, level)] = BigInteger.Max(saveGroup.GetItem(BalanceKey(type, level)).GetBigInteger(), 0);
+                currency[(type, level)] = BigInteger.Max(saveGroup.GetItem(BalanceKey(type, level)).GetBoundedBigInteger(), 0);
         }
 
         UpdateAllView();

@@ -95,14 +95,14 @@ public partial class DarkEntity : ISaveable, IArrayItem
     public virtual void ProcessRestore(SaveItemsGroup saveGroup)
     {
         if (upgrade is not null)
-            levelUpgrade = saveGroup.GetItem(LevelUpgradeKey, isCreateEmpty: false)?.GetInt() ?? 0;
+            levelUpgrade = saveGroup.GetItem(LevelUpgradeKey, isCreateEmpty: false)?.GetLevel() ?? 0;
 
         // Once the copies exist the player keeps their numbers, and a timer ending in this very restore may change them.
         if (player is { IsRestoreCopies: true })
             return;
 
-        CountCopy = saveGroup.GetItem(CountCopyKey).GetInt();
-        NumberCopy = saveGroup.GetItem(NumberCopyKey).GetInt();
+        CountCopy = saveGroup.GetItem(CountCopyKey).GetCount(SavedRanges.MaxCopies);
+        NumberCopy = saveGroup.GetItem(NumberCopyKey).GetCount(SavedRanges.MaxCopies);
     }
 
     public virtual void FirstInitSave()

@@ -82,7 +82,7 @@ public sealed partial class KelmPlayer
     {
         OrderBuilding = saveGroup.GetItem(OrderBuildingKey).GetInt();
         IDIcon = saveGroup.GetItem(IdIconKey).GetInt();
-        CountEnterGame = saveGroup.GetItem(CountEnterGameKey).GetInt();
+        CountEnterGame = saveGroup.GetItem(CountEnterGameKey).GetCount();
         InstallDate = saveGroup.GetItem(InstallDateKey).GetLong();
         NamePlayer = saveGroup.GetItem(NamePlayerKey).GetString();
         isInstall = Flag(SetInstallDateKey);

@@ -47,6 +47,19 @@ public sealed class SaveFile(IEncodeProcessor encodeProcessor, IFileWorker fileW
     /// <summary>Some of what the file holds could not be used, so the next write keeps the file under another name.</summary>
     public void MarkDamaged() => isBlockedByDamagedFile = true;
 
+    /// <summary>Keeps the newest file under another name, so that the next read finds the one before it.</summary>
+    /// <returns>Whether the file is out of the way.</returns>
+    public bool SetAside(string reason)
+    {
+        if (unwritten is not null || !TrySetAside(reason, report: log => log()))
+            return false;
+
+        // With no file before it, the store begins anew, and the player should know where the old one went.
+        if (!fileWorker.CheckSavesExist())
+            SaveHealth.Current.ReportLost(fileWorker.NamePrefix, fileWorker.Folder);
+        return true;
+    }
+
     /// <summary>The newest state that can be read, or null when there is none.</summary>
     /// <param name="isWhole">Tells a file that holds some other JSON, which counts as damaged, from a good one.</param>
     public JsonDocument? Read(Predicate<JsonElement>? isWhole = null)

@@ -49,6 +49,13 @@ public sealed class SaveItemsGroup(ISaveable saveable)
         }
     }
 
+    /// <summary>Drops every item, so that another file can be read into the group as though it were new.</summary>
+    public void Clear()
+    {
+        groupList.Clear();
+        entries.Clear();
+    }
+
     public void Save() => saveable.ProcessSave(this);
 
     /// <summary>The array is the group's own, and is brought up to date: making it anew was most of an autosave's cost.</summary>
@@ -75,6 +82,7 @@ public sealed class SaveItemsGroup(ISaveable saveable)
         if (isOnlyNotRestored && IsRestored)
             return;
 
+        HasFailed = false;
         try
         {
             foreach (var entry in jArray.EnumerateArray())

@@ -121,7 +121,18 @@ public sealed class SaveWorker : ITick, IPausable
 
         IsRestoring = false;
         if (!IsFirstInit && root.Exists(group => group.HasFailed))
+        {
+            // The file before it holds the last state that the models could make sense of.
+            if (file.SetAside("Some of its groups could not be restored."))
+            {
+                root.ForEach(group => group.Clear());
+                TryRestoreSaves(isOnlyNotRestored);
+                return;
+            }
+
             file.MarkDamaged();
+        }
+
         onAllRestore.Raise();
     }
 

@@ -52,11 +52,14 @@ public sealed class StarterOffer(KelmPlayer player, LocationManager locationMana
             return;
 
         isDue = true;
-        if (locationManager.IsQuietOnMap)
+        if (MayOpen())
             ActivateOfferChibi();
         else
-            After(Wait.Until(() => locationManager.IsQuietOnMap), ActivateOfferChibi);
+            After(Wait.Until(MayOpen), ActivateOfferChibi);
     }
+
+    // Whatever else came over the island since the player arrived goes first; the starter offer waits for a later return.
+    private bool MayOpen() => locationManager.IsQuietOnMap && locationManager.UnaskedPopUps.MayOffer;
 
     private void ActivateOfferChibi()
     {
@@ -65,6 +68,7 @@ public sealed class StarterOffer(KelmPlayer player, LocationManager locationMana
 
         if (!offer.AlreadyWork)
             offer.StartTimeSale();
+        locationManager.UnaskedPopUps.Offered();
         player.StartShowingStartedPack = true;
         ScreenHelper.ShowScreen(ScreenIdentificator.Offer, offer, _ => player.StartShowingStartedPack = false, false);
     }

@@ -6,12 +6,13 @@ namespace Kelm.Game.Data.Boosts;
 /// <summary>The stored definition of bonus drops.</summary>
 public sealed class BonusDropData : DefaultEntityData, IBonusDrop
 {
-    [Positive]
+    [Means(Meaning.Time)]
     public int TimerDurationInSeconds { get; set; }
 
     public List<BonusDrop> BonusDrops { get; set; } = [];
 
     public bool IsEnableBonus { get; set; }
 
+    [Means(Meaning.Time)]
     public float TimeAutoTap { get; set; }
 }

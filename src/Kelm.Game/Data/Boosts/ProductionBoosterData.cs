@@ -23,11 +23,13 @@ public sealed class ProductionBoosterData : DefaultEntityData, IProductionBooste
 
     public int CountAdsMax { get; set; }
 
-    [Positive]
+    [Means(Meaning.Time)]
     public int WorkTime { get; set; }
 
+    [Means(Meaning.Time, IsOptional = true)]
     public int TimeReset { get; set; }
 
+    [Means(Meaning.Time, IsOptional = true)]
     public int TimeAdd { get; set; }
 
     public TypeBooster TypeBooster { get; set; }

@@ -6,10 +6,10 @@ namespace Kelm.Game.Data.Boosts;
 /// <summary>The stored definition of a rune.</summary>
 public sealed class RuneData : DefaultEntityData, IRuneData
 {
-    [Positive]
+    [Means(Meaning.Factor)]
     public float Factor { get; set; }
 
-    [Positive]
+    [Means(Meaning.Time)]
     public int TimeWork { get; set; }
 
     /// <summary>Crystals for one activation.</summary>

@@ -17,8 +17,10 @@ public sealed class PackData : DefaultEntityData, IPackData
 
     public int PriceInShop { get; set; }
 
+    [Means(Meaning.Time, IsOptional = true)]
     public int OpenTime { get; set; }
 
+    [Means(Meaning.Time, IsOptional = true)]
     public int CuldownTime { get; set; }
 
     public int Rank { get; set; }

@@ -44,8 +44,19 @@ internal static class EconomyRules
             context.Require(Enum.IsDefined(booster.TypeBooster), booster, $"there is no booster type {booster.TypeBooster}");
             context.Require(booster is not { TypeBooster: TypeBooster.ForwardTime, WorkTime: not 1 }, booster,
                 "a ForwardTime booster has workTime 1");
+            if (ValueMeaning(booster.TypeBooster) is { } meaning && MeansAttribute.FindProblem(meaning, booster.Value) is { } problem)
+                context.Require(false, booster, $"value {booster.Value} {problem}");
         }
     }
+
+    // A booster's value is a different thing for each type.
+    private static Meaning? ValueMeaning(TypeBooster type) => type switch
+    {
+        TypeBooster.Discount => Meaning.Discount,
+        TypeBooster.SpeedUp => Meaning.Factor,
+        TypeBooster.ForwardTime => Meaning.Time,
+        _ => null,
+    };
 
     private static void CheckCards(CheckContext context)
     {
@@ -73,6 +84,7 @@ internal static class EconomyRules
 
         foreach (var offer in context.Assets.Offers)
             context.Require(offer.OfferProduct.Sale is >= 0 and < 1, offer, "sale is a fraction below 1");
+        context.Require(context.Assets.OfferPacing.PauseSeconds >= 0, context.Assets.OfferPacing, "pause is below 0");
 
         void CheckWeights(int id, List<int> runes, List<float> weights) => context.Require(
             runes.Count > 0 && weights.Count == runes.Count && weights.TrueForAll(weight => weight > 0),

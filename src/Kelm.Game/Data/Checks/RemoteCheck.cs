@@ -6,9 +6,15 @@ using Kelm.Game.Data.Remote.Twins;
 
 namespace Kelm.Game.Data.Checks;
 
-/// <summary>Holds remote values to the rules of the load check. A record that breaks one is served as it is stored.</summary>
+/// <summary>
+/// Holds remote values to the rules of the load check, and every number that they set to what it means. A record that
+/// breaks a rule is served as it is stored.
+/// </summary>
 internal static class RemoteCheck
 {
+    // A remote number that its definition does not mark still never turns a gift or a price around.
+    private static readonly MeansAttribute unmarkedNumbers = new(Meaning.Amount);
+
     /// <exception cref="InvalidDataException">A rule stays broken with the records that it names switched off.</exception>
     public static RemoteConfigRoot Run(MainGameData data, RemoteConfigRoot root)
     {
@@ -22,7 +28,7 @@ internal static class RemoteCheck
     // Runes come as one list, under ids of their own, and no switch applies to them.
     private static void CheckRunes(CheckContext context, MainGameData data, RemoteConfigRoot root)
     {
-        MemberRules.Check(context, root.Runes.Select(rune => Standing(rune, typeof(RuneData))));
+        MemberRules.Check(context, root.Runes.Select(rune => Standing(rune, typeof(RuneData))), unmarkedNumbers);
         var taken = data.Tutorials.Select(graph => graph.Id).ToHashSet();
         foreach (var rune in root.Runes)
         {
@@ -47,7 +53,8 @@ internal static class RemoteCheck
             data.NotificationData, data.JumpEventData, data.CastleEventData, data.ArtifactEventData, data.BattleEventData,
             data.InventorTowerData,
         ];
-        MemberRules.Check(context, served.Select(record => Standing(record, context.Find<object>(record.Id)?.GetType())));
+        MemberRules.Check(
+            context, served.Select(record => Standing(record, context.Find<object>(record.Id)?.GetType())), unmarkedNumbers);
     }
 
     private static void Enforce(CheckContext context, Action<CheckContext> rules)

@@ -38,6 +38,7 @@ public sealed class BuildingData : DefaultEntityData, IBuildingData, IListData
 
     public float OffsetTopIconX { get; set; }
 
+    [Means(Meaning.Time)]
     public float TimeMoveAdept { get; set; }
 
     public int CountLiveAdeptsAfterFight { get; set; }
@@ -74,6 +75,7 @@ public sealed class BuildingData : DefaultEntityData, IBuildingData, IListData
     public int DestroyCavesToComplete { get; set; }
 
     /// <summary>The extra factor of a collection by hand.</summary>
+    [Means(Meaning.Factor)]
     public float FactorGoldAdd { get; set; }
 
     public CurrencyType SpendCurrencyType { get; set; }

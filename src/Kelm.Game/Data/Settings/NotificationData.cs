@@ -1,3 +1,4 @@
+using Kelm.Game.Data.Checks;
 using Kelm.Game.Data.Records;
 
 namespace Kelm.Game.Data.Settings;
@@ -7,5 +8,6 @@ public sealed class NotificationData : DefaultEntityData, INotificationData
 {
     public List<NotificationPropertiesSet> Notifications { get; set; } = [];
 
+    [Means(Meaning.Time)]
     public int TimeDelayInSeconds { get; set; }
 }

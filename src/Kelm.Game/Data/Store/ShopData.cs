@@ -11,10 +11,10 @@ public sealed class ShopData : DefaultEntityData, IShopData
 {
     public FreeShopRewards FreeRewards { get; set; }
 
-    [Positive]
+    [Means(Meaning.Time)]
     public int TimeRefreshAdsChest { get; set; }
 
-    [Positive]
+    [Means(Meaning.Time)]
     public int TimeRefreshRunes { get; set; }
 
     [Positive]

@@ -12,6 +12,9 @@ public sealed class ArtifactEventData : DefaultEventData, IArtifactEventData
 
     public int AddPerBuyResource { get; set; }
 
+    [Positive]
+    public int FirstRunShovels { get; set; }
+
     [ConvertValue(typeof(ConvertArtifactStage))]
     public List<StageArtifact> Stages { get; set; } = [];
 

@@ -7,7 +7,7 @@ namespace Kelm.Game.Data.TimedEvents;
 /// <summary>The stored definition of the battle event.</summary>
 public sealed class BattleEventData : DefaultEventData, IBattleEventData
 {
-    [Positive]
+    [Means(Meaning.Time)]
     public int BattleDuration { get; set; }
 
     public int MaxCountIcons { get; set; }

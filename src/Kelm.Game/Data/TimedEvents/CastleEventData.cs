@@ -12,6 +12,7 @@ public sealed class CastleEventData : DefaultEventData, ICastleEventData
 
     public int AddPerUpgradeBuilding { get; set; }
 
+    [Means(Meaning.Factor)]
     public float FactorPriceContinue { get; set; }
 
     public int PriceContinue { get; set; }

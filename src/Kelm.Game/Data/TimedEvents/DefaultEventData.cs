@@ -24,6 +24,7 @@ public abstract class DefaultEventData : DefaultEntityData, IGameEvent
     public string RunDate { get; set; } = "";
 
     /// <summary>Seconds of cool-down after <see cref="AdsTrying"/> advertisements.</summary>
+    [Means(Meaning.Time, IsOptional = true)]
     public int AdsTime { get; set; }
 
     public int AdsTrying { get; set; }

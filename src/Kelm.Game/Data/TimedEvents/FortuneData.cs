@@ -11,6 +11,6 @@ public sealed class FortuneData : DefaultEventData, IFortuneData
 
     public RewardFortune[] Rewards { get; set; } = [];
 
-    [Positive]
+    [Means(Meaning.Time)]
     public int TimeRefreshFreePlay { get; set; }
 }

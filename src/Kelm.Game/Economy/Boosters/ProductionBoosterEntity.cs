@@ -105,7 +105,7 @@ public sealed class ProductionBoosterEntity(IDarkEntityData data) : DarkEntity(d
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        CurrentAdsWatch = saveGroup.GetItem(AdsWatchedKey).GetInt();
+        CurrentAdsWatch = saveGroup.GetItem(AdsWatchedKey).GetCount();
 
         // The timers are restored next, and set this again if the run ended in this absence.
         workedWhileAway = 0;

@@ -58,23 +58,23 @@ public sealed partial class Building
         base.ProcessRestore(saveGroup);
         if (!IsBuilt)
             BuildingState = saveGroup.GetItem(BuildStateKey).GetEnum<BuildingState>();
-        CountBuyAdepts = saveGroup.GetItem(AdeptsCountKey).GetInt();
-        CurrentRevenue = saveGroup.GetItem(CurrentRevenueKey).GetBigInteger();
-        StorageRevenue = saveGroup.GetItem(StorageRevenueKey).GetBigInteger();
+        CountBuyAdepts = saveGroup.GetItem(AdeptsCountKey).GetCount();
+        CurrentRevenue = saveGroup.GetItem(CurrentRevenueKey).GetAmount();
+        StorageRevenue = saveGroup.GetItem(StorageRevenueKey).GetAmount();
         IsPassed = saveGroup.GetItem(IsPassedKey).GetBool();
         IsComplete = saveGroup.GetItem(IsCompleteKey).GetBool();
         IsBonusCardActive = saveGroup.GetItem(IsBonusCardActiveKey).GetBool();
         isShowRewardIsland = saveGroup.GetItem(IsRewardIslandShowKey).GetBool();
-        LevelMaxCapacity = saveGroup.GetItem(LevelMaxCapacityKey).GetInt();
+        LevelMaxCapacity = saveGroup.GetItem(LevelMaxCapacityKey).GetLevel();
         IsWasLast = saveGroup.GetItem(IsWasLastBuildKey).GetBool();
         prepareIdQuests = saveGroup.GetItem(QuestsKey).GetIntList();
         prepareIdActiveCards = saveGroup.GetItem(ActiveCardsKey).GetIntList();
-        indexQuest = saveGroup.GetItem(IndexQuestKey).GetInt();
+        indexQuest = saveGroup.GetItem(IndexQuestKey).GetCount();
         isSpawnCavesFull = saveGroup.GetItem(SpawnCavesFullKey).GetBool();
-        CurrentCavesDestroy = saveGroup.GetItem(CountDestroyCavesKey).GetInt();
-        CountComplete = saveGroup.GetItem(QuestsCompleteKey).GetInt();
+        CurrentCavesDestroy = saveGroup.GetItem(CountDestroyCavesKey).GetCount();
+        CountComplete = saveGroup.GetItem(QuestsCompleteKey).GetCount();
         prepareIdAdepts = saveGroup.GetItem(AdeptsKey).GetIntList();
-        PrepareAddGold = saveGroup.GetItem(PrepareGoldKey).GetBigInteger();
+        PrepareAddGold = saveGroup.GetItem(PrepareGoldKey).GetAmount();
     }
 
     public override void RestoreCopiesComplete()

@@ -112,12 +112,12 @@ public sealed partial class PackCard(IDarkEntityData data) : DarkEntity(data), I
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        CurrentScrolls = saveGroup.GetItem(ScrollsKey).GetInt();
+        CurrentScrolls = saveGroup.GetItem(ScrollsKey).GetCount();
         OpenFactor = saveGroup.GetItem(OpenFactorKey).GetInt();
-        CountOpenFull = saveGroup.GetItem(CountOpenFullKey).GetInt();
+        CountOpenFull = saveGroup.GetItem(CountOpenFullKey).GetCount();
         IsShowHint = saveGroup.GetItem(ShowHintKey).GetBool();
         IsLockFreeOpen = saveGroup.GetItem(LockFreeKey).GetBool();
-        CountOpen = saveGroup.GetItem(CountOpenKey).GetInt();
+        CountOpen = saveGroup.GetItem(CountOpenKey).GetCount();
         IsReadyRunWaitFreeOpen = saveGroup.GetItem(ReadyOpenFreeKey).GetBool();
         IsWaitFreeOpen = saveGroup.GetItem(WaitFreeOpenKey).GetBool();
         IsCanTakeFree = saveGroup.GetItem(CanTakeFreeKey).GetBool();

@@ -35,6 +35,9 @@ public sealed class OfferEntity(IDarkEntityData data) : DarkEntity(data), ITick,
 
     public bool AlreadyWork => IsStartWorkOffer;
 
+    /// <summary>The whole seconds that the sale still runs, from the moment it is started.</summary>
+    public long SecondsLeft => currentSaleAction.IsRun ? (long)(currentSaleAction.SaveItemRun.TimeLeft / 1000) : 0;
+
     public override void InjectData(IDarkEntityData data)
     {
         base.InjectData(data);

@@ -199,9 +199,9 @@ public sealed class QuestEntity : DarkEntity, IScreenParam
     {
         base.ProcessRestore(saveGroup);
         if (!isAlreadyComplete)
-            CurrentValue = saveGroup.GetItem(ValueKey).GetBigInteger();
-        BeginValue = saveGroup.GetItem(BeginValueKey).GetBigInteger();
-        IndexQuestParam = saveGroup.GetItem(IndexParamKey).GetInt();
+            CurrentValue = saveGroup.GetItem(ValueKey).GetAmount();
+        BeginValue = saveGroup.GetItem(BeginValueKey).GetAmount();
+        IndexQuestParam = saveGroup.GetItem(IndexParamKey).GetCount();
         useBuilding = Player.GetDarkEntityById<Building>(saveGroup.GetItem(UseBuildingKey).GetInt());
         InUse = saveGroup.GetItem(InUseKey).GetBool() && useBuilding is not null;
     }

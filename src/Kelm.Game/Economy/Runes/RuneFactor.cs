@@ -6,7 +6,7 @@ using Kelm.Game.Economy.Boosters;
 
 namespace Kelm.Game.Economy.Runes;
 
-/// <summary>Shows the production factor, and the time left of the rune or speed booster that runs longest.</summary>
+/// <summary>Shows the production factor, and how long it holds: until the first rune or speed booster ends.</summary>
 /// <param name="isHideMainObject">While nothing works, hide the whole widget and not only its time.</param>
 public sealed class RuneFactor(Label timeLeftText, bool isHideMainObject, params Label[] factorText) : Component
 {
@@ -61,9 +61,13 @@ public sealed class RuneFactor(Label timeLeftText, bool isHideMainObject, params
 
     private void TickTime()
     {
+        // The longest run would promise the whole factor for longer than it lasts.
         var seconds = 0L;
         foreach (var running in allTimes)
-            seconds = Math.Max(seconds, running.TimeLeft);
+        {
+            if (running.TimeLeft > 0 && (seconds == 0 || running.TimeLeft < seconds))
+                seconds = running.TimeLeft;
+        }
         if (seconds == shownSeconds)
             return;
 

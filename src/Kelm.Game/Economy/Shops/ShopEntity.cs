@@ -99,7 +99,7 @@ public sealed partial class ShopEntity(IDarkEntityData data) : DarkEntity(data),
         lockIdRandomRunePack = saveGroup.GetItem(LockIdRandomPackKey).GetIntList();
         lockIdRunePack = saveGroup.GetItem(LockIdPackKey).GetIntList();
         IsFreeFirst = saveGroup.GetItem(FreeFirstKey).GetBool(true);
-        countPurchase = saveGroup.GetItem(CountPurchaseKey).GetInt();
+        countPurchase = saveGroup.GetItem(CountPurchaseKey).GetCount();
         amountPurchase = saveGroup.GetItem(AmountPurchaseKey).GetDecimal();
         grantedPurchases = saveGroup.GetItem(GrantedPurchasesKey, false)?.GetList(id => $"{id}") ?? [];
         foreach (var pack in runesId)

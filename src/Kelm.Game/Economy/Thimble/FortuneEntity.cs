@@ -96,7 +96,7 @@ public sealed class FortuneEntity(IDarkEntityData data) : BaseEventEntity(data)
     public override void ProcessRestore(SaveItemsGroup saveGroup)
     {
         base.ProcessRestore(saveGroup);
-        CountAds = saveGroup.GetItem(CountAdsKey).GetInt();
+        CountAds = saveGroup.GetItem(CountAdsKey).GetCount();
         isPrizeOwed = saveGroup.GetItem(OwedKey).GetBool();
         drawn = saveGroup.GetItem(DrawnKey).GetInt(NotDrawn);
     }

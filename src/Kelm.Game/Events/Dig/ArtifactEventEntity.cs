@@ -29,6 +29,7 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
     private List<int> openPoints = [];
     private List<int> pickRewards = [];
     private int emptyChestId;
+    private int firstRunShovels = StartShovels;
     private int countTap;
     private int? lastOpenedLevel;
     private bool isLockDig;
@@ -66,6 +67,7 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
         stages = dig.Stages;
         emptyChestId = dig.EmptyChest;
         AddPerBuyResource = dig.AddPerBuyResource;
+        firstRunShovels = dig.FirstRunShovels;
     }
 
     public override void ProcessSave(SaveItemsGroup saveGroup)
@@ -177,7 +179,7 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
     protected override void CompleteStart()
     {
         CurrentLevel = 0;
-        Player.Add(StartShovels, CurrencyType.Shovel);
+        Player.Add(IsFirstRun ? firstRunShovels : StartShovels, CurrencyType.Shovel);
         ClearLevelState();
         GetChestReward().ClearItems();
         SendEventStart(AnalyticEvents.StartArtifactEvent);

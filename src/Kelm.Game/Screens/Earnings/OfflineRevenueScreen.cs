@@ -44,9 +44,12 @@ public sealed partial class OfflineRevenueScreen : BaseScreen
     protected override void InitScreen()
     {
         offlineEntity = player.GetOneEntity<OfflineEntity>();
+
+        // The earnings greet a returning player, and are the one pop-up of that return.
+        root.LocationManager.UnaskedPopUps.Opened();
         xTextCrystal.SetSuffix(Times(offlineEntity.FactorCrystal));
         xTextAds.SetSuffix(Times(offlineEntity.FactorAds));
-        speedAdeptsText.Text = Units.PerSecond(player.SelectBuilding.AdeptsBringsPerSecondOnField());
+        speedAdeptsText.Text = PaidPerSecond();
         crystalBtn.Init(BuyForCrystal, crystalBtn.UpdateState);
         crystalBtn.UpdateCount(offlineEntity.PriceCrystal);
         crystalBtn.UpdateState();
@@ -59,6 +62,18 @@ public sealed partial class OfflineRevenueScreen : BaseScreen
         fill.Label.Text = $"{Math.Min(away, longest)}/{longest} {data.LocaleData.GetLocaleString("MET_MIN")}";
         fill.FillTo(Math.Clamp(offlineEntity.ProgressTime, 0, 1), 1).Delayed(OpenSeconds);
         ShowPage(PageId.RevenueMain);
+    }
+
+    // Away, the adepts earn at a share of their working rate; show the rate that the amount above was paid at.
+    private string PaidPerSecond()
+    {
+        var (reward, seconds) = (offlineEntity.CalculateReward(), Math.Max(1, Math.Min(offlineEntity.TimeOffline, offlineEntity.MaxTime)));
+        if (reward >= seconds * 10)
+            return Units.PerSecond(reward / seconds);
+
+        // A young island earns less than a coin a second away, which a whole number would show as nothing.
+        var rate = ((double)reward / seconds).ToString("0.#", CultureInfo.InvariantCulture);
+        return LocaleData.Instance.Format("UNIT_PER_SECOND", rate);
     }
 
     private static string Times(float factor) => string.Create(CultureInfo.InvariantCulture, $" {factor}X");

@@ -20,7 +20,7 @@ public sealed partial class OfferViewDescription : Component
         oldPriceText.Text = product.GetLocalizedPriceDiscount(1 / (1 - product.Sale));
         valueSaleText.Text = $"{(int)MathF.Floor(product.Sale * 100)}%";
         items.InitRewards(offer.GetChest()?.Rewards ?? []);
-        TickOffer(0);
+        TickOffer(offer.SecondsLeft);
         offer.onTimeLeft.Add(TickOffer);
         offer.onCompleteBadge.Add(CompleteSale);
         WhenDestroyed(UnBind);

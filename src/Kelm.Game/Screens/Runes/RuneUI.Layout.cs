@@ -16,18 +16,23 @@ public sealed partial class RuneUI
     private readonly CountdownPill timerTick = new CountdownPill(isFull: false).Named("TimeLeft").At(Anchor.Bottom, y: -22);
     private readonly Label timeWorkText = Kit.Label(Theme.CardBody).Named("Duration");
     private readonly CounterPill factorRune = Kit.Counter().Named("Stock").Sized(96, 56).At(Anchor.TopRight, -12, -62);
-    private readonly CustomButton activateButton = new CustomButton(Hue.Green, "RUNE_ACTIVATE").Named("Activate");
+    private readonly Label noneText = Kit.Label(Theme.CardBody with { Color = Theme.Brown }).Translated("RUNE_NONE_OWNED").Named("NoneOwned");
+    private readonly RowLayout durationRow;
+    private readonly CustomButton activateButton =
+        new CustomButton(Hue.Green, "RUNE_ACTIVATE") { IsClickableAlways = true }.Named("Activate");
 
     public RuneUI(Rune rune, bool isList)
     {
         (Rune, IsList) = (rune, isList);
+        durationRow = Kit.IconWithText(Kit.Icon("icons/clock", 40), timeWorkText);
         this.Named($"Rune{rune.GetTrueId()}");
         var factor = Kit.Label(Theme.Title with { Color = Theme.Gold }, rune.FactorText()).Named("Factor");
         icon.Add(factor.Across(Anchor.Bottom, 70, y: isList ? -14 : 4));
         buyState.Add(
             Kit.Label(Theme.CardBody).Translated(rune.LocalizedKeyName).Across(Anchor.Top, 46, y: -16, margin: 12),
-            Kit.IconWithText(Kit.Icon("icons/clock", 40), timeWorkText).Across(Anchor.Bottom, 46, y: 120),
+            durationRow.Across(Anchor.Bottom, 46, y: 120),
             factorRune,
+            noneText.Across(Anchor.Bottom, 46, y: 120, margin: 12).Hidden(),
             activateButton.Across(Anchor.Bottom, 90, y: 22, margin: 20).OnClick(ActivateRune));
         if (isList)
             this.Sized(Width, Height).Add(Kit.Card().Stretched(), icon.At(0, -64), buyState);

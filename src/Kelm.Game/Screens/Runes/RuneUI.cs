@@ -39,17 +39,34 @@ public sealed partial class RuneUI : Component
         UpdateBuyState();
     }
 
+    // A rune that is not owned shows its button greyed, and a tap on it is still answered rather than ignored.
     public void UpdateBuyState()
     {
-        activateButton.Interactable = Rune.CountActive > 0;
-        factorRune.Node.SetActive(Rune.CountActive > 0);
+        var isOwned = Rune.CountActive > 0;
+        activateButton.Interactable = isOwned;
         factorRune.Label.Text = $"x{Rune.CountActive}";
+        noneText.Node.SetActive(!isOwned && noneText.Node.ActiveSelf);
+        durationRow.Node.SetActive(!noneText.Node.ActiveSelf);
     }
 
     public void ActivateRune()
     {
+        if (Rune.CountActive <= 0)
+        {
+            Refuse();
+            return;
+        }
+
         FirstInit();
         onActivate.Raise(this);
+    }
+
+    private void Refuse()
+    {
+        noneText.Node.SetActive(true);
+        durationRow.Node.SetActive(false);
+        Node.KillTweens(complete: true);
+        this.Shake(12, 0.35f);
     }
 
     public void TickRuneTime(long timeLeft) => timerTick.Show(timeLeft);

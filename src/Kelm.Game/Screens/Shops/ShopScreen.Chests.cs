@@ -25,8 +25,11 @@ public sealed partial class ShopScreen
     public void OpenChestFast(ShopChestModel model)
     {
         VibrationData.Vibrate();
+        // Crystals go only from the chest's page, where the player sees what they buy, as on every other crystal purchase.
         if (IsFree(model))
             AskForFreeChest();
+        else if (model.PriceOpen > 0)
+            OpenChest(model, showTimer: false);
         else
             chestPurchasePage.FastBuyWithModel(model);
     }

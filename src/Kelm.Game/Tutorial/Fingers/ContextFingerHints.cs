@@ -47,6 +47,9 @@ public sealed partial class ContextFingerHints : Component
         mainSizeCamera = Stage.Camera.Size;
         contextFingers = [.. player.GetList<ContextFingerEntity>().OrderByDescending(finger => finger.Priority)];
         Listen(player.onMoveMergeElement, MoveMerge);
+
+        // At once, and not at the next update: a pop-up is drawn in the frame in which it opens.
+        Listen(screenRoot.onShowScreen, _ => innerContainer.SetActive(!isMergeMove && !IsHide));
         Run(CheckCondition());
     }
 
@@ -211,6 +214,6 @@ public sealed partial class ContextFingerHints : Component
         if (result.IsCompleteMerge)
             EndShowing();
         isMergeMove = result.IsMove;
-        innerContainer.SetActive(!isMergeMove);
+        innerContainer.SetActive(!isMergeMove && !IsHide);
     }
 }

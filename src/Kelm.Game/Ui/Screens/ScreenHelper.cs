@@ -5,12 +5,21 @@ public static class ScreenHelper
 {
     private static readonly PerRun<ScreenRoot?> Root = new();
 
+    /// <summary>The screen root of the running game, if it has one.</summary>
+    public static ScreenRoot? CurrentRoot
+    {
+        get
+        {
+            if (Root.Value is not { IsAlive: true })
+                Root.Value = Stage.Find<ScreenRoot>();
+            return Root.Value;
+        }
+    }
+
     /// <summary>Returns at once; the screen shows when its gate opens, and <paramref name="onClose"/> hears of its end.</summary>
     public static void ShowScreen(
         ScreenIdentificator identificator, IScreenParam? param = null, Action<object?>? onClose = null, bool isHideWorld = false)
     {
-        if (Root.Value is not { IsAlive: true })
-            Root.Value = Stage.Find<ScreenRoot>();
-        Root.Value?.ShowScreen(new(param, identificator, onClose, isHideWorld));
+        CurrentRoot?.ShowScreen(new(param, identificator, onClose, isHideWorld));
     }
 }

@@ -83,6 +83,10 @@ public sealed partial class ScreenRoot
             yield return Wait.While(() => Loading.ActiveSelf);
         }
 
+        // Whatever the player holds is dropped first, or a screen opening over it would take the drop away.
+        if (IsPressHeld)
+            yield return Wait.While(() => IsPressHeld);
+
         if (waitedForTutorial)
             waitTutorId = ScreenIdentificator.none;
         CompleteShowScreen(screen, request);

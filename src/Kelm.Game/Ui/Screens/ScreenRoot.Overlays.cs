@@ -27,6 +27,7 @@ public sealed partial class ScreenRoot
 
     protected override void OnCreate()
     {
+        FollowPresses();
         Listen(TimeUtil.onConnectionError, ErrorConnectionInternet);
         Listen(TimeUtil.onConnectionRestore, EndConnection);
         Listen(TimeUtil.onConnectionStart, StartConnection);

@@ -89,4 +89,11 @@ public sealed partial class ScreenRoot
     public void AddFlyPoint(PointRewardFly point) => pointsFlyUI.Add(point);
 
     public void RemoveFlyPoint(PointRewardFly point) => pointsFlyUI.Remove(point);
+
+    // The note lies above every screen, and speaks of what the new one now covers.
+    private void PutAwayNoteUnder(BaseScreen screen)
+    {
+        if (!screen.IsUnderMainUi && SimpleHint.Node.ActiveSelf)
+            SimpleHint.CloseHint();
+    }
 }

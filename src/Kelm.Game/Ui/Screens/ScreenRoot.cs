@@ -15,6 +15,7 @@ public sealed partial class ScreenRoot : Component
     private readonly List<OpenScreen> screens = [];
     private MainGameData data = null!;
     private KelmPlayer? player;
+    private int shownCount;
 
     public required LocationManager LocationManager { get; init; }
 
@@ -54,6 +55,12 @@ public sealed partial class ScreenRoot : Component
             count += open.Screen.IsIgnoreQueue ? 0 : 1;
         return count;
     }
+
+    /// <summary>A mark of the screen that shows this node, for <see cref="IsCoveredSince"/>; nought for the world and the HUD.</summary>
+    public int MarkOf(Node node) => screens.FindLast(open => node.IsWithin(open.Screen.Node))?.Serial ?? 0;
+
+    /// <summary>A pop-up over the HUD has opened since the mark and is still open: whatever was on show then is beneath it.</summary>
+    public bool IsCoveredSince(int mark) => screens.Exists(open => open.Serial > mark && !open.Screen.IsUnderMainUi);
 
     public void HideLast() => Top?.SetActive(false);
 
@@ -129,7 +136,7 @@ public sealed partial class ScreenRoot : Component
         if (Top is { IsCloseByOpenAnotherScreen: true })
             CloseLast(false);
 
-        var open = new OpenScreen(screen, request.isHideWorld);
+        var open = new OpenScreen(screen, request.isHideWorld) { Serial = ++shownCount };
         if (screen.IsHideOverScreen())
         {
             open.Hides = Top;
@@ -143,6 +150,7 @@ public sealed partial class ScreenRoot : Component
         }
 
         screens.Add(open);
+        PutAwayNoteUnder(screen);
         if (screen.IsHideMainUi)
             SetActiveMainUI(false);
         if (screen.IsHideAllIslands)
@@ -169,6 +177,7 @@ public sealed partial class ScreenRoot : Component
         var open = screens[index];
         var screen = open.Screen;
         screens.RemoveAt(index);
+        NoteClosing();
 
         if (isRevealBelow)
             open.Hides?.SetActive(true);
@@ -200,6 +209,11 @@ public sealed partial class ScreenRoot : Component
         public BaseScreen Screen => screen;
 
         public bool IsHideWorld => isHideWorld;
+
+        public double OpenedAt { get; } = Stage.Time;
+
+        /// <summary>The how-manieth screen shown it is.</summary>
+        public int Serial { get; init; }
 
         public BaseScreen? Hides { get; set; }
 

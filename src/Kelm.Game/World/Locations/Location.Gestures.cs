@@ -6,6 +6,9 @@ public sealed partial class Location : IPressTarget, IDragTarget, IWheelTarget
 {
     private const float ZoomStep = 0.2f;
 
+    // A notch of the wheel comes once where a pinch goes on for many frames, so it takes several steps at once.
+    private const float WheelSteps = 10;
+
     /// <summary>By how much the squared distance between two fingers must change in a frame to make a step.</summary>
     private const float PinchThreshold = 4000;
 
@@ -105,7 +108,7 @@ public sealed partial class Location : IPressTarget, IDragTarget, IWheelTarget
     {
         if (!CanStartZoom)
             return false;
-        StepZoom(notches);
+        StepZoom(notches * WheelSteps);
         return true;
     }
 

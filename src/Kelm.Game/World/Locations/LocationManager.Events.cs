@@ -18,7 +18,11 @@ public sealed partial class LocationManager
     private const float FirstOfferDelay = 0.1f;
     private const int SaleEndsBeforeEventSeconds = 600;
 
+    private readonly List<BaseEventEntity> heldStartScreens = [];
     private bool isFirstOffer;
+
+    /// <summary>What has come over the island unasked since the player arrived.</summary>
+    public UnaskedPopUps UnaskedPopUps { get; private set; } = null!;
 
     /// <summary>A map is shown and nothing else has the player's attention, so a pop-up may come unasked.</summary>
     public bool IsQuietOnMap => IsQuiet && SelectLocation!.LocationType.IsMain();
@@ -28,8 +32,12 @@ public sealed partial class LocationManager
         && SelectLocation is not null && !IsTravelling
         && screenRoot.FindScreen(ScreenIdentificator.IslandScreen) is not IslandScreen { IsRevenueDue: true };
 
+    // Coming back to the game is an arrival too; the earnings of the absence, when there are any, are its pop-up.
+    protected override void OnAppResume() => UnaskedPopUps?.Arrive();
+
     private void WireEventStartScreens()
     {
+        UnaskedPopUps = new(() => player.MainGameEntity.MainTime, data.Assets.OfferPacing.PauseSeconds);
         Wire<JumpEventEntity>(ScreenIdentificator.JumpEventStart);
         Wire<ArtifactEventEntity>(ScreenIdentificator.ArtifactEventStart);
         Wire<BattleEventEntity>(ScreenIdentificator.BattleEventStart);
@@ -45,8 +53,24 @@ public sealed partial class LocationManager
             return;
 
         timed.conditionShowPreview = CanShowPreview;
-        Listen(timed.onShowPreviewScreen, () => ScreenHelper.ShowScreen(startScreen, player));
+        Listen(timed.onShowPreviewScreen, () => ShowStartScreenOrHold(timed, startScreen));
         Listen(onShowLocation, shown => timed.IsShowingPreview &= !shown.IsMain());
+    }
+
+    // An event that starts while something else has already come unasked runs all the same; its start screen waits for
+    // the player's next arrival. The badge asks with the preview flag down, and is always answered.
+    private void ShowStartScreenOrHold(BaseEventEntity timed, ScreenIdentificator startScreen)
+    {
+        if (timed.IsShowingPreview && !UnaskedPopUps.MayOpen)
+        {
+            timed.IsShowingPreview = false;
+            heldStartScreens.Add(timed);
+            return;
+        }
+
+        if (timed.IsShowingPreview)
+            UnaskedPopUps.Opened();
+        ScreenHelper.ShowScreen(startScreen, player);
     }
 
     // A new player gets to know the first island before being invited anywhere else.
@@ -55,17 +79,28 @@ public sealed partial class LocationManager
 
     private void CheckOffer()
     {
+        // A launch arrives once; every later show of a map is a way back from an event.
+        if (isFirstOffer && Destination?.IsMain() == true)
+            UnaskedPopUps.Arrive();
         if (isFirstOffer)
-            ShowFirstDueOffer();
+            ShowFirstDue();
         else
-            After(FirstOfferDelay, ShowFirstDueOffer);
+            After(FirstOfferDelay, ShowFirstDue);
         isFirstOffer = true;
     }
 
-    private void ShowFirstDueOffer()
+    private void ShowFirstDue()
     {
-        if (screenRoot.Tutorial.IsTeaching || Destination?.IsMain() != true)
-            return;
+        if (!screenRoot.Tutorial.IsTeaching && Destination?.IsMain() == true)
+            Run(ShowFirstDueInTurn());
+    }
+
+    // At most one thing comes at an arrival: a start screen held from before, or else the first offer of a running event.
+    private IEnumerable<Wait> ShowFirstDueInTurn()
+    {
+        yield return Wait.Until(() => IsQuietOnMap);
+        if (!UnaskedPopUps.MayOpen || ShowHeldStartScreen() || !UnaskedPopUps.MayOffer)
+            yield break;
 
         foreach (var timed in player.GetList<BaseEventEntity>())
         {
@@ -73,15 +108,24 @@ public sealed partial class LocationManager
                 continue;
 
             offer.StartTimeSale((int)timed.LeftTime - SaleEndsBeforeEventSeconds);
-            Run(ShowOfferInTurn(offer));
-            return;
+            UnaskedPopUps.Offered();
+            ScreenHelper.ShowScreen(ScreenIdentificator.Offer, offer);
+            yield break;
         }
     }
 
-    private IEnumerable<Wait> ShowOfferInTurn(OfferEntity offer)
+    private bool ShowHeldStartScreen()
     {
-        yield return Wait.Until(() => IsQuietOnMap);
-        if (offer.IsStartWorkOffer)
-            ScreenHelper.ShowScreen(ScreenIdentificator.Offer, offer);
+        while (heldStartScreens.Count > 0)
+        {
+            var timed = heldStartScreens[0];
+            heldStartScreens.RemoveAt(0);
+            timed.IsShowingPreview = true;
+            if (timed.IsEventRunning && timed.TryShowPreviewAgain())
+                return true;
+            timed.IsShowingPreview = false;
+        }
+
+        return false;
     }
 }

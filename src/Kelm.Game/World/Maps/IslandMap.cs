@@ -46,7 +46,7 @@ public static class IslandMap
             IsDisableBottomOffset = true,
             IsCanZoom = true,
             MinZoom = 12,
-            MaxZoom = 16,
+            MaxZoom = 18,
             InitCameraPos = new(0, -top),
         };
         return location.Add(Sky.Build(bound, isAurora: type == LocationType.Archipelago2), IslandResources.Build(data));

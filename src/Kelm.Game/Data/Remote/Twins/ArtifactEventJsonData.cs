@@ -12,4 +12,6 @@ public sealed class ArtifactEventJsonData : BaseEventJsonData, IArtifactEventDat
 
     [UseConfig]
     public int AddPerBuyResource { get; set; }
+
+    public int FirstRunShovels { get; set; }
 }

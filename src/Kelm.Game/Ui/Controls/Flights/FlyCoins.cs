@@ -1,6 +1,7 @@
 using Kelm.Game.Core.Currencies;
 using Kelm.Game.Core.Vibration;
 using Kelm.Game.Data.Currencies;
+using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Ui.Controls.Flights;
 
@@ -18,7 +19,10 @@ public static class FlyCoins
     public static FlyData InitCoins() => Data.Value = FlyData.Load();
 
     /// <summary>Credit the amount first. The icon is only a template: it may be hidden, or go after the call.</summary>
-    /// <remarks>Copies fly above every screen; while <paramref name="isCovered"/> holds they fly on unseen.</remarks>
+    /// <remarks>
+    /// Copies fly above every screen; while <paramref name="isCovered"/> holds they fly on unseen. Without it, they do so
+    /// while a pop-up is open over the screen, the HUD or the world that they set out from.
+    /// </remarks>
     public static void Fly(
         IHasNode flyIcon,
         IHasNode toRect,
@@ -29,6 +33,11 @@ public static class FlyCoins
     {
         var flight = (Data.Value ?? InitCoins()).FindParamByName(flyName);
         ShowProgress(flight, 0);
+        if (isCovered is null && ScreenHelper.CurrentRoot is { } root)
+        {
+            var mark = root.MarkOf(flyIcon.Node);
+            isCovered = () => root.IsAlive && root.IsCoveredSince(mark);
+        }
 
         var target = toRect.Node;
         var distance = Vector2.Distance(flyIcon.Node.WorldPosition, target.WorldPosition);

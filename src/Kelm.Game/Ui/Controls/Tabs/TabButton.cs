@@ -1,3 +1,6 @@
+using Kelm.Engine.Audio;
+using Kelm.Game.Data.Sounds;
+
 namespace Kelm.Game.Ui.Controls.Tabs;
 
 /// <summary>One tab of the bottom bar, with its locked look and its dot.</summary>
@@ -5,7 +8,10 @@ public sealed partial class TabButton : Component, IPressTarget
 {
     public readonly Signal<TabButtonType> onClickTab = new();
 
+    private const string RefusalSound = "tab-locked";
+
     private ITabButtonIndicatorCheck.Factory tabButtonFactory = null!;
+    private AudioManager? audio;
 
     public TabButtonType ButtonType { get; }
 
@@ -14,7 +20,8 @@ public sealed partial class TabButton : Component, IPressTarget
     public bool IsSelected { get; private set; }
 
     [Inject]
-    public void Construct(ITabButtonIndicatorCheck.Factory factory) => tabButtonFactory = factory;
+    public void Construct(ITabButtonIndicatorCheck.Factory factory, AudioManager audio) =>
+        (tabButtonFactory, this.audio) = (factory, audio);
 
     public void OnPointerDown(Pointer pointer) => SelectTab();
 
@@ -23,7 +30,11 @@ public sealed partial class TabButton : Component, IPressTarget
     public void SelectTab()
     {
         if (IsLock)
+        {
+            Refuse();
+            audio?.PlayOneShootSound(Sound.Find(RefusalSound), 0);
             return;
+        }
 
         Hop();
         onClickTab.Raise(ButtonType);

@@ -1,0 +1,28 @@
+namespace Kelm.Game.Economy.Offers;
+
+/// <summary>
+/// Keeps what opens over the island without being asked for to one pop-up at a launch and at each return, and keeps
+/// such offers apart by a pause of game time.
+/// </summary>
+public sealed class UnaskedPopUps(Func<ulong> gameMs, int offerPauseSeconds)
+{
+    private bool isSpent;
+    private ulong? lastOfferMs;
+
+    /// <summary>Nothing has come unasked since the player arrived.</summary>
+    public bool MayOpen => !isSpent;
+
+    /// <summary>An offer may come now: nothing else came since the arrival, and the last offer was long enough ago.</summary>
+    public bool MayOffer => MayOpen && (lastOfferMs is not { } last || gameMs() - last >= (ulong)offerPauseSeconds * 1000);
+
+    /// <summary>The player is back on the island: one pop-up may come again.</summary>
+    public void Arrive() => isSpent = false;
+
+    public void Opened() => isSpent = true;
+
+    public void Offered()
+    {
+        Opened();
+        lastOfferMs = gameMs();
+    }
+}
