@@ -12,10 +12,11 @@ public sealed class ArtifactsContainer : Component
     private const int BagChannel = 3;
     private const float PrizeScale = 0.66f;
 
-    // Drawn at the row's scale, and still no smaller than the smallest text of the game.
-    private static readonly TextStyle PrizeName = Theme.Caption with { Size = 40, MinSize = 40 };
+    // Drawn at the row's scale, and still no smaller than the smallest text of the game. On one line, with room
+    // between the prizes, so that a long name stays clear of the amount above it.
+    private static readonly TextStyle PrizeName = Theme.Caption with { Size = 40, MinSize = 40, Wrap = false };
 
-    private readonly Node container = Kit.Row(0).Named("MedallionPrizes").Node;
+    private readonly Node container = Kit.Row(60).Named("MedallionPrizes").Node;
     private readonly EventBag eventBag = new();
     private readonly List<ChestItem> createdItems = [];
     [Inject] private ScreenRoot screenRoot = null!;
