@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using Kelm.Engine.Text;
 using Kelm.Game.Core.Currencies;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Currencies;
@@ -9,12 +11,13 @@ using Kelm.Game.Ui.Controls.Tabs;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Workers.Paths;
 using Kelm.Tools.Piloting;
+using Xunit.Abstractions;
 using static Kelm.Tests.Journeys.IslandSteps;
 
 namespace Kelm.Tests.Journeys;
 
 [Collection(StageCollection.Name)]
-public sealed class TutorialJourneys
+public sealed class TutorialJourneys(ITestOutputHelper output)
 {
     private const int CrystalsWithChest = 25;
 
@@ -26,6 +29,7 @@ public sealed class TutorialJourneys
 
     private readonly HashSet<ScreenIdentificator> shown = [];
     private readonly List<string> goldGifts = [];
+    private BigInteger barrelCrystals;
 
     private static TutorialController Tutorial => Pilot.Resolve<TutorialController>();
 
@@ -64,6 +68,38 @@ public sealed class TutorialJourneys
 
         Assert.True(Player.StartShowingStartedPack);
         Assert.False(Tutorial.IsTeaching);
+    }
+
+    [Fact]
+    public void A_reader_is_through_the_story_and_the_tutorial_in_four_minutes_and_breaks_the_barrel_it_is_shown()
+    {
+        using var game = Launch();
+        HashSet<string> read = [];
+        var barrelShown = false;
+        var start = Stage.Time;
+        var follower = new ArrowFollower(game)
+        {
+            BeforeMove = () =>
+            {
+                barrelShown |= game.IsShown("Barrel");
+                if (ShownWords() is { } text && read.Add(text))
+                    game.Wait(ReadingSeconds(text));
+            },
+        };
+
+        follower.PlayTutorial();
+        var seconds = Stage.Time - start;
+        output.WriteLine($"{read.Count} texts read in {seconds:0} s");
+        Assert.InRange(seconds, 0, 240);
+        Assert.True(barrelShown);
+        AssertFinished(game);
+
+        // What it has just taught, the player is left to try alone for a while.
+        Assert.False(game.TryUntil(() => Stage.Find("Finger")?.GetInChildren<TutorialArrow>() is not null, 30));
+
+        // A look, and then some 200 words a minute.
+        static double ReadingSeconds(string text) =>
+            1 + (Regex.Replace(text, "<[^>]+>", "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Length / 3.3);
     }
 
     [Fact]
@@ -138,6 +174,13 @@ public sealed class TutorialJourneys
         }
     }
 
+    private static string? ShownWords()
+    {
+        var caption = Enumerable.Range(1, 4).Select(number => Stage.Find($"Caption{number}"))
+            .FirstOrDefault(caption => caption is not null && Math.Abs(caption.AnchoredPosition.X) < 1);
+        return (caption?.FindChild("Text") ?? Stage.Find("Chibik")?.FindChild("Say"))?.Get<Label>()?.Text;
+    }
+
     private Pilot Launch(int seed = 1)
     {
         var game = Pilot.Launch(new() { Seed = seed });
@@ -157,8 +200,14 @@ public sealed class TutorialJourneys
                 shown.Add(screen);
         });
         var gold = Player.GetValue(CurrencyType.Gold);
+        var crystals = Player.GetValue(CurrencyType.Crystal);
         CurrencyController.Get.onUpdateView.Add(_ =>
         {
+            // A crystal tapped out of the barrel is the barrel's, and not a second chest.
+            if (game.IsShown("Crystal"))
+                barrelCrystals += Player.GetValue(CurrencyType.Crystal) - crystals;
+            crystals = Player.GetValue(CurrencyType.Crystal);
+
             if (Tutorial.CurrentTutorialData?.FindStepNodeByGuid(Step) is AddCurrencyStepGraph gift
                 && Player.GetValue(CurrencyType.Gold) - gold == gift.CountAdd)
             {
@@ -173,7 +222,7 @@ public sealed class TutorialJourneys
     {
         Assert.Empty(shown.Except(OwnScreens));
         Assert.Equal(["savings", "other-sock"], goldGifts);
-        Assert.Equal(CrystalsWithChest, Player.GetValue(CurrencyType.Crystal));
+        Assert.Equal(CrystalsWithChest + barrelCrystals, Player.GetValue(CurrencyType.Crystal));
         Assert.True(Player is { IsShowQuests: true, IsShowSpeedButton: true, IsCanUpgradeSlots: true });
         Assert.True(Player is { IsLockClickCapacity: false, IsAllowContextFinger: true, IsCheckOffer: true });
         Assert.Equal([TabButtonType.Clans], Enum.GetValues<TabButtonType>().Where(tab => !Player.CheckTabIsOpen(tab)));

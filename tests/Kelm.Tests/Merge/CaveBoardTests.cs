@@ -1,3 +1,4 @@
+using Kelm.Engine.Drawing;
 using Kelm.Game.Core.Loading;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Merge.Caves;
@@ -143,6 +144,25 @@ public sealed class CaveBoardTests : IDisposable
 
         game.Game.Play(1);
         Assert.Equal(["3_small_full", "9_large_full", "6_medium_full"], [Piece(1).Skin, Piece(2).Skin, Piece(3).Skin]);
+    }
+
+    [Fact]
+    public void Caves_of_neighbouring_levels_never_look_alike()
+    {
+        List<string> looks = [];
+        for (var level = 0; level < 20; level++)
+        {
+            game.Caves.RemoveCell(3);
+            var cave = game.Cave(3, level);
+            game.Game.Play(1);
+            var mark = Piece(3).Node.FindChild("LevelMark")!;
+            looks.Add($"{Piece(3).Skin.Split('_')[1]} {(mark.ActiveSelf ? mark.Get<Sprite>()!.Art : null)}");
+            if (cave.IsMax())
+                break;
+        }
+
+        Assert.InRange(looks.Count, 5, int.MaxValue);
+        Assert.True(looks.Count == looks.Distinct().Count(), string.Join(" | ", looks));
     }
 
     [Fact]

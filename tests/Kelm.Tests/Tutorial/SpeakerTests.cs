@@ -31,6 +31,26 @@ public sealed class SpeakerTests : InterfaceGame
     }
 
     [Fact]
+    public void A_long_text_is_typed_once_the_bubble_stands_at_the_size_that_it_keeps()
+    {
+        Begin(new() { SayText = Long });
+        var bubble = Speaker!.Node.FindChild("Bubble")!;
+        HashSet<(float, float)> looks = [];
+        for (var frames = 0; Words.VisibleCharacters < Long.Length; frames++)
+        {
+            Assert.True(frames < 120);
+            if (bubble.Scale.X < 1)
+                Assert.Equal(0, Words.VisibleCharacters);
+            else if (Words.VisibleCharacters > 0)
+                looks.Add((Words.FontSize, Words.Node.Size.X));
+            Play(1f / 60);
+        }
+
+        Assert.Single(looks);
+        Assert.InRange(Words.LineCount, 1, 3);
+    }
+
+    [Fact]
     public void A_frozen_guide_takes_no_taps_and_makes_way_for_the_next()
     {
         Begin(new() { SayText = "One", IsFreeze = true, IsFastFreeze = true });

@@ -1,3 +1,4 @@
+using Kelm.Engine.Layout;
 using Kelm.Engine.Text;
 using Kelm.Game.Core.Loading;
 using Kelm.Game.Data.Store;
@@ -5,12 +6,36 @@ using Kelm.Game.Events.Battle;
 using Kelm.Game.Screens.Chests;
 using Kelm.Game.Ui.Controls.Badges;
 using Kelm.Game.Ui.Hud.Pushes;
+using Kelm.Game.Ui.Look;
 using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Tests.Ui;
 
 public sealed class HudTests : InterfaceGame
 {
+    [Fact]
+    public void Badges_beyond_a_short_column_fold_behind_a_button_that_opens_the_column_for_a_while()
+    {
+        var column = Root.Badges.Spawn(new BadgeColumn(height: 500, openHeight: 840));
+        var badges = Enumerable.Range(0, 6).Select(i => column.Node.Spawn(Kit.Box($"Badge{i}").Sized(140, 146))).ToList();
+        badges[1].With(new LayoutItem { Ignored = true });
+        Play();
+        string InColumn() => string.Concat(badges.Select(badge => badge.Parent == column.Node ? 'x' : '.'));
+
+        // The one that is not shown keeps its place in the column and takes no slot.
+        Assert.Equal(("xxxx..", "+2"), (InColumn(), Stage.Find("Folded")!.Get<Label>()!.Text));
+        Tap(Stage.Find("MoreBadgesButton")!);
+        Play();
+        Assert.Equal("xxxxxx", InColumn());
+        Play(7);
+        Assert.Equal("xxxx..", InColumn());
+
+        badges[5].Destroy();
+        Play();
+        Assert.Equal("xxxxx", InColumn()[..5]);
+        Assert.False(column.Node.FindChild("MoreBadges")!.ActiveSelf);
+    }
+
     [Fact]
     public void An_offer_badge_counts_down_its_sale_and_opens_the_offer_after_the_pre_open_screen()
     {

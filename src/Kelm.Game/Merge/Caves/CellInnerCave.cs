@@ -76,6 +76,19 @@ public sealed partial class CellInnerCave : CellInner<CellModel>
         return Math.Min(level == 2 ? 1 : level, levelViews is null ? int.MaxValue : levelViews.Count - 1);
     }
 
+    /// <summary>How many levels the cave stands above the first one drawn at its size, whose look it otherwise shares.</summary>
+    public int RankInSize()
+    {
+        var level = CurrentModel?.LevelUpgrade ?? 0;
+        var firstOfSize = LevelForView() switch
+        {
+            0 => 0,
+            1 => 1,
+            _ => 3,
+        };
+        return Math.Max(0, level - firstOfSize);
+    }
+
     public LevelView? GetDefaultLevelView() => CurrentModel is null ? null : levelViews?[LevelForView()];
 
     public void UpdateResourcesCount(bool isUpdateView)

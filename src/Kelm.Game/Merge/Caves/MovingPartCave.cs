@@ -13,6 +13,8 @@ public sealed partial class MovingPartCave : MovingPartCell<CellModel>, IHeightO
     public const string SkinDefault = "default";
 
     private const int SkinsPerSize = 3;
+    private const int MarkRanks = 3;
+    private const string MarksArt = "boards/cave-marks";
     private const float MovingDepth = -200;
 
     public static readonly IReadOnlyList<string> SkinsView =
@@ -96,10 +98,20 @@ public sealed partial class MovingPartCave : MovingPartCell<CellModel>, IHeightO
             return;
 
         resourceAnim.SetSkin(skinName);
+        ShowLevelMark(skinName == SkinDefault ? 0 : Inner.RankInSize());
         var cave = CellContainer.CurrentModel;
         resourceAnim.Play(!isShowAnim && (skinName == SkinDefault || cave is { IsFirstUpdate: true }) ? ShowUpAnim : HitAnim);
         isShowAnim = true;
         if (cave is not null)
             cave.IsFirstUpdate = false;
+    }
+
+    // Sizes repeat from one level to the next, so the pennants tell those levels apart.
+    private void ShowLevelMark(int rank)
+    {
+        var shown = Math.Min(rank, MarkRanks);
+        levelMark.Node.SetActive(shown > 0);
+        if (shown > 0)
+            levelMark.Art = $"{MarksArt}#rank-{shown}";
     }
 }

@@ -17,9 +17,6 @@ public sealed class CellContainerAdept : CellContainer<AdeptMergeModel>
         mergeAdeptAnimation = inner.MergeAnimation;
     }
 
-    /// <summary>Smaller than what is drawn, so that a token lifted from its cell does not reach the next one.</summary>
-    public override Rect GetRectCell() => Rect.Around(Vector2.Zero, MovingPartAdept.Reach);
-
     public override void CompleteToEmptyState() => inner.SetActiveMainView(CurrentModel is not null);
 
     protected override void AddedModelEvents(AdeptMergeModel model)

@@ -27,6 +27,10 @@ public sealed class CellFieldAdept(IEnumerable<CellContainerAdept> cells) : Cell
             cell.GetCellInner<CellInnerAdept>()?.MovePieceTo(castleView.AdeptsMovePartContainer);
     }
 
+    /// <summary>The area takes its left and bottom edges and leaves its right and top ones to what lies beyond.</summary>
+    public static bool IsOverThrowArea(Rect area, Vector2 point) =>
+        point.X >= area.Min.X && point.X < area.Max.X && point.Y >= area.Min.Y && point.Y < area.Max.Y;
+
     protected override MergeWorker<AdeptMergeModel> GetMergeWorker() => ModelBuilding.AdeptMergeWorker;
 
     protected override string NameForMoving(int index) => $"Move_adept_{index}";
@@ -37,7 +41,7 @@ public sealed class CellFieldAdept(IEnumerable<CellContainerAdept> cells) : Cell
     {
         isContainsThrow = MovePart is { CellContainer.CurrentModel.IsLockMoveOnField: false } part
             && castleView is not null
-            && castleView.ThrowAdeptObject.WorldBounds.Contains(part.MoveRect.WorldPosition);
+            && IsOverThrowArea(castleView.ThrowAdeptObject.WorldBounds, part.MoveRect.WorldPosition);
         if (!isContainsThrow)
             base.DetectValidCells(position, size);
     }

@@ -11,8 +11,8 @@ public sealed class MovingPartAdept : MovingPartCell<AdeptMergeModel>
 {
     private const float WorkingAlpha = 0.48f;
 
-    /// <summary>The rectangle with which a carried token finds a cell. It stands on the point the token is held by.</summary>
-    public static readonly Vector2 Reach = new(110, 80);
+    /// <summary>The token is picked up from anywhere in its cell, a little beyond its edges too.</summary>
+    private static readonly Vector2 grip = CellInnerAdept.CellSize + new Vector2(12, 8);
 
     private readonly Picture iconImg;
     private readonly Picture emptyHighlight;
@@ -23,13 +23,16 @@ public sealed class MovingPartAdept : MovingPartCell<AdeptMergeModel>
     {
         (this.iconImg, this.emptyHighlight) = (iconImg, emptyHighlight);
         (SelectedIcon, ReplaceIconImage, SelectColorHover) = (partnerGlow, replaceGlow, Theme.Gold);
-        Icon.CenteredAt(Anchor.Bottom).Size = new(CellInnerAdept.TokenSize);
-        this.Sized(Reach.X, Reach.Y).Pivoted(Anchor.Bottom)
-            .With(new BoxCollider(CellInnerAdept.CellSize.X + 12, CellInnerAdept.CellSize.Y + 8))
-            .Add(Icon);
+        Icon.CenteredAt(Anchor.Center).Size = new(CellInnerAdept.TokenSize);
+        this.Sized(CellInnerAdept.CellSize.X, CellInnerAdept.CellSize.Y).With(new BoxCollider(grip.X, grip.Y)).Add(Icon);
     }
 
-    protected override float LiftHeight => Reach.Y / 2;
+    // Rows stand close: a lifted token would hang over the row above while the pointer is still on its own.
+    protected override float LiftHeight => 0;
+
+    protected override Rect Figure => Rect.Around(Vector2.Zero, new(CellInnerAdept.TokenSize));
+
+    protected override IHasNode RestingFigure => Inner.IconRect;
 
     private CellInnerAdept Inner => CellContainer.GetCellInner<CellInnerAdept>()!;
 

@@ -1,3 +1,4 @@
+using Kelm.Engine.Audio;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Merge.Model;
 using Kelm.Game.Screens.Reveals;
@@ -8,11 +9,15 @@ namespace Kelm.Game.Merge.Views;
 // A drag from pick-up to release. The models change at the drop; the views catch up when the pieces have landed.
 public abstract partial class CellField<T>
 {
+    private const string RefuseSound = "board-refuse";
+
+    private readonly SoundChannel refuseSound = new(SoundGroup.World);
     private MovingPartCell<T>? movePart;
     private T? dragged;
     private MergeState mergeState;
     private int countCallPlace;
     private bool isMoving;
+    private bool isRefused;
 
     protected MovingPartCell<T>? MovePart => movePart;
 
@@ -51,8 +56,8 @@ public abstract partial class CellField<T>
             return;
 
         isMoving = true;
-        var size = movePart.MoveRect.Size;
-        FindTarget(movePart.CellContainer.GetPositionCell() + offset + new Vector2(0, size.Y / 2), size);
+        var held = movePart.HeldFigureAt(offset);
+        FindTarget(movePart.CellContainer.GetPositionCell() + held.Center, held.Size);
         SetHighlightsOnMove();
     }
 
@@ -79,6 +84,7 @@ public abstract partial class CellField<T>
         mergeState = highlightCell is null ? MergeState.none : piece.TryMerge(highlightCell.CurrentModel, ModelBuilding);
         if (mergeState == MergeState.none)
         {
+            isRefused = !isOverHome;
             part.MoveToBack(Vector2.Zero, isFast: false);
             return;
         }
@@ -138,11 +144,13 @@ public abstract partial class CellField<T>
                 Redraw(part);
                 if (mergeState == MergeState.Change)
                     return;
+                if (isRefused)
+                    Refuse(part);
                 break;
         }
 
         LockAll(false);
-        (movePart, dragged, highlightCell, mergeState, isMoving) = (null, null, null, MergeState.none, false);
+        (movePart, dragged, highlightCell, mergeState, isMoving, isRefused) = (null, null, null, MergeState.none, false, false);
         UpdateAllContainers();
     }
 
@@ -166,6 +174,12 @@ public abstract partial class CellField<T>
         CompleteMovingPart(part);
         if (part.CellContainer.CurrentModel is not null)
             part.UpdateLevelView(part.GetIndexIcon());
+    }
+
+    private void Refuse(MovingPartCell<T> part)
+    {
+        part.Refuse();
+        refuseSound.PlayOver(Sound.Get(RefuseSound));
     }
 
     private void Report(bool isMove = false, bool isCompleteMerge = false) =>

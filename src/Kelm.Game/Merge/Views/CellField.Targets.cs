@@ -8,6 +8,9 @@ public abstract partial class CellField<T>
     private readonly List<CellContainer<T>> testCells = [];
     private CellContainer<T>? highlightCell;
 
+    // The held figure lies mostly over its own cell: a drop there is a change of mind, not a refusal.
+    private bool isOverHome;
+
     public void ClearHighlights()
     {
         foreach (var cell in Cells)
@@ -16,19 +19,28 @@ public abstract partial class CellField<T>
 
     protected virtual bool ConditionDetectValid(CellContainer<T> cell) => cell.MovingPart != movePart;
 
-    /// <summary>Gathers the cells touched by the middle, a corner or the middle of a side of the held piece.</summary>
+    /// <summary>Gathers the cells touched by the middle, a corner or the middle of a side of the held figure.</summary>
     protected virtual void DetectValidCells(Vector2 position, Vector2 size)
     {
         foreach (var cell in Cells)
         {
-            if (cell.MovingPart is not { } part || !ConditionDetectValid(cell))
+            if (cell.MovingPart is null || !ConditionDetectValid(cell))
                 continue;
 
-            var min = cell.GetPositionCell() - (part.MoveRect.Size / 2);
-            var max = min + cell.GetRectCell().Size;
-            if (Samples(position.X, size.X, min.X, max.X) && Samples(position.Y, size.Y, min.Y, max.Y))
+            var area = AreaOf(cell);
+            if (Samples(position.X, size.X, area.Min.X, area.Max.X) && Samples(position.Y, size.Y, area.Min.Y, area.Max.Y))
                 testCells.Add(cell);
         }
+    }
+
+    /// <summary>The part of the board's plane that belongs to the cell.</summary>
+    private static Rect AreaOf(CellContainer<T> cell) => Rect.Around(cell.GetPositionCell(), cell.GetRectCell().Size);
+
+    private static float Overlap(Rect held, CellContainer<T> cell)
+    {
+        var area = AreaOf(cell);
+        var overlap = Vector2.Min(held.Max, area.Max) - Vector2.Max(held.Min, area.Min);
+        return overlap is { X: > 0, Y: > 0 } ? overlap.X * overlap.Y : 0;
     }
 
     private static bool Samples(float middle, float length, float min, float max)
@@ -54,20 +66,27 @@ public abstract partial class CellField<T>
         testCells.Clear();
         DetectValidCells(position, size);
         DetectHighlightCells(position, size);
-        if (highlightCell is { CurrentModel: null } && dragged!.IsLockMoveToEmpty)
+
+        // A cell that would send the piece back is no target, so that what is lit is what the drop does.
+        if (highlightCell is not null && IsRefusedBy(highlightCell))
             highlightCell = null;
     }
 
+    private bool IsRefusedBy(CellContainer<T> cell) =>
+        (cell.CurrentModel is null && dragged!.IsLockMoveToEmpty) || dragged!.TryMerge(cell.CurrentModel) == MergeState.none;
+
+    /// <summary>The cell that the held figure covers most, unless that is the one it came from.</summary>
     private void DetectHighlightCells(Vector2 position, Vector2 size)
     {
         highlightCell = null;
-        var best = 0f;
+        var held = Rect.Around(position, size);
+        var best = Overlap(held, movePart!.CellContainer);
+        isOverHome = best > 0;
         foreach (var cell in testCells)
         {
-            var corner = cell.GetPositionCell();
-            var overlap = Vector2.Min(position + size, corner + cell.MovingPart!.MoveRect.Size) - Vector2.Max(position, corner);
-            if (overlap is { X: > 0, Y: > 0 } && overlap.X * overlap.Y > best)
-                (highlightCell, best) = (cell, overlap.X * overlap.Y);
+            var area = Overlap(held, cell);
+            if (area > best)
+                (highlightCell, best, isOverHome) = (cell, area, false);
         }
     }
 

@@ -9,6 +9,8 @@ public abstract class MovingPartCell<T> : SelectLocationObjectHighlight
 {
     private const float HeldScale = 1.2f;
     private const float LiftSeconds = 0.12f;
+    private const float RefuseDegrees = 14;
+    private const float RefuseSeconds = 0.45f;
 
     public readonly Signal<MovingPartCell<T>> onStartMove = new();
 
@@ -23,6 +25,7 @@ public abstract class MovingPartCell<T> : SelectLocationObjectHighlight
     private Vector2 offsetPoint;
     private Vector3 destination;
     private Tween? flight;
+    private Tween? wobble;
     private bool isHeld;
 
     protected MovingPartCell() => IsMovable = true;
@@ -52,8 +55,24 @@ public abstract class MovingPartCell<T> : SelectLocationObjectHighlight
 
     protected Sprite Icon { get; } = new Sprite().Named("Icon").Hidden();
 
+    /// <summary>
+    /// The figure as the hand holds it at that place of the piece, lifted and swollen, in the board's plane and measured
+    /// from the piece's own cell. Where it is drawn is where it is aimed.
+    /// </summary>
+    public Rect HeldFigureAt(Vector2 place)
+    {
+        var figure = Figure;
+        return Rect.Around(place + figure.Center + new Vector2(0, LiftHeight), figure.Size * HeldScale);
+    }
+
     /// <summary>How far the icon rises while it is held.</summary>
     protected abstract float LiftHeight { get; }
+
+    /// <summary>What is drawn of the piece at rest, around its own place.</summary>
+    protected abstract Rect Figure { get; }
+
+    /// <summary>What shakes its head when a drop is refused.</summary>
+    protected virtual IHasNode RestingFigure => this;
 
     public override void OnSelect(Vector2 posTouch)
     {
@@ -126,6 +145,13 @@ public abstract class MovingPartCell<T> : SelectLocationObjectHighlight
         ShowIcon(false);
         Icon.KillTweens();
         Icon.At(0, 0).Scaled(1);
+    }
+
+    /// <summary>Says no: the piece, back at home, shakes its head.</summary>
+    public void Refuse()
+    {
+        wobble?.Kill(complete: true);
+        wobble = RestingFigure.PunchTurn(RefuseDegrees, RefuseSeconds, swings: 4);
     }
 
     public virtual void UpdateData()

@@ -49,6 +49,10 @@ public sealed partial class IslandMergeScreen
         panel.Add(
             new MergeAdeptContainer(spawnAdeptIcon, spawnAdeptLevel.Node).At(Anchor.Top, y: -50),
             new ProgressIsland().CenteredAt(Anchor.Top, y: -4),
+
+            // Over the end of the island's progress bar, which names the next island: there it covers no cave or barrel.
+            flyOnButton.Named("FlyOn").Sized(200, 88).CenteredAt(Anchor.TopRight, -136, -4)
+                .With(new PulseObject()).OnClick(OpenNextIsland),
             InRow(placeCastleButton, 28, 300),
             InRow(placeResourceButton, 344, 280),
             InRow(Kit.Box("PlaceSummon").Add(buyButton.Stretched(), boardRewardPoints[0]), 640, 384));
@@ -61,8 +65,6 @@ public sealed partial class IslandMergeScreen
             new RuneFactorPill().At(Anchor.Top, y: -294),
             Kit.Box("PlaceSpeed").Sized(RimButtonSize).At(Anchor.BottomLeft, 16, RimButtonsY)
                 .Add(speedBonusBtn.Stretched(), boardRewardPoints[1]),
-            flyOnButton.Named("FlyOn").Sized(200, 96).At(Anchor.BottomRight, -16, RimButtonsY + RimButtonSize + 12)
-                .With(new PulseObject()).OnClick(OpenNextIsland),
             CustomButton.Round(Hue.Violet, "island-screen/map", RimButtonSize).Named("ToMap")
                 .At(Anchor.BottomRight, -16, RimButtonsY).OnClick(() => root.Close(this)));
 

@@ -13,6 +13,10 @@ public partial class IslandScreen
 {
     protected const float ButtonHeight = 120;
 
+    /// <summary>The badge columns end above the outer caves and their numbers, unless the player opens one.</summary>
+    private const float BadgesHeight = 500;
+    private const float OpenBadgesHeight = 840;
+
     /// <summary>Hidden while a piece is dragged.</summary>
     protected readonly Node main = Kit.Box("Main").Stretched();
     protected readonly Node mainHeader = Kit.Box("MainHeader").Stretched();
@@ -39,7 +43,7 @@ public partial class IslandScreen
     }
 
     private static Node Badges(string name, Vector2 corner, float x) =>
-        new BadgeColumn(height: 840).Named(name).At(corner, x, -304).Node;
+        new BadgeColumn(BadgesHeight, OpenBadgesHeight).Named(name).At(corner, x, -304).Node;
 
     private static Node ButtonPlace(string name, float x) => Kit.Box(name).Sized(320, ButtonHeight).At(Anchor.Bottom, x, 190);
 }

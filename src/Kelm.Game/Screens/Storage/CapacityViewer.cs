@@ -6,13 +6,13 @@ using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Screens.Storage;
 
-/// <summary>A building's storage bar. It fills smoothly between the model's ticks, and flies off when collected.</summary>
+/// <summary>A building's storage bar. It fills smoothly between the model's ticks, and drains with a bounce when collected.</summary>
 public sealed partial class CapacityViewer : Component
 {
     private const string CounterName = "GoldIconT";
     private const float FlySeconds = 1;
 
-    /// <summary>The flying bar has arrived, and the owner credits the gold: true when nobody tapped for it.</summary>
+    /// <summary>The collected gold has reached the counter, and the owner credits it: true when nobody tapped for it.</summary>
     public readonly Signal<bool> onCapacityGet = new();
     public readonly Signal onCapacityGetPreview = new();
 
@@ -107,6 +107,8 @@ public sealed partial class CapacityViewer : Component
         bar.Label.Text = $"{FormatDigits.Format(new BigInteger(whole))}/{FormatDigits.Format(maxValue)}";
     }
 
+    // The gold leaves as coins from the bar itself: a copy of the bar sliding to the counter would cross the quest
+    // cards, and would hang under the counter while a screen over the island holds the world's time.
     private void AnimateFlyComplete(bool isAutoFly)
     {
         if (Stage.Find(CounterName) is not { } counter)
@@ -115,17 +117,9 @@ public sealed partial class CapacityViewer : Component
             return;
         }
 
-        var isOverInterface = Node.ActiveInHierarchy && IsIslandOnTop() && !screenRoot.Tutorial.IsTutorialProcess;
-        var copy = isOverInterface ? FlyLayer.CopyOf(gauge) : gauge.Parent!.Spawn(gauge.Clone());
         isFly = true;
-        copy.ScaleTo(copy.Scale * 0.8f, 0.6f);
         gauge.Scaled(0.1f).ScaleTo(1, 0.9f, Ease.OutBounce);
-        copy.MoveTo(counter.WorldPosition, FlySeconds, Ease.InOutQuad).OnComplete(() =>
-        {
-            copy.Destroy();
-            if (IsAlive)
-                Arrive(counter, isAutoFly);
-        });
+        Tween.Call(this, FlySeconds, () => Arrive(counter, isAutoFly));
     }
 
     private void Arrive(Node counter, bool isAutoFly)

@@ -21,6 +21,15 @@ public sealed partial class ContextFingerHints : Component
     private const long RecentTapMilliseconds = 5000;
     private const float SlideSeconds = 2;
 
+    /// <summary>What the tutorial that allowed the fingers has just taught needs none: the player tries it alone first.</summary>
+    private const float QuietAfterTutorialSeconds = 45;
+
+    private static readonly HashSet<ContextFingerType> TaughtByTutorial =
+    [
+        ContextFingerType.GetGold, ContextFingerType.BuyAdept, ContextFingerType.BuyChapelUpgrade,
+        ContextFingerType.MergeAdept, ContextFingerType.MergeSlot, ContextFingerType.Quest, ContextFingerType.Barrel,
+    ];
+
     private readonly Node innerContainer = new("Finger");
     private readonly HashSet<Location> locations = [];
     private KelmPlayer player = null!;
@@ -32,6 +41,8 @@ public sealed partial class ContextFingerHints : Component
     private Node? mainObject;
     private Signal? endTrigger;
     private float mainSizeCamera;
+    private double quietUntil;
+    private bool isHeldBack;
     private bool isShowing;
     private bool isFirstShow;
     private bool isMergeMove;
@@ -78,7 +89,15 @@ public sealed partial class ContextFingerHints : Component
         while (true)
         {
             yield return Wait.Seconds(CheckSeconds);
-            if (isShowing || !player.IsAllowContextFinger || screenRoot.Tutorial.IsTutorialProcess || IsHide
+            if (!player.IsAllowContextFinger)
+            {
+                isHeldBack |= screenRoot.Tutorial.IsTutorialProcess;
+                continue;
+            }
+
+            if (isHeldBack)
+                (isHeldBack, quietUntil) = (false, Stage.Time + QuietAfterTutorialSeconds);
+            if (isShowing || screenRoot.Tutorial.IsTutorialProcess || IsHide
                 || locationManager.SelectLocation is not { } location)
             {
                 continue;
@@ -100,8 +119,11 @@ public sealed partial class ContextFingerHints : Component
 
     private bool ProcessFinger(ContextFingerEntity finger)
     {
-        if (!finger.IsCanShow() || !CheckConditionFinger(finger))
+        if (!finger.IsCanShow() || (Stage.Time < quietUntil && TaughtByTutorial.Contains(finger.ContextFingerType))
+            || !CheckConditionFinger(finger))
+        {
             return false;
+        }
 
         mainObject = FindTarget(finger);
         if (mainObject is null)

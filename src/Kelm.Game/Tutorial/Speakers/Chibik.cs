@@ -7,6 +7,7 @@ public sealed partial class Chibik : Component
 {
     private const int MaxLargeLines = 3;
     private const float AppearSeconds = 0.3f;
+    private const float GrowSeconds = 0.25f;
     private const float IconRoom = 60;
 
     private readonly TextVertexAnimation textAppearAnim;
@@ -16,14 +17,8 @@ public sealed partial class Chibik : Component
 
     public void Say(string text)
     {
-        label.Alpha = 0;
+        label.VisibleCharacters = 0;
         textSay.ForceSetText(text);
-        if (label.LineCount > MaxLargeLines)
-        {
-            textSay.FontSize = SizeSmallText;
-            label.Sized(WidthSmallText, label.Node.Size.Y);
-        }
-
         readButton.SetActive(false);
         appearing?.Stop();
         appearing = Run(Appear());
@@ -40,7 +35,6 @@ public sealed partial class Chibik : Component
     public void ContinueTextAnim()
     {
         appearing?.Stop();
-        label.Alpha = 1;
         textAppearAnim.Complete();
     }
 
@@ -71,12 +65,19 @@ public sealed partial class Chibik : Component
 
     public void Animate(ChibikTutorialAnimation.AnimType type, bool appear) => chibikTutorialAnimation.DoAnim(type, appear);
 
-    protected override void OnCreate() => bubble.Scaled(0.7f).ScaleTo(1, 0.25f, Ease.OutBack);
+    protected override void OnCreate() => bubble.Scaled(0.7f).ScaleTo(1, GrowSeconds, Ease.OutBack);
 
+    // The lines are counted once the bubble has been laid out, and typing starts once it has stopped growing: letters
+    // typed into a growing bubble, or into one that changes its type size, would drift across it.
     private IEnumerable<Wait> Appear()
     {
-        yield return Wait.Frame;
-        label.Alpha = 1;
+        yield return Wait.Until(() => !Tween.IsTweening(bubble.Node));
+        if (label.LineCount > MaxLargeLines)
+        {
+            textSay.FontSize = SizeSmallText;
+            label.Sized(WidthSmallText, label.Node.Size.Y);
+        }
+
         yield return Wait.For(textAppearAnim.AnimateText(
             new(TextVertexAnimation.TextVertexAnimationType.AppearanceScale, [label.Text], AppearSeconds)));
     }

@@ -28,11 +28,14 @@ public static class IslandPlan
         new(-3.75f, 0.2f), new(3.75f, 0.2f), new(-3.1f, -1.4f), new(3.1f, -1.4f),
     ];
 
-    /// <summary>Free ground for a barrel and for what falls out of it.</summary>
+    /// <summary>
+    /// Free ground for a barrel and for what falls out of it: the middle road and the gaps beside it, clear of every
+    /// cave's level and count, which a barrel standing in front of them would hide.
+    /// </summary>
     public static IReadOnlyList<Vector2> DropPoints { get; } =
     [
-        new(0, -1), new(-0.9f, -2.15f), new(0.9f, -2.15f), new(-0.85f, 0.55f),
-        new(0.85f, 0.55f), new(-2.2f, -2), new(2.2f, -2), new(3, 1.1f),
+        new(0, -1), new(-0.45f, -2.3f), new(0.45f, -2.3f), new(-0.85f, 0.55f),
+        new(0.85f, 0.55f), new(-0.9f, -0.85f), new(0.9f, -0.85f), new(3, 1.1f),
     ];
 
     /// <summary>The height of the road that passes a cell.</summary>
