@@ -172,6 +172,20 @@ public sealed class BattleJourneys : IDisposable
             Battle.HitOnEnemy();
     }
 
+    [Fact]
+    public void The_duel_names_its_prize_and_a_chest_on_the_line_shows_what_it_holds()
+    {
+        Enter();
+        Assert.NotEmpty(game.TextOf("DuelPrize/Name"));
+
+        game.Tap("PrizeLine/Track/Mark0");
+        game.Until("ChestPreview");
+        game.TapWhenReady("ChestPreview/Continue");
+        game.UntilGone("ChestPreview");
+
+        Assert.True(game.IsShown(Arena));
+    }
+
     private void Enter() => game.FirstVisit("BadgeBattle", Arena);
 
     private void StartDuel()

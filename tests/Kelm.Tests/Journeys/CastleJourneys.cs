@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelm.Engine.Text;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Events.Castle;
@@ -167,6 +168,19 @@ public sealed class CastleJourneys : IDisposable
             Assert.True(middles[0] <= 0.01f && middles[^1] >= Road.Width);
             Assert.Equal(2 * Road.Width, middles[^1] - middles[0], 0.01);
         }
+    }
+
+    [Fact]
+    public void The_barrels_and_the_bag_say_what_their_prizes_are()
+    {
+        Enter();
+        SetOut();
+        Assert.All(Pilot.FindAll("BarrelPrize"), node => Assert.NotEmpty(node.Get<Label>()!.Text));
+
+        OpenBarrel();
+        var shown = Pilot.Find("Bag").GetAllInChildren<RewardItemCastle>();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, item => Assert.True(item.DescribeText is { Text.Length: > 0, Node.ActiveInHierarchy: true }));
     }
 
     private void Enter() => game.FirstVisit("BadgeCastle", Screen);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Currencies;
@@ -141,6 +142,39 @@ public sealed class ChestJourneys : IDisposable
         game.UntilGone(news);
         game.Until(() => game.CanTap("SettingsButton"), 8);
         Assert.False(Pilot.Resolve<LocationManager>().IsLockChangeStrangeThings);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Scrolls_that_complete_a_book_show_it_full_before_the_remainder(bool isImpatient)
+    {
+        var pack = Player.GetList<PackCard>()[0];
+        pack.AddScrolls(pack.CountScrolls - pack.CurrentScrolls - 1);
+        var openings = pack.OpenFactor;
+        ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, Fill(SomeScrolls));
+        game.Until("ChestScreen");
+        for (var tap = 0; tap < 20 && !game.IsShown("ScrollsPack"); tap++)
+        {
+            game.Tap("ChestScreen/Continue");
+            game.Wait(0.3);
+        }
+
+        // An impatient player taps on as soon as the book has its scrolls.
+        var fly = Pilot.Find("Rewards").Get<RewardItemsFly>()!;
+        List<string> seen = [];
+        for (var frame = 0; frame < 240 && game.IsShown("ScrollsPack"); frame++)
+        {
+            if (Regex.Match(game.TextOf("ScrollsPack"), @"\d+/\d+").Value is var shown && shown != seen.LastOrDefault())
+                seen.Add(shown);
+            if (isImpatient && fly.IsWaitScroll)
+                game.Tap("ChestScreen/Continue");
+            game.Step();
+        }
+
+        Assert.True(pack.OpenFactor > openings);
+        var (book, left) = (pack.CountScrolls, pack.CurrentScrolls);
+        Assert.Equal([$"{book - 1}/{book}", $"{book}/{book}", $"{left}/{book}"], seen);
     }
 
     private static RewardEntity Reward(int id) => Player.GetDarkEntityByIdFromAll<RewardEntity>(id)!;

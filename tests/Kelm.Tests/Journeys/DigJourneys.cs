@@ -4,6 +4,7 @@ using Kelm.Game.Data;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Economy.Rewards;
 using Kelm.Game.Events.Dig;
+using Kelm.Game.Screens.RewardItems;
 using Kelm.Tools.Piloting;
 using static Kelm.Tests.Journeys.EventSteps;
 using static Kelm.Tests.Journeys.IslandSteps;
@@ -131,6 +132,17 @@ public sealed class DigJourneys
         var stages = MainGameData.Load().Assets.ArtifactEventData.Stages;
 
         Assert.All(stages, (stage, level) => Assert.True(DigFields.PlacesOf(level).Count() >= stage.CountTap + 3));
+    }
+
+    [Fact]
+    public void The_prizes_inside_the_medallion_say_what_they_are()
+    {
+        using var game = LaunchInEvent<ArtifactEventEntity>();
+        Enter(game);
+
+        var shown = Pilot.Find("MedallionPrizes").GetAllInChildren<ChestItem>();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, item => Assert.True(item.DescribeText is { Text.Length: > 0, Node.ActiveInHierarchy: true }));
     }
 
     private static BigInteger CrystalsInBag() => Dig.GetChestReward().Rewards

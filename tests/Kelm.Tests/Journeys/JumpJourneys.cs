@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelm.Engine.Text;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Events.Jump;
 using Kelm.Game.World.Workers.Figures;
@@ -173,6 +174,16 @@ public sealed class JumpJourneys : IDisposable
 
         Assert.True(Jump.IsProcessJumping);
         game.UntilGone("Finger/TutorialArrow", seconds: 0.5);
+    }
+
+    [Fact]
+    public void Every_prize_on_the_path_says_what_it_is()
+    {
+        Enter();
+
+        var names = Pilot.FindAll("PrizeName").ConvertAll(node => node.Get<Label>()!.Text);
+        Assert.Equal(Event<JumpEventEntity>().Points.Count - 1, names.Count);
+        Assert.DoesNotContain("", names);
     }
 
     private void Enter() => game.FirstVisit("BadgeJump", Screen);

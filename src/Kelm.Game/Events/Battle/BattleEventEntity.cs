@@ -32,6 +32,9 @@ public sealed partial class BattleEventEntity(IDarkEntityData data) : BaseEventE
 
     public RewardEntity? CurrentReward => FindReward(rewards[CurrentIndexReward]);
 
+    /// <summary>The prize of a duel, numbered from 1.</summary>
+    public RewardEntity? RewardOfDuel(int place) => place >= 1 && place <= rewards.Count ? FindReward(rewards[place - 1]) : null;
+
     public RewardEntity? GetLoseReward => FindReward(rules.LoseReward);
 
     /// <summary>What the last duel paid, on its own: in the chest it may be summed with earlier prizes.</summary>

@@ -15,8 +15,9 @@ public sealed partial class BarrelGift
     public BarrelGift()
     {
         var (icon, count) = (Kit.Icon(size: 210), Kit.Label(Theme.Title with { Wrap = false }).Named("BarrelAmount"));
-        rewardObject = new ChestItem { IconItem = icon, CountText = count, IsUseAddedValue = false }
-            .Add(Kit.Rays(Theme.Gold, 440).At(0, 130), icon.At(0, 130), count.At(0, 14));
+        var name = Kit.Label(Theme.Caption).Named("BarrelPrize").Sized(340, 72);
+        rewardObject = new ChestItem { IconItem = icon, CountText = count, DescribeText = name, IsUseAddedValue = false }
+            .Add(Kit.Rays(Theme.Gold, 440).At(0, 130), icon.At(0, 130), count.At(0, 14), name.At(0, -46));
         var content = Kit.Box("Content").At(0, 250).Add(rewardObject, frogReward);
         var top = Kit.Box("Lid").Add(lid);
         var barrel = Kit.Box("Cask").Add(cask, top, content);

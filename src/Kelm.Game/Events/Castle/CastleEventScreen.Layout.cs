@@ -50,7 +50,7 @@ public sealed partial class CastleEventScreen
             new CurrencyCounter(CurrencyType.Crystal, "CrystalIcon").CenteredAt(Anchor.Top, 190, EventKit.TopRowY),
             EventKit.InfoButton(OpenInfo),
             startHeaderObj,
-            rewardLine.Across(Anchor.Bottom, 204, y: 168, margin: 24).Hidden(),
+            rewardLine.Across(Anchor.Bottom, 228, y: 168, margin: 24).Hidden(),
             backButtonWithReward.At(Anchor.Bottom, y: 30).Hidden(),
             infoPage);
         AddPage(PageId.CastleEventMain);

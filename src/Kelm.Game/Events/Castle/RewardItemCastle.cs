@@ -11,8 +11,13 @@ public sealed class RewardItemCastle : ChestItem
     {
         IconItem = Kit.Icon();
         CountText = Kit.Label(Theme.Body with { Wrap = false }).Named("Count");
-        this.Named("RunReward").Sized(134, 160)
-            .Add(IconItem.Stretched(6, 0, 6, 36), CountText.Across(Anchor.Bottom, 50), flyIcon);
+        DescribeText = Kit.Label(Theme.Small).Named("Name");
+        IsShortName = true;
+        this.Named("RunReward").Sized(150, 196).Add(
+            IconItem.Stretched(24, 0, 24, 100),
+            CountText.Across(Anchor.Bottom, 44, y: 56),
+            DescribeText.Across(Anchor.Bottom, 60, margin: -4),
+            flyIcon);
     }
 
     public Node FlyIcon

@@ -19,7 +19,7 @@ public sealed class RewardsLine : Component
     public RewardsLine(bool isSecond)
     {
         this.isSecond = isSecond;
-        containerRewards = isSecond ? Kit.Grid(SummaryColumns, 176, 170, 8).Aligned(Anchor.Center) : Kit.Row(6);
+        containerRewards = isSecond ? Kit.Grid(SummaryColumns, 176, 204, 8).Aligned(Anchor.Center) : Kit.Row(6);
         this.Named("Bag").Add(isSecond ? Kit.Well().Stretched() : Kit.VioletCard().Stretched(), containerRewards.Stretched(12));
     }
 

@@ -10,15 +10,20 @@ namespace Kelm.Game.Events.Dig;
 public sealed class ArtifactsContainer : Component
 {
     private const int BagChannel = 3;
+    private const float PrizeScale = 0.66f;
 
-    private readonly Node container = Kit.Row(0).Named("MedallionPrizes").Node;
+    // Drawn at the row's scale, and still no smaller than the smallest text of the game. On one line, with room
+    // between the prizes, so that a long name stays clear of the amount above it.
+    private static readonly TextStyle PrizeName = Theme.Caption with { Size = 40, MinSize = 40, Wrap = false };
+
+    private readonly Node container = Kit.Row(60).Named("MedallionPrizes").Node;
     private readonly EventBag eventBag = new();
     private readonly List<ChestItem> createdItems = [];
     [Inject] private ScreenRoot screenRoot = null!;
 
     public ArtifactsContainer() => this.Sized(1040, 316).Add(Kit.Panel().Stretched().Add(
         Kit.Label(Theme.Body).Translated("DIG_IN_MEDALLION").Sized(720, 50).At(Anchor.TopLeft, 30, -22),
-        Kit.Well().Sized(720, 206).At(Anchor.TopLeft, 30, -78).Add(container.Scaled(0.74f).At(0, -14)),
+        Kit.Well().Sized(720, 206).At(Anchor.TopLeft, 30, -78).Add(container.Scaled(PrizeScale).At(0, 4)),
         Kit.Label(Theme.Body).Translated("DIG_BAG").Sized(240, 50).At(Anchor.TopRight, -28, -22),
         eventBag.Named("Bag").Sized(200).CenteredAt(Anchor.TopRight, -148, -182)));
 
@@ -37,9 +42,8 @@ public sealed class ArtifactsContainer : Component
     {
         foreach (var reward in ArtifactEntity.MedallionRewards())
         {
-            // At this size the names could not be read.
             var item = ChestItem.Factory.Show(reward, TypeChestItem.ArtifactEvent, container);
-            item.DescribeText?.Hidden();
+            item.DescribeText?.Style = PrizeName;
             createdItems.Add(item);
         }
     }

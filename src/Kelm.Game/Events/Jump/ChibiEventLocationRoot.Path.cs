@@ -1,6 +1,9 @@
+using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Data.TimedEvents;
+using Kelm.Game.Economy.Chests;
 using Kelm.Game.Economy.Rewards;
+using Kelm.Game.Screens.RewardItems;
 using Kelm.Game.World.Locations;
 
 namespace Kelm.Game.Events.Jump;
@@ -33,9 +36,9 @@ public sealed partial class ChibiEventLocationRoot
             var island = Append(JumpIslandPoint.Main(), place, isFlip);
             island.IsMainPoint = true;
             if (RewardOf(point) is { } reward)
-                island.SetRewardIcon(data.GetRewardIcon(reward.GetId(), reward.IndexIcon())?.Icon);
+                island.SetRewardIcon(data.GetRewardIcon(reward.GetId(), reward.IndexIcon())?.Icon, ChestItem.ShortNameOf(reward, data));
             else
-                ShowChestIcon(island, point, ModelResourceType.ChestIconJumpEvent);
+                ShowChestIcon(island, point, ModelResourceType.ChestIconJumpEvent, NameOfChest(point));
         }
     }
 
@@ -86,8 +89,11 @@ public sealed partial class ChibiEventLocationRoot
             ShowChestIcon(flyIslands[position], PointAt(position), ModelResourceType.ChestIconOpenJumpEvent);
     }
 
-    private void ShowChestIcon(JumpIslandPoint island, JumpRewardJsonPoint point, ModelResourceType look) =>
-        island.SetRewardPrefabIcon(data.GetResourceOfEntity<string>(point.ChestId, look));
+    private void ShowChestIcon(JumpIslandPoint island, JumpRewardJsonPoint point, ModelResourceType look, string? name = null) =>
+        island.SetRewardPrefabIcon(data.GetResourceOfEntity<string>(point.ChestId, look), name);
+
+    private string NameOfChest(JumpRewardJsonPoint point) =>
+        LocaleData.Instance.GetLocaleString(Chest.Require(player, point.ChestId).HeadName);
 
     private JumpRewardJsonPoint PointAt(int position) => jumpEventEntity.Points[FindIndexMainPoint(position)];
 

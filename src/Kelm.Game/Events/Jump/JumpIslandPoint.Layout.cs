@@ -13,13 +13,18 @@ public sealed partial class JumpIslandPoint
     private readonly Sprite rockIcon;
     private readonly Sprite itemIcon = new() { SortingOrder = 5, Size = new(1.6f), Fit = ArtFit.KeepAspect };
     private readonly Sprite chestIcon = new() { SortingOrder = 5, Size = new(2.1f), Fit = ArtFit.KeepAspect };
+    private readonly Label prizeName = Kit.Label(Theme.Body).Named("PrizeName");
+    private readonly Node prizeNameCanvas;
 
     private JumpIslandPoint(string rock, float standX)
     {
         rockIcon = new Sprite(rock);
         lightObj = Halo(2.8f, 1).At(standX, 0.6f).Hidden().Node;
         prize.At(0.7f, 1.15f).Add(Halo(3.2f, 4), itemIcon, Effects.Sparkle(200, 200, 3).Sorted(SortingLayer.Default, 6));
-        this.With(IslandFly).Add(body.Add(rockIcon, lightObj, prize, chestIcon.At(0.7f, 0.95f), chibiParent.At(standX, 0)));
+        prizeNameCanvas = Canvas.World(new(300, 84), order: 7).Named("PrizeCaption").At(0.7f, -0.1f)
+            .Add(prizeName.Stretched()).Hidden().Node;
+        this.With(IslandFly).Add(body.Add(
+            rockIcon, lightObj, prize, chestIcon.At(0.7f, 0.95f), prizeNameCanvas, chibiParent.At(standX, 0)));
     }
 
     public static JumpIslandPoint Start() => new JumpIslandPoint("events/jump/start", 0.6f)

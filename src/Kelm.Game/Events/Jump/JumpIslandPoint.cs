@@ -56,19 +56,32 @@ public sealed partial class JumpIslandPoint : Component
     /// <summary>The dip of the take-off. The tween ends at the lowest point; the island comes back by itself.</summary>
     public Tween StartJumpAnimation() => Settle().SlideToY(-0.8f, 0.15f).OnComplete(() => body.SlideToY(0, 0.1f));
 
-    public void SetRewardIcon(string? art)
+    public void SetRewardIcon(string? art, string name)
     {
         itemIcon.Art = art is null ? null : Art.Get(art);
         prize.SetActive(true);
+        ShowPrizeName(name);
     }
 
-    public void SetRewardPrefabIcon(string? art)
+    public void SetRewardPrefabIcon(string? art, string? name = null)
     {
         if (art is not null)
             chestIcon.Art = art;
+        if (name is not null)
+            ShowPrizeName(name);
     }
 
-    public void HideRewardIcon() => prize.SetActive(false);
+    private void ShowPrizeName(string name)
+    {
+        prizeName.Text = name;
+        prizeNameCanvas.SetActive(name.Length > 0);
+    }
+
+    public void HideRewardIcon()
+    {
+        prize.SetActive(false);
+        prizeNameCanvas.SetActive(false);
+    }
 
     private Node Settle()
     {

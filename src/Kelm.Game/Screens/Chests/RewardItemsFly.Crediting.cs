@@ -62,6 +62,9 @@ public sealed partial class RewardItemsFly
         // Not every screen that pays a chest asks for taps.
         yield return Wait.While(() => IsWaitScroll, Node.GetInParents<ChestScreen>() is null ? 1.5f : float.PositiveInfinity);
         IsWaitScroll = false;
+
+        // A tap that comes while the book fills ends the wait, not the filling: the player sees the book full.
+        yield return Wait.While(() => packScrolls.IsFilling);
         FadeBackdrop();
         yield return Wait.Seconds(0.3f);
 

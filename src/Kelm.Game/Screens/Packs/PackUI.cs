@@ -23,6 +23,9 @@ public sealed partial class PackUI : Component, IClickTarget
     /// <summary>Named in full, and not by its rank alone.</summary>
     public bool IsFullName { get; init; } = true;
 
+    /// <summary>The bar is still moving towards the scrolls just added.</summary>
+    public bool IsFilling => filling is { IsActive: true, IsComplete: false };
+
     public void Init()
     {
         rankText.Text = $"{Pack.Rank + 1}";

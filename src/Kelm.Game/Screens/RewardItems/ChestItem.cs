@@ -33,6 +33,9 @@ public partial class ChestItem : Component
 
     public bool IsUseAddedValue { get; init; } = true;
 
+    /// <summary>Names the reward in a word or two, for a small picture with little room around it.</summary>
+    public bool IsShortName { get; init; }
+
     /// <summary>What is shown, and so what has to be credited: the given reward or its fallback.</summary>
     public RewardEntity Reward { get; protected set; } = null!;
 
@@ -79,18 +82,26 @@ public partial class ChestItem : Component
 
         if (CountText is not null)
             SetCount(Reward.FormatValue(IsUseAddedValue, true, IndexFormat));
-        DescribeText?.Text = Reward.Description() ?? NameOf(Reward);
+        DescribeText?.Text = IsShortName ? ShortNameOf(Reward, data) : Reward.Description() ?? NameOf(Reward, data);
         ShowIcon(data.GetRewardIcon(Reward.GetId(), Reward.IndexIcon()));
         return !ReferenceEquals(dupReward, reward);
     }
 
+    /// <summary>What a small picture of the reward is called; a scroll's rank is on its picture.</summary>
+    public static string ShortNameOf(RewardEntity reward, MainGameData data) => reward switch
+    {
+        ScrollReward => LocaleData.Instance.GetLocaleString("ITEM_SCROLLS"),
+        _ => reward.Description() ?? NameOf(reward, data),
+    };
+
     // A line of a list would look unfinished without a name.
-    private string NameOf(RewardEntity reward)
+    private static string NameOf(RewardEntity reward, MainGameData data)
     {
         var key = reward switch
         {
             SpeedUpReward => "ITEM_SPEED_UP",
             DiscountReward => "ITEM_DISCOUNT",
+            CardReward => "ITEM_CARD",
             CurrencyReward currency => data.WareHouse.FindItem(currency.CurrencyType)?.GetKeyNameLocaleByLevel(0),
             _ => null,
         };

@@ -1,7 +1,10 @@
+using Kelm.Game.Economy.Rewards;
+using Kelm.Game.Ui.Screens;
+
 namespace Kelm.Game.Events.Battle.Panels;
 
-/// <summary>A numbered mark of the line of prizes.</summary>
-public sealed class BattleLineChest : Component
+/// <summary>A numbered mark of the line of prizes. A chest on it shows what it holds when tapped.</summary>
+public sealed class BattleLineChest : Component, IClickTarget
 {
     private readonly Label textCount;
     private readonly Picture? lockIcon;
@@ -12,12 +15,16 @@ public sealed class BattleLineChest : Component
 
     public Node Rect => Node;
 
+    /// <summary>What the mark stands for; a chest is opened for a look.</summary>
+    public RewardEntity? Prize { get; set; }
+
     /// <summary>A chest that stands on the line, over the number of its duel.</summary>
     public static BattleLineChest Chest()
     {
         var number = Kit.Badge(hue: Hue.Violet);
         var (shut, open) = (Kit.Icon("chests/battle", 116).Named("Shut"), Kit.Icon("chests/battle-open", 116).Named("Open"));
-        return new BattleLineChest(number.Label, shut, open).Sized(116).Add(shut.At(0, 66), open.At(0, 66), number.At(0, -4));
+        return new BattleLineChest(number.Label, shut, open).Sized(116)
+            .Add(shut.At(0, 66), open.At(0, 66), number.At(0, -4), Kit.TapArea().Sized(150, 170).At(0, 50));
     }
 
     public static BattleLineChest Medal()
@@ -27,6 +34,12 @@ public sealed class BattleLineChest : Component
     }
 
     public void SetCount(string text) => textCount.Text = text;
+
+    public void OnPointerClick(Pointer pointer)
+    {
+        if (Prize is SubChestReward { InnerChest: { Rewards.Count: > 0 } chest })
+            ScreenHelper.ShowScreen(ScreenIdentificator.ChestPreview, chest);
+    }
 
     public void SetOpen(bool isOpen)
     {

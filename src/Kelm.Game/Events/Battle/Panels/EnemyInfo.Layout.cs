@@ -12,14 +12,17 @@ public sealed partial class EnemyInfo
     {
         IconItem = Kit.Icon(size: 124),
         CountText = Kit.Label(Theme.Caption with { Size = 34, Wrap = false }).Named("Count"),
+        DescribeText = Kit.Label(Theme.Small).Named("Name"),
         IsUseAddedValue = false,
+        IsShortName = true,
     };
 
     public EnemyInfo()
     {
         enemy.EmptyPortrait.Add(enemyRollAnimate);
         reward.Named("DuelPrize").Sized(148, 170)
-            .Add(reward.IconItem.At(Anchor.Top), reward.CountText!.Across(Anchor.Bottom, 48, y: 12));
+            .Add(reward.IconItem.At(Anchor.Top), reward.CountText!.Across(Anchor.Bottom, 48, y: 12),
+                reward.DescribeText!.Across(Anchor.Bottom, 34, y: -22, margin: -30));
         this.Sized(1000, 290).Add(
             new Picture("events/battle/versus"),
             player.Named("You").At(Anchor.Left, 32, 6),

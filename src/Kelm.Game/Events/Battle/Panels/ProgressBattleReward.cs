@@ -33,6 +33,7 @@ public sealed partial class ProgressBattleReward : Component
         {
             mark.Node.SetActive(true);
             mark.SetCount(place.ToString(CultureInfo.InvariantCulture));
+            mark.Prize = BattleEntity.RewardOfDuel(place);
             mark.SetOpen(reached >= place);
             mark.At(fillLine.Node.AnchoredPosition.X + (WidthFill * (place - 1) / length), mark.Rect.AnchoredPosition.Y);
         }
