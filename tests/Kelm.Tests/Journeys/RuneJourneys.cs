@@ -1,4 +1,6 @@
 using Kelm.Game.Data.Boosts;
+using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Locale;
 using Kelm.Game.Economy.Boosters;
 using Kelm.Game.Economy.Runes;
 using Kelm.Game.Screens.Shops.Tiles;
@@ -52,6 +54,30 @@ public sealed class RuneJourneys : IDisposable
         game.Wait(0.2);
         game.Expect("RunesAtWork", "0/10");
         Assert.False(game.IsShown("Slot0/TimeLeft"));
+    }
+
+    [Fact]
+    public void The_speed_screen_shows_the_income_of_a_booster_that_starts_and_ends_while_it_is_open()
+    {
+        var island = Player.SelectBuilding!;
+        Player.Add(1000, CurrencyType.Gold);
+        game.OpenToken(game.BuyToken());
+        game.TapWhenReady("TabSpeed");
+        game.Until("SpeedUp/Income");
+        var plain = game.TextOf("SpeedUp/Income");
+        game.TapWhenReady("BoosterSpeedUp/AdsButton");
+        game.TapWhenReady("ConfirmAds");
+        game.WatchAdToTheEnd();
+        game.TapWhenReady("ConfirmBuyBooster/Continue");
+        game.Wait(0.5);
+        var boosted = game.TextOf("SpeedUp/Income");
+        Assert.Equal(Units.PerSecond(island.AdeptsBringsPerSecond()), boosted);
+        Assert.NotEqual(plain, boosted);
+
+        var haste = Player.GetList<ProductionBoosterEntity>().Find(each => each.TypeBooster == TypeBooster.SpeedUp)!;
+        game.Away(haste.TimeLeft + 1);
+        game.Wait(0.5);
+        game.Expect("SpeedUp/Income", plain);
     }
 
     [Fact]

@@ -60,9 +60,13 @@ public sealed partial class SpeedUpRuneScreen : BaseScreen
             item.onUpdateState.Add(UpdateBoosterStates);
             item.Init(booster);
             items.Add(item);
+
+            // A booster that starts or ends here changes the income shown at the top.
+            Listen(booster.onStartWork, ShowIncome);
+            Listen(booster.onCompleteBadge, ShowIncome);
         }
 
-        front.ShowIncome(player.SelectBuilding?.AdeptsBringsPerSecond() ?? 0);
+        ShowIncome();
         Listen(player.onBuyRune, ShowIndicator);
         Listen(CurrencyController.Get.onUpdateView, _ => UpdateBoosterStates());
         ShowIndicator();
@@ -75,6 +79,8 @@ public sealed partial class SpeedUpRuneScreen : BaseScreen
     protected override void OnClose() => ForgetRunes();
 
     private void ShowIndicator() => indicatorRune.Node.SetActive(player.IsBuyRuneLastMoment);
+
+    private void ShowIncome() => front.ShowIncome(player.SelectBuilding?.AdeptsBringsPerSecond() ?? 0);
 
     private void WatchRunes()
     {
@@ -112,6 +118,7 @@ public sealed partial class SpeedUpRuneScreen : BaseScreen
     {
         if (!IsAlive)
             return;
+        ShowIncome();
         countRunesText.Text = $"{player.CountRunesWork}/{player.MaxSlotRunes}";
         addRuneButton.Interactable = player.IsCanAddRune;
         var working = player.GetList<Rune>().Where(rune => rune.IsWork).OrderBy(rune => rune.IndexWork).ToList();
