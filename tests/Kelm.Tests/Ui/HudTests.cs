@@ -33,7 +33,7 @@ public sealed class HudTests : InterfaceGame
         Assert.All(badges[4..], badge => Assert.True(
             badge.ActiveInHierarchy && badge.WorldRect.Min.X > right && badge.WorldRect.Min.Y >= below - 0.01f,
             $"{badge.Name} at {badge.WorldRect}"));
-        Assert.Equal("", Stage.Find("Folded")!.Get<Label>()!.Text);
+        Assert.Null(Stage.Find("Folded"));
         Play(7);
         Assert.Equal("xxxx..", InColumn());
 

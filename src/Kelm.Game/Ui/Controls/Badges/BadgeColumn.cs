@@ -18,6 +18,9 @@ public sealed class BadgeColumn : Component
     private readonly CustomButton moreButton;
     private readonly Label moreCount = Kit.Label(Theme.Caption with { Wrap = false }).Named("Folded");
 
+    // The count sits on the same dark bar as the badges' timers, to read over whatever the island has behind it.
+    private readonly Picture moreBar = new Picture("kit/bar") { SliceScale = 0.9f }.Named("FoldedBar");
+
     // Folded badges stay on, to hear their features, in a holder that is neither laid out nor drawn.
     private readonly Node folded = Kit.Box("FoldedBadges").Scaled(0);
 
@@ -45,7 +48,7 @@ public sealed class BadgeColumn : Component
         this.Sized(BaseBadge.Width, height).With(column).Add(
             folded,
             spill,
-            more.Add(moreButton.CenteredAt(Anchor.Top, 0, -56), moreCount.Sized(BaseBadge.Width, 40).At(Anchor.Bottom)));
+            more.Add(moreButton.CenteredAt(Anchor.Top, 0, -56), moreBar.Sized(96, 40).At(Anchor.Bottom).Add(moreCount.Stretched())));
     }
 
     protected override void OnLateUpdate()
@@ -110,6 +113,7 @@ public sealed class BadgeColumn : Component
         more.Index = order;
         moreButton.Node.Rotation = isOpen ? 90 : -90;
         moreCount.Text = hidden > 0 ? $"+{hidden}" : "";
+        moreBar.Node.SetActive(hidden > 0);
     }
 
     private void Toggle()
