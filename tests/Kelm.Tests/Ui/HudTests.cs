@@ -16,7 +16,7 @@ public sealed class HudTests : InterfaceGame
     [Fact]
     public void Badges_beyond_a_short_column_fold_behind_a_button_that_opens_the_column_for_a_while()
     {
-        var column = Root.Badges.Spawn(new BadgeColumn(height: 500, openHeight: 840));
+        var column = Root.Badges.Spawn(new BadgeColumn(height: 500)).At(Anchor.TopLeft, 14, -304);
         var badges = Enumerable.Range(0, 6).Select(i => column.Node.Spawn(Kit.Box($"Badge{i}").Sized(140, 146))).ToList();
         badges[1].With(new LayoutItem { Ignored = true });
         Play();
@@ -24,9 +24,16 @@ public sealed class HudTests : InterfaceGame
 
         // The one that is not shown keeps its place in the column and takes no slot.
         Assert.Equal(("xxxx..", "+2"), (InColumn(), Stage.Find("Folded")!.Get<Label>()!.Text));
+        var below = column.Node.WorldRect.Min.Y;
         Tap(Stage.Find("MoreBadgesButton")!);
         Play();
-        Assert.Equal("xxxxxx", InColumn());
+
+        // Opened, the folded ones stand beside the column, toward the middle, and reach no lower than it does.
+        var right = badges[..4].Max(badge => badge.WorldRect.Max.X);
+        Assert.All(badges[4..], badge => Assert.True(
+            badge.ActiveInHierarchy && badge.WorldRect.Min.X > right && badge.WorldRect.Min.Y >= below - 0.01f,
+            $"{badge.Name} at {badge.WorldRect}"));
+        Assert.Null(Stage.Find("Folded"));
         Play(7);
         Assert.Equal("xxxx..", InColumn());
 

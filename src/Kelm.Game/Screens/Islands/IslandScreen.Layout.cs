@@ -13,9 +13,8 @@ public partial class IslandScreen
 {
     protected const float ButtonHeight = 120;
 
-    /// <summary>The badge columns end above the outer caves and their numbers, unless the player opens one.</summary>
+    /// <summary>The badge columns end above the outer caves and their numbers, opened or not.</summary>
     private const float BadgesHeight = 500;
-    private const float OpenBadgesHeight = 840;
 
     /// <summary>Hidden while a piece is dragged.</summary>
     protected readonly Node main = Kit.Box("Main").Stretched();
@@ -43,7 +42,7 @@ public partial class IslandScreen
     }
 
     private static Node Badges(string name, Vector2 corner, float x) =>
-        new BadgeColumn(BadgesHeight, OpenBadgesHeight).Named(name).At(corner, x, -304).Node;
+        new BadgeColumn(BadgesHeight).Named(name).At(corner, x, -304).Node;
 
     private static Node ButtonPlace(string name, float x) => Kit.Box(name).Sized(320, ButtonHeight).At(Anchor.Bottom, x, 190);
 }

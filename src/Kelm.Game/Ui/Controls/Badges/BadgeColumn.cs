@@ -4,7 +4,8 @@ namespace Kelm.Game.Ui.Controls.Badges;
 
 /// <summary>
 /// Badges one below another, in a short column that stays clear of the island's caves. When more are shown than it has
-/// slots for, the last ones fold behind a button that opens the whole column for a while.
+/// slots for, the last ones fold behind a button that, for a while, lays them out beside the column, toward the middle of
+/// the screen and no lower than the column itself, so that they never lie over a cave.
 /// </summary>
 public sealed class BadgeColumn : Component
 {
@@ -17,24 +18,37 @@ public sealed class BadgeColumn : Component
     private readonly CustomButton moreButton;
     private readonly Label moreCount = Kit.Label(Theme.Caption with { Wrap = false }).Named("Folded");
 
+    // The count sits on the same dark bar as the badges' timers, to read over whatever the island has behind it.
+    private readonly Picture moreBar = new Picture("kit/bar") { SliceScale = 0.9f }.Named("FoldedBar");
+
     // Folded badges stay on, to hear their features, in a holder that is neither laid out nor drawn.
     private readonly Node folded = Kit.Box("FoldedBadges").Scaled(0);
+
+    // Opened, the folded badges stand in a block of columns as tall as the column's slots.
+    private readonly GridLayout spilled = new()
+    {
+        CellSize = new(BaseBadge.Width, BaseBadge.Height),
+        Spacing = new(Spacing),
+        Align = Anchor.Top,
+    };
+
+    private readonly Node spill = Kit.Box("OpenBadges");
     private readonly List<Node> badges = [];
     private readonly float height;
-    private readonly float openHeight;
     private bool isOpen;
     private Routine? closing;
 
-    /// <param name="height">Of the column as it usually is.</param>
-    /// <param name="openHeight">Of the whole column, opened: it may then lie over the island for a while.</param>
-    public BadgeColumn(float height, float openHeight)
+    /// <param name="height">Of the column, open or folded: the badges are made smaller when their slots need more.</param>
+    public BadgeColumn(float height)
     {
-        (this.height, this.openHeight) = (height, openHeight);
+        this.height = height;
         moreButton = CustomButton.Round(Hue.Violet, "icons/arrow", 104).Named("MoreBadgesButton").OnClick(Toggle);
         folded.With(new LayoutItem { Ignored = true });
+        spill.With(spilled, new LayoutItem { Ignored = true });
         this.Sized(BaseBadge.Width, height).With(column).Add(
             folded,
-            more.Add(moreButton.CenteredAt(Anchor.Top, 0, -56), moreCount.Sized(BaseBadge.Width, 40).At(Anchor.Bottom)));
+            spill,
+            more.Add(moreButton.CenteredAt(Anchor.Top, 0, -56), moreBar.Sized(96, 40).At(Anchor.Bottom).Add(moreCount.Stretched())));
     }
 
     protected override void OnLateUpdate()
@@ -42,18 +56,32 @@ public sealed class BadgeColumn : Component
         TakeNewBadges();
 
         var wanted = badges.Count(IsWanted);
-        var kept = isOpen || wanted <= Slots ? wanted : Slots - 1;
+        var kept = wanted <= Slots ? wanted : Slots - 1;
         var index = 0;
         foreach (var badge in badges)
         {
-            var parent = !IsWanted(badge) || index++ < kept ? Node : folded;
+            var parent = !IsWanted(badge) || index++ < kept ? Node : isOpen ? spill : folded;
             if (badge.Parent != parent)
                 badge.SetParent(parent);
         }
 
-        Arrange(wanted - kept, wanted > Slots);
-        var limit = isOpen ? openHeight : height;
-        this.Scaled(limit / MathF.Max(column.Measure(Axis.Y), limit));
+        Arrange(isOpen ? 0 : wanted - kept, wanted > Slots);
+        Spill(wanted - kept);
+        this.Scaled(height / MathF.Max(column.Measure(Axis.Y), height));
+    }
+
+    // A column that hangs from the left of the screen opens to its right, and one on the right to its left.
+    private void Spill(int count)
+    {
+        spill.SetActive(isOpen && count > 0);
+        if (count == 0)
+            return;
+
+        var toRight = Node.Pivot.X < 0.5f;
+        spilled.Columns = (count + Slots - 1) / Slots;
+        spill.At(toRight ? Anchor.TopRight : Anchor.TopLeft, toRight ? Spacing : -Spacing)
+            .Pivoted(toRight ? Anchor.TopLeft : Anchor.TopRight)
+            .Sized(spilled.Measure(Axis.X), spilled.Measure(Axis.Y));
     }
 
     // Badges are kept in the order in which they came, wherever they are held.
@@ -62,7 +90,7 @@ public sealed class BadgeColumn : Component
         badges.RemoveAll(badge => !badge.IsAlive);
         foreach (var child in Node.Children)
         {
-            if (child != more && child != folded && !badges.Contains(child))
+            if (child != more && child != folded && child != spill && !badges.Contains(child))
                 badges.Add(child);
         }
     }
@@ -85,6 +113,7 @@ public sealed class BadgeColumn : Component
         more.Index = order;
         moreButton.Node.Rotation = isOpen ? 90 : -90;
         moreCount.Text = hidden > 0 ? $"+{hidden}" : "";
+        moreBar.Node.SetActive(hidden > 0);
     }
 
     private void Toggle()
