@@ -1,7 +1,9 @@
 using Kelm.Game.Data;
+using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Economy.Thimble;
 using Kelm.Game.Events;
+using Kelm.Game.Events.Battle;
 using Kelm.Game.Events.Castle;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Locations;
@@ -84,6 +86,36 @@ public sealed class EventCalendarJourneys
             Assert.False(game.TryUntil(() => !screens.ShowsOnlyIsland, 3));
             return name;
         }
+    }
+
+    [Fact]
+    public void Going_from_a_running_duel_to_merge_brings_one_pop_up_though_two_offers_are_due()
+    {
+        using var game = LaunchInEvent<BattleEventEntity>();
+        Player.CheckOffer();
+        game.FirstVisit("BadgeBattle", "BattleEvent/EnemyInfo");
+        game.TapWhenReady("StartDuel");
+        game.Until("Opponent/Nick", 3);
+
+        // Enough dark energy makes the starter offer due beside the duel's own first offer.
+        Player.Add(20_000, CurrencyType.DarkEnergy);
+        game.Wait(1);
+        game.Tap("ToMerge");
+        game.Until("IslandScreen");
+
+        var screens = Pilot.Resolve<ScreenRoot>();
+        var names = new List<string>();
+        while (game.TryUntil(() => game.IsShown("Offer"), 5))
+        {
+            game.Wait(1);
+            names.Add(Player.StartShowingStartedPack ? "StarterOffer" : "DuelOffer");
+            game.Tap("Offer/Close");
+            game.UntilGone("Offer");
+        }
+
+        Assert.Single(names);
+        Assert.True(screens.ShowsOnlyIsland);
+        Assert.True(Event<BattleEventEntity>().IsBattleProcess);
     }
 
     [Theory]

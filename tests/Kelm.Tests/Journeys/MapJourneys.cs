@@ -1,11 +1,13 @@
 using System.Collections;
 using Kelm.Engine.Animation;
+using Kelm.Engine.Drawing;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Tutorial.Conditions;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Locations;
+using Kelm.Game.World.Maps;
 using Kelm.Tools.Piloting;
 
 namespace Kelm.Tests.Journeys;
@@ -49,6 +51,41 @@ public sealed class MapJourneys : IDisposable
         game.Wheel("540,900", -100);
         Assert.Equal(Locations.SelectLocation.MaxZoom, Stage.Camera.Size);
         Assert.Equal(bound.Max.Y, Stage.Camera.View.Max.Y, 0.01f);
+    }
+
+    [Fact]
+    public void Labels_fade_out_before_they_reach_the_currency_bar_and_show_whole_below_it()
+    {
+        LeaveIsland();
+        for (var swipe = 0; swipe < 6; swipe++)
+            game.Drag("540,300", "540,1600");
+
+        var (hidden, whole) = (0, 0);
+        for (var step = 0; step < 10; step++)
+        {
+            game.Drag("540,1100", "540,800");
+            game.Wait(0.3);
+            foreach (var fade in Map.Node.GetAllInChildren<TopBandFade>())
+            {
+                foreach (var label in fade.Labels.Where(label => label.ActiveInHierarchy))
+                {
+                    var belowTop = Camera.ScreenSize.Y - Stage.Camera.WorldToScreen(label.WorldRect.Max).Y;
+                    var alpha = label.Get<Group>()!.Alpha;
+                    if (belowTop <= TopBandFade.BandHeight)
+                    {
+                        Assert.Equal(0f, alpha);
+                        hidden++;
+                    }
+                    else if (belowTop > TopBandFade.BandHeight + 200)
+                    {
+                        Assert.Equal(1f, alpha);
+                        whole++;
+                    }
+                }
+            }
+        }
+
+        Assert.True(hidden > 0 && whole > 0, $"{hidden} labels in the band, {whole} below it");
     }
 
     [Fact]

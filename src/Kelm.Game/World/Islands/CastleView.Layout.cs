@@ -5,6 +5,7 @@ using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Ambient;
 using Kelm.Game.World.Drops;
 using Kelm.Game.World.Fades;
+using Kelm.Game.World.Maps;
 using Kelm.Game.World.Objects;
 using Kelm.Game.World.Workers;
 
@@ -51,6 +52,7 @@ public sealed partial class CastleView
         var title = Kit.Ribbon().Named("Title").Sized(700, 120).At(0, -390);
         title.Label.Translated(buildingData.LocalizedKeyName);
         labels.Add(title, workLabels = WorkLabels(house, gauges ?? IslandGauges.OverRoof), completeIcon, animateRestore);
+        labels.Node.Attach(new TopBandFade(title.Node, CapacityViewer.Node, chibikCounter.Node));
         LocationObjectCanvas = new LocationObjectCanvas(labels);
 
         // From afar the island is one target: it keeps a press from the caves and the workers below it.
