@@ -66,7 +66,8 @@ public sealed class BattleEventPush : GamePush
         if (battleEventEntity.IsWin || battleEventEntity.IsLose)
         {
             launch?.Stop();
-            launch = Run(TryLaunchLocation());
+            var fetching = launch = Run(TryLaunchLocation());
+            locationManager.PutOwnScreenFirst(() => fetching.IsRunning);
         }
     }
 
@@ -106,9 +107,16 @@ public sealed class BattleEventPush : GamePush
         PlayUnlessInBattle(ClipType.BattleWindowDown);
     }
 
+    // A player who comes back to a decided duel is greeted by the earnings of his absence first, and then taken there.
     private IEnumerable<Wait> TryLaunchLocation()
     {
         yield return Wait.Seconds(1);
+        while (locationManager.IsWelcomeBackDue)
+        {
+            yield return Wait.While(() => locationManager.IsWelcomeBackDue);
+            yield return Wait.Seconds(1);
+        }
+
         if (isMoveSome)
             yield return Wait.While(() => isMoveSome);
         OpenLocation();
