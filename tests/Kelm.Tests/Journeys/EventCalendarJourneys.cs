@@ -90,8 +90,10 @@ public sealed class EventCalendarJourneys
         }
     }
 
-    [Fact]
-    public void Going_from_a_running_duel_to_merge_brings_one_pop_up_though_two_offers_are_due()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Two_offers_due_on_the_way_back_from_a_duel_come_a_return_and_a_pause_apart(bool isStarterDueInDuel)
     {
         using var game = LaunchInEvent<BattleEventEntity>();
         Player.CheckOffer();
@@ -101,41 +103,56 @@ public sealed class EventCalendarJourneys
         game.Until("Opponent/Nick", 3);
         Event<BattleEventEntity>().StopTickEnemy();
 
-        // Enough dark energy makes the starter offer due beside the duel's own first offer.
-        Player.Add(20_000, CurrencyType.DarkEnergy);
+        // Enough dark energy makes the starter offer due, beside the duel's own first offer or after it.
+        if (isStarterDueInDuel)
+            Player.Add(20_000, CurrencyType.DarkEnergy);
         game.Wait(1);
         game.Tap("ToMerge");
         game.Until("IslandScreen");
-
-        var screens = Pilot.Resolve<ScreenRoot>();
-        var names = new List<string>();
-        while (game.TryUntil(() => game.IsShown("Offer"), 5))
-        {
-            game.Wait(1);
-            names.Add(Player.StartShowingStartedPack ? "StarterOffer" : "DuelOffer");
-            game.Tap("Offer/Close");
-            game.UntilGone("Offer");
-        }
-
-        Assert.Single(names);
-        Assert.True(screens.ShowsOnlyIsland);
+        var first = CloseOffers();
+        Assert.Single(first);
+        Assert.True(Pilot.Resolve<ScreenRoot>().ShowsOnlyIsland);
         Assert.True(Event<BattleEventEntity>().IsBattleProcess);
+        if (!isStarterDueInDuel)
+            Player.Add(20_000, CurrencyType.DarkEnergy);
 
-        // The other offer is still due, and waits out the pause however often the player comes back.
+        // The other one waits out the pause however often the player comes back, and then comes alone: the starter offer
+        // at the first quiet moment, an event's offer at the next return.
         var pause = Pilot.Resolve<MainGameData>().Assets.OfferPacing.PauseSeconds;
         BackFromDuel();
-        Assert.False(game.TryUntil(() => game.IsShown("Offer"), 5));
-        game.Away(pause);
+        Assert.Empty(CloseOffers());
+        game.Away(pause / 2);
         BackFromDuel();
-        Assert.True(game.TryUntil(() => game.IsShown("Offer"), 5));
-        game.Wait(1);
-        Assert.NotEqual(names[0], Player.StartShowingStartedPack ? "StarterOffer" : "DuelOffer");
+        Assert.Empty(CloseOffers());
+        game.Away(pause / 2);
+        var last = CloseOffers();
+        if (last.Count == 0)
+        {
+            BackFromDuel();
+            last = CloseOffers();
+        }
+
+        Assert.Equal(first[0] == "StarterOffer" ? ["DuelOffer"] : ["StarterOffer"], last);
 
         void BackFromDuel()
         {
             game.EnterByBadge("BadgeBattle", "BattleEvent/EnemyInfo");
             game.Tap("BattleEvent/Back");
             game.Until("IslandScreen");
+        }
+
+        List<string> CloseOffers()
+        {
+            var names = new List<string>();
+            while (game.TryUntil(() => game.IsShown("Offer"), 5))
+            {
+                game.Wait(1);
+                names.Add(Player.StartShowingStartedPack ? "StarterOffer" : "DuelOffer");
+                game.Tap("Offer/Close");
+                game.UntilGone("Offer");
+            }
+
+            return names;
         }
     }
 
