@@ -3,6 +3,7 @@ using Kelm.Game.Core.Player;
 using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Settings;
+using Kelm.Game.Economy.Offline;
 using Kelm.Game.Events.Battle;
 using Kelm.Game.Ui.Screens;
 
@@ -12,6 +13,7 @@ namespace Kelm.Game.Ui.Hud.Pushes;
 public sealed class BattleEventPush : GamePush
 {
     private const int SoundChannel = 3;
+    private const float WelcomePatience = 10;
 
     private BattleEventEntity battleEventEntity = null!;
     private Routine? launch;
@@ -108,9 +110,12 @@ public sealed class BattleEventPush : GamePush
     }
 
     // A player who comes back to a decided duel is greeted by the earnings of his absence first, and then taken there.
+    // After a launch they come with the island, which the map opens by itself a little later.
     private IEnumerable<Wait> TryLaunchLocation()
     {
         yield return Wait.Seconds(1);
+        var offline = kelmPlayer.GetOneEntity<OfflineEntity>();
+        yield return Wait.Until(() => locationManager.IsWelcomeBackDue || !offline.DeservesScreen, WelcomePatience);
         while (locationManager.IsWelcomeBackDue)
         {
             yield return Wait.While(() => locationManager.IsWelcomeBackDue);
