@@ -21,6 +21,9 @@ public sealed partial class ContextFingerHints : Component
     private const long RecentTapMilliseconds = 5000;
     private const float SlideSeconds = 2;
 
+    /// <summary>A finger comes only to a player who has left the game alone this long: not while he acts.</summary>
+    private const float IdleSeconds = 5;
+
     /// <summary>What the tutorial that allowed the fingers has just taught needs none: the player tries it alone first.</summary>
     private const float QuietAfterTutorialSeconds = 45;
 
@@ -42,6 +45,7 @@ public sealed partial class ContextFingerHints : Component
     private Signal? endTrigger;
     private float mainSizeCamera;
     private double quietUntil;
+    private double lastTouched;
     private bool isHeldBack;
     private bool isShowing;
     private bool isFirstShow;
@@ -58,6 +62,9 @@ public sealed partial class ContextFingerHints : Component
         mainSizeCamera = Stage.Camera.Size;
         contextFingers = [.. player.GetList<ContextFingerEntity>().OrderByDescending(finger => finger.Priority)];
         Listen(player.onMoveMergeElement, MoveMerge);
+        lastTouched = Stage.Time;
+        Listen(Touches.onBegan, _ => lastTouched = Stage.Time);
+        Listen(Touches.onEnded, _ => lastTouched = Stage.Time);
 
         // At once, and not at the next update: a pop-up is drawn in the frame in which it opens.
         Listen(screenRoot.onShowScreen, _ => innerContainer.SetActive(!isMergeMove && !IsHide));
@@ -158,8 +165,15 @@ public sealed partial class ContextFingerHints : Component
         if (!finger.CanFastShow())
             yield return Wait.For(LetThePlayerTry());
 
+        // However long the hint has waited, the player may be busy by now, or a pop-up may have come.
+        yield return Wait.Until(() => !isShowing || (IsPlayerIdle && !IsHide));
+
+        // A hint that no longer applies makes way for the next one, which need not wait for the player to act first.
         if (!isShowing || mainObject is not { ActiveInHierarchy: true } target || !CheckConditionFinger(finger) || IsHide)
+        {
+            Abandon();
             yield break;
+        }
 
         currentFinger = finger;
         tutorialArrow = innerContainer.Spawn(new TutorialArrow());
@@ -216,6 +230,13 @@ public sealed partial class ContextFingerHints : Component
         ? board.Get<CellFieldCave>()?.Cells.Where(cell => pair.Exists(cave => cave.PositionInContainer == cell.Position))
             .Select(cell => cell.Node).ToList()
         : null;
+
+    private void Abandon()
+    {
+        (isShowing, mainObject) = (false, null);
+        endTrigger?.Remove(EndShowing);
+        endTrigger = null;
+    }
 
     private void EndShowing()
     {
