@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Events.Battle;
@@ -54,6 +55,14 @@ public sealed class BattleJourneys : IDisposable
         for (var blow = 0; blow < 3; blow++)
             MergeWorkers();
         game.Until(Arena, 5);
+
+        // The last blow empties the rival's bar as it strikes, and the bars stay so until the result covers them.
+        game.Until("Lightning", 5);
+        var energies = () => (game.TextOf("BattleEvent/You/Energy"), game.TextOf("BattleEvent/Opponent/Energy"));
+        var final = (((int)Battle.PlayerDesc.Hp).ToString(CultureInfo.InvariantCulture), "0");
+        Assert.Equal(final, energies());
+        game.Until(() => !game.IsShown("BattleEvent/Opponent/Energy") || energies() != final);
+        Assert.False(game.IsShown("BattleEvent/Opponent/Energy"));
         game.Until("Won");
         game.Wait(1);
         game.Tap("DoublePrize");
