@@ -47,7 +47,17 @@ public sealed class BattleJourneys : IDisposable
         game.Expect("Opponent/Nick", rival);
         game.Expect("Opponent/Energy", "74");
         game.UntilGone("BattleBanner");
-        game.EnterByBadge("BadgeBattle", Arena);
+
+        // Between the banner's shows the strip keeps the score and the clock in sight, and leads to the arena.
+        game.Until("DuelStrip", 1);
+        game.Expect("RivalEnergy/Energy", "74");
+        var clock = game.TextOf("DuelStrip/TimeLeft");
+        game.Wait(2);
+        Assert.Matches(@"^\d\d:\d\d$", clock);
+        Assert.NotEqual(clock, game.TextOf("DuelStrip/TimeLeft"));
+        game.Tap("DuelStrip");
+        game.Until(Arena);
+        game.Wait(1);
         game.Expect("BattleEvent/Opponent/Energy", "74");
         game.Tap("ToMerge");
         game.BackOnIsland();
