@@ -171,6 +171,7 @@ public sealed class ShopJourneys : IDisposable
             game.TapInShop("CrystalPack5");
             game.TapWhenReady("StoreCancel");
             Assert.True(game.IsShown("ShopPointer/Up"));
+            AssertOnTheAwning("ShopPointer/Medal", "ShopPointer/Up");
             game.TapWhenReady("ShopPointer");
             game.TapWhenReady(goal, 2);
         }
@@ -230,5 +231,16 @@ public sealed class ShopJourneys : IDisposable
         game.Tap("Retry");
         TimeUtil.onConnectionRestore.Raise();
         game.UntilGone("PopUpInfoScreen", 0.1);
+    }
+
+    // The awning hangs over nothing but the list's top margin, so whatever stands on it covers no goods.
+    private static void AssertOnTheAwning(params string[] names)
+    {
+        var awning = Pilot.Find("Shop/Awning").WorldRect;
+        foreach (var name in names)
+        {
+            var rect = Pilot.Find(name).WorldRect;
+            Assert.True(awning.Contains(rect.Min) && awning.Contains(rect.Max), $"{name} at {rect} is off the awning {awning}");
+        }
     }
 }

@@ -51,7 +51,8 @@ public sealed partial class ShopScreen
             new PointerElement(runes, runeShelf, ScrollToShop.ToRune),
             new PointerElement(energy, darkEnergyPacks, ScrollToShop.ToDarkEnergy),
             new PointerElement(crystals, crystalShelf, ScrollToShop.ToCrystal));
-        this.With(animationGroupController).Add(front.Add(shopPointer.At(Anchor.BottomRight, -4, 260)));
+        // On the awning's right, which hangs over nothing but the list's top margin.
+        this.With(animationGroupController).Add(front.Add(shopPointer.At(Anchor.TopRight, -24, -StoreFront.BarHeight - 16)));
 
         AddPage(PageId.ShopMain);
         AddWindow(PageId.ShopChestPurchase, chestPurchasePage = new ChestPurchasePageControl(AskForFreeChest));

@@ -11,7 +11,8 @@ public sealed class StoreFront : Component
     /// <summary>How much of the top of the list the awning hangs over.</summary>
     public const float AwningRoom = 160;
 
-    private const float BarHeight = 132;
+    /// <summary>The bar of balances across the top.</summary>
+    public const float BarHeight = 132;
     private const float RowY = -68;
 
     private readonly Group look = new();
