@@ -117,8 +117,15 @@ public sealed class ShopJourneys : IDisposable
         game.TapWhenReady("StoreBuy");
         game.UntilGone("PopUpInfoScreen");
         Assert.Equal(5 + pack, Crystals);
+        var scrolled = ScrolledDown;
         game.TapWhenReady("ChestPrice");
         game.TakeChestRewards();
+
+        // The shop closed for the chest, and is back where the player was buying.
+        game.Until("Shop");
+        game.Wait(0.3);
+        Assert.True(scrolled > 0);
+        Assert.Equal(scrolled, ScrolledDown, 1);
         var energy = DarkEnergy;
         game.RestartOnIsland();
 
@@ -178,7 +185,7 @@ public sealed class ShopJourneys : IDisposable
 
         game.WatchAdToTheEnd();
         game.TakeChestRewards();
-        game.OpenShop();
+        game.Until("Shop");
         game.TapInShop("CrystalPack5");
         Assert.False(game.IsShown("ShopPointer/Arrow"));
     }
@@ -231,6 +238,15 @@ public sealed class ShopJourneys : IDisposable
         game.Tap("Retry");
         TimeUtil.onConnectionRestore.Raise();
         game.UntilGone("PopUpInfoScreen", 0.1);
+    }
+
+    private static float ScrolledDown
+    {
+        get
+        {
+            var list = Pilot.Find("Shop/Scroll").Get<ScrollView>()!;
+            return (1 - list.Position) * list.Range;
+        }
     }
 
     // The awning hangs over nothing but the list's top margin, so whatever stands on it covers no goods.

@@ -67,9 +67,9 @@ public sealed partial class ShopScreen
         if (shopEntity.CompleteAddScrolls() is not { } chest)
             return;
         chest.Promise();
+        var comeBack = ComeBackHere();
         root.Close(this);
-        ScreenHelper.ShowScreen(
-            ScreenIdentificator.ChestScreen, chest, _ => ScreenHelper.ShowScreen(ScreenIdentificator.Shop, new TabScreenParam()));
+        ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, chest, comeBack);
     }
 
     private void UpdateAllPack(bool vibrate)

@@ -30,6 +30,14 @@ public sealed partial class ShopScreen : BaseScreen
 
     public void OpenPackDarkEnergy(HardPack pack) => ShowPage(PageId.BuyConfirmDarkEnergy, param: pack);
 
+    /// <summary>What brings the shop back, scrolled as it is now, once a screen that had to close it is done.</summary>
+    public Action<object?> ComeBackHere()
+    {
+        var scroll = front.Scroll;
+        var scrolledDown = (1 - scroll.Position) * scroll.Range;
+        return _ => ScreenHelper.ShowScreen(ScreenIdentificator.Shop, new TabScreenParam { ScrolledDown = scrolledDown });
+    }
+
     public void PrepareBuyRealPack() => root.ShowLoadingPurchase(true);
 
     public void CompleteBuyRealPack(HardRealPack pack, EndBuyType result)
@@ -106,5 +114,7 @@ public sealed partial class ShopScreen : BaseScreen
         shopPointer.Init(shopEntity);
         if (tabScreenParam is { ScrollTo: not ScrollToShop.none })
             shopPointer.SnapTo(tabScreenParam.ScrollTo);
+        else if (tabScreenParam?.ScrolledDown is { } down && front.Scroll.Range > 0)
+            front.Scroll.Position = Math.Clamp(1 - (down / front.Scroll.Range), 0, 1);
     }
 }
