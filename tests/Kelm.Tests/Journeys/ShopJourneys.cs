@@ -25,9 +25,11 @@ public sealed class ShopJourneys : IDisposable
         Crystals = 0;
         game.OpenShop();
         game.Expect("FreeCrystals/Cost", "Free");
+        game.Expect("GiftsNote", "One is free");
         game.TapWhenReady("FreeEnergy");
         Assert.Equal(gifts.CountDarkEnergy, DarkEnergy);
         game.Wait(0.2);
+        Assert.False(game.IsShown("GiftsNote"));
         foreach (var gift in new[] { "FreeGold", "FreeCrystals", "FreeScrolls", "FreeEnergy" })
             Assert.Equal("By video", game.TextOf($"{gift}/Cost"));
 
@@ -57,6 +59,7 @@ public sealed class ShopJourneys : IDisposable
         game.Wait(0.2);
         game.Expect("FreeCrystals", "Collect");
         game.Expect("FreeCrystals/Cost", "Free");
+        Assert.True(game.IsShown("GiftsNote"));
     }
 
     [Fact]
