@@ -59,8 +59,9 @@ public sealed partial class IslandMergeScreen : IslandScreen
         Listen(player.onUpdateSpeedButton, UpdateShowingSpeedButton);
         Listen(CurrencyController.Get.onUpdateView, UpdateGold);
 
-        // A card or a chest may have changed what the adepts bring.
+        // A card or a chest may have changed what the adepts bring, and a speed-up does as it starts and ends.
         Listen(root.onCloseScreen, _ => UpdateSpeedAdeptText());
+        Listen(((SpeedWorker)player.GetBoosterWorker(TypeBooster.SpeedUp)).onSpeedUp, _ => UpdateSpeedAdeptText());
         Tween.Call(this, BoardReadySeconds, UpdateBuyButton);
 
         CheckOfflineRevenue();

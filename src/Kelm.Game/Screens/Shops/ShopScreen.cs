@@ -1,7 +1,9 @@
+using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Services.Purchases;
 using Kelm.Game.Data.Settings;
+using Kelm.Game.Economy.Boosters;
 using Kelm.Game.Economy.Cards;
 using Kelm.Game.Economy.Offers;
 using Kelm.Game.Economy.Shops;
@@ -53,7 +55,8 @@ public sealed partial class ShopScreen : BaseScreen
     protected override void InitScreen()
     {
         shopEntity = player.GetOneEntity<ShopEntity>();
-        front.ShowIncome(player.SelectBuilding?.AdeptsBringsPerSecondOnField() ?? 0);
+        ShowIncome();
+        Listen(((SpeedWorker)player.GetBoosterWorker(TypeBooster.SpeedUp)).onSpeedUp, _ => ShowIncome());
         darkEnergyPacks.onOpenPack.Add(OpenPackDarkEnergy);
         darkEnergyPacks.Init(shopEntity);
         InitOffers();
@@ -108,6 +111,9 @@ public sealed partial class ShopScreen : BaseScreen
             tile.onCompleteBuy.Add(CompleteBuyRealPack);
         }
     }
+
+    // What the adepts at work bring now, as the island's own header says.
+    private void ShowIncome() => front.ShowIncome(player.SelectBuilding?.AdeptsBringsPerSecondOnField() ?? 0);
 
     private void InitPointer()
     {
