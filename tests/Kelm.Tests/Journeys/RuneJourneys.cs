@@ -25,7 +25,7 @@ public sealed class RuneJourneys : IDisposable
         game.TapWhenReady("TabSpeed");
         game.TapWhenReady("AddRune");
         var card = $"Rune{rune.GetTrueId()}";
-        game.Expect($"{card}/Stock", "x0");
+        game.Expect($"{card}/Stock", "0 owned");
         game.TapWhenReady($"{card}/Activate");
         game.Until($"{card}/NoneOwned");
         Assert.Equal(0, Player.CountRunesWork);
