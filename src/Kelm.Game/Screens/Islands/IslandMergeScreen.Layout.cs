@@ -94,12 +94,12 @@ public sealed partial class IslandMergeScreen
             summonPrice.Add(Kit.IconWithText(Kit.Icon("icons/gold", 40), price, 6).Across(Anchor.Center, 46, y: -20)),
             summonFull.Across(Anchor.Center, 46, y: -20));
         var level = spawnAdeptLevel.Named("Level").CenteredAt(Anchor.BottomLeft, 24, 16);
-        return new CustomButton(Hue.Green, spawnAdeptIcon.CenteredAt(Anchor.Left, 68, 8), text, level)
-            {
-                InnerText = price,
-                IsClickableAlways = true,
-            }
-            .Named("Summon").OnClick(BuyAdept).Add(priceSecond.CenteredAt(Anchor.Top, 50, 8).Hidden());
+        var button = new CustomButton(Hue.Green, spawnAdeptIcon.CenteredAt(Anchor.Left, 68, 8), text, level)
+        {
+            InnerText = price,
+            IsClickableAlways = true,
+        };
+        return button.Named("Summon").OnClick(BuyAdept).Add(priceSecond.CenteredAt(Anchor.Top, 50, 8).Hidden());
     }
 
     private RowLayout IncomeLine() => Kit.Row(8).Named("IncomeLine").Add(
