@@ -83,10 +83,11 @@ public sealed partial class AdeptView
 
     private bool MergeInto(AdeptView partner)
     {
-        var caught = partner.AdeptModel;
-        if (caught.IsRemoved || !caught.UpgradeLevel())
+        var (caught, board) = (partner.AdeptModel, AdeptModel.UseBuilding().AdeptMergeWorker);
+        if (caught.IsRemoved || !board.CanMergeOnField(AdeptModel, caught) || !caught.UpgradeLevel())
             return false;
 
+        board.MergeOnField(AdeptModel, caught);
         caught.AddResources(AdeptModel.CountResources);
         partner.UIView?.ClearSelection();
         partner.ShowLoad(true);
