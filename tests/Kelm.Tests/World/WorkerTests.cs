@@ -1,3 +1,4 @@
+using Kelm.Engine.Drawing;
 using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Economy.Adepts;
@@ -211,6 +212,25 @@ public sealed class WorkerTests : IDisposable
 
         Assert.Equal([0, 0], island.Building.Adepts.Select(adept => adept.LevelUpgrade));
         Assert.True(held.IsActive);
+    }
+
+    [Fact]
+    public void A_held_figure_is_drawn_over_what_stands_in_front_of_it_and_only_while_held()
+    {
+        var (held, other) = (island.Send(), island.Send(1));
+        island.Play(1);
+        var behind = other.Node.WorldPosition + new Vector2(0, 0.3f);
+
+        held.OnSelect(held.Node.WorldPosition);
+        held.MoveObject(behind);
+        island.Play(0.05);
+        Assert.True(DrawOrder.Compare(held.Inner!.Node, other.Inner!.Node) > 0);
+
+        held.EndMove();
+        island.Play(0.4);
+        held.JustMove(behind);
+        island.Play(0.05);
+        Assert.True(DrawOrder.Compare(held.Inner!.Node, other.Inner!.Node) < 0);
     }
 
     [Fact]
