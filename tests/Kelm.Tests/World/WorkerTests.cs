@@ -199,6 +199,7 @@ public sealed class WorkerTests : IDisposable
 
         Assert.Equal([top, top], Models.Tokens.ModelsMerge.Select(token => token.MovingModel!.LevelUpgrade));
         Assert.True(held.IsActive);
+        Assert.Null(island.Building.FindTwoMergeAdepts());
     }
 
     [Fact]
