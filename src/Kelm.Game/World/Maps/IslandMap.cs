@@ -26,6 +26,8 @@ public static class IslandMap
     /// <summary>Room for the last island's art and the header over the sky above it, when the camera is at the top.</summary>
     public const float RoomAbove = 13;
 
+    private const float NearRise = 5;
+
     private const float Stagger = 1.5f;
     private const float Width = 30;
     private const float RoomBelow = 10.5f;
@@ -91,16 +93,17 @@ public static class IslandMap
     }
 
     /// <summary>
-    /// How far above an island a camera of this size stands to show it. From afar, halfway between the next island
-    /// clearing the header and the one after it staying above the screen; nearer in, so that the island's name just
-    /// clears the tab bar.
+    /// How far above an island a camera of this size stands to show it. In a view far enough out for the next island
+    /// to show whole as well, halfway between that island clearing the header and the one after it staying above the
+    /// screen, with the island's name clear of the tab bar; nearer in, a little above its middle.
     /// </summary>
     public static float RiseAt(float size, (float Bottom, float Top) art)
     {
         var unitsPerPixel = size * 2 / Camera.ScreenSize.Y;
-        var overTabs = size - (TabsHeight * unitsPerPixel) + NameBottom;
         var nextClear = Spacing + art.Top - size + (TopBandFade.BandHeight * unitsPerPixel);
         var afterHidden = (2 * Spacing) + art.Bottom - size;
-        return Math.Min(overTabs, (nextClear + afterHidden) / 2);
+        var nameOverTabs = size - (TabsHeight * unitsPerPixel) + NameBottom;
+        var highest = Math.Min(afterHidden, nameOverTabs);
+        return nextClear <= highest ? (nextClear + highest) / 2 : NearRise;
     }
 }
