@@ -275,6 +275,19 @@ public sealed class MapJourneys : IDisposable
     }
 
     [Fact]
+    public void A_map_out_of_reach_opens_on_its_first_island_with_its_hint_over_open_sky()
+    {
+        LeaveIsland();
+        game.TapWhenReady("NextMap");
+        game.Until("MapHint");
+        game.Wait(1);
+
+        Assert.Equal("Viking+Library", AssertFirstView(LocationObjectId.Viking));
+        var hint = Pilot.Find("MapHint").WorldRect;
+        Assert.All(Map.LocationObjects.OfType<CastleView>(), island => Assert.False(ArtOf(island).Overlaps(hint), island.IDObject.ToString()));
+    }
+
+    [Fact]
     public void A_map_shown_again_asks_for_its_tutorials_as_often_as_before()
     {
         var asked = new CountedOccasions();

@@ -70,7 +70,8 @@ public static class IslandMap
             IsCanZoom = true,
             MinZoom = NearZoom,
             MaxZoom = FarZoom,
-            InitCameraPos = new(0, -top),
+            // A map without the player's island opens on its first, framed the same way.
+            InitCameraPos = new(0, RiseAt(FarZoom, art) - top),
         };
         return location.Add(Sky.Build(bound, isAurora: type == LocationType.Archipelago2), IslandResources.Build(data));
     }
