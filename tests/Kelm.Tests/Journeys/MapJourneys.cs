@@ -39,6 +39,12 @@ public sealed class MapJourneys : IDisposable
         Assert.Equal(close, (Stage.Camera.Position, Stage.Camera.Size));
 
         LeaveIsland();
+        var aimed = Stage.Camera.ScreenToWorld(new(540, 420)).Y;
+        game.Wheel("540,1500", 1);
+        Assert.Equal(aimed, Stage.Camera.ScreenToWorld(new(540, 420)).Y, 0.01f);
+        game.Wheel("540,1500", -1);
+        Assert.Equal(Locations.SelectLocation!.MaxZoom, Stage.Camera.Size);
+
         var bound = Locations.SelectLocation!.LocationBound!.Bounds;
         for (var swipe = 0; swipe < 6; swipe++)
             game.Drag("540,300", "540,1600");
