@@ -145,10 +145,6 @@ public sealed class CastleJourneys : IDisposable
         Assert.NotEqual(Player.MainGameEntity.LocationType, Player.MainGameEntity.SoftLocation);
 
         game.TapWhenReady("CastleLeave/Take");
-        game.Until("Offer");
-        game.Wait(0.5);
-        game.DismissOffer();
-
         game.Until("ChestScreen");
     }
 

@@ -5,6 +5,8 @@ using Kelm.Game.Economy.Thimble;
 using Kelm.Game.Events;
 using Kelm.Game.Events.Battle;
 using Kelm.Game.Events.Castle;
+using Kelm.Game.Events.Dig;
+using Kelm.Game.Events.Inventor;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Locations;
 using Kelm.Tools.Piloting;
@@ -88,34 +90,136 @@ public sealed class EventCalendarJourneys
         }
     }
 
-    [Fact]
-    public void Going_from_a_running_duel_to_merge_brings_one_pop_up_though_two_offers_are_due()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Two_offers_due_on_the_way_back_from_a_duel_come_a_return_and_a_pause_apart(bool isStarterDueInDuel)
     {
         using var game = LaunchInEvent<BattleEventEntity>();
+        Player.CheckOffer();
+        Pilot.Resolve<MainGameData>().Assets.BattleEventData.BattleDuration = Day;
+        game.FirstVisit("BadgeBattle", "BattleEvent/EnemyInfo");
+        game.TapWhenReady("StartDuel");
+        game.Until("Opponent/Nick", 3);
+        Event<BattleEventEntity>().StopTickEnemy();
+
+        // Enough dark energy makes the starter offer due, beside the duel's own first offer or after it.
+        if (isStarterDueInDuel)
+            Player.Add(20_000, CurrencyType.DarkEnergy);
+        game.Wait(1);
+        game.Tap("ToMerge");
+        game.Until("IslandScreen");
+        var first = CloseOffers();
+        Assert.Single(first);
+        Assert.True(Pilot.Resolve<ScreenRoot>().ShowsOnlyIsland);
+        Assert.True(Event<BattleEventEntity>().IsBattleProcess);
+        if (!isStarterDueInDuel)
+            Player.Add(20_000, CurrencyType.DarkEnergy);
+
+        // The other one waits out the pause however often the player comes back, and then comes alone: the starter offer
+        // at the first quiet moment, an event's offer at the next return.
+        var pause = Pilot.Resolve<MainGameData>().Assets.OfferPacing.PauseSeconds;
+        BackFromDuel();
+        Assert.Empty(CloseOffers());
+        game.Away(pause / 2);
+        BackFromDuel();
+        Assert.Empty(CloseOffers());
+        game.Away(pause / 2);
+        var last = CloseOffers();
+        if (last.Count == 0)
+        {
+            BackFromDuel();
+            last = CloseOffers();
+        }
+
+        Assert.Equal(first[0] == "StarterOffer" ? ["DuelOffer"] : ["StarterOffer"], last);
+
+        void BackFromDuel()
+        {
+            game.EnterByBadge("BadgeBattle", "BattleEvent/EnemyInfo");
+            game.Tap("BattleEvent/Back");
+            game.Until("IslandScreen");
+        }
+
+        List<string> CloseOffers()
+        {
+            var names = new List<string>();
+            while (game.TryUntil(() => game.IsShown("Offer"), 5))
+            {
+                game.Wait(1);
+                names.Add(Player.StartShowingStartedPack ? "StarterOffer" : "DuelOffer");
+                game.Tap("Offer/Close");
+                game.UntilGone("Offer");
+            }
+
+            return names;
+        }
+    }
+
+    [Fact]
+    public void Going_to_merge_for_a_duel_holds_another_event_s_invitation_until_the_next_return()
+    {
+        // The duel runs, and the tower opens its window while the player is in the arena.
+        using var game = LaunchOnIsland(options: new() { Utc = FirstDay.AddDays(4).AddMinutes(-80) });
+        Event<ArtifactEventEntity>().FinishEvent();
+        Pilot.Resolve<MainGameData>().Assets.BattleEventData.BattleDuration = Day;
+        game.OutwaitQuietStart();
+        game.Until("BattleEventStart", 5);
+        game.Wait(0.3);
+        game.FirstVisit("BadgeBattle", "BattleEvent/EnemyInfo");
+        game.Tap("BattleEvent/Back");
+        game.BackOnIsland();
+
+        // The duel's offer has come, so no other offer comes within its pause to take up the return.
+        game.EnterByBadge("BadgeBattle", "BattleEvent/EnemyInfo");
+        game.TapWhenReady("StartDuel");
+        game.Until("Opponent/Nick", 3);
+        Event<BattleEventEntity>().StopTickEnemy();
+        game.Away(20 * 60);
+        game.Tap("ToMerge");
+        game.Until("IslandScreen");
+        Assert.False(game.TryUntil(() => !Pilot.Resolve<ScreenRoot>().ShowsOnlyIsland, 5));
+        Assert.True(Event<InventorTowerEventEntity>().IsEventRunning);
+
+        game.EnterByBadge("BadgeBattle", "BattleEvent/EnemyInfo");
+        game.Tap("BattleEvent/Back");
+        game.Until("IslandScreen");
+        Assert.True(game.TryUntil(() => game.StartScreen() is not null, 5));
+        Assert.Equal("InventorEventStart", game.StartScreen());
+    }
+
+    [Fact]
+    public void A_launch_after_a_duel_lost_away_greets_the_player_then_shows_his_defeat_and_bag_and_one_offer_at_most()
+    {
+        using var game = LaunchInEvent<BattleEventEntity>(gold: 100_000);
+        game.DismissStartScreen();
+        game.HireAdept();
+        game.HireAdept();
         Player.CheckOffer();
         game.FirstVisit("BadgeBattle", "BattleEvent/EnemyInfo");
         game.TapWhenReady("StartDuel");
         game.Until("Opponent/Nick", 3);
-
-        // Enough dark energy makes the starter offer due beside the duel's own first offer.
-        Player.Add(20_000, CurrencyType.DarkEnergy);
-        game.Wait(1);
         game.Tap("ToMerge");
-        game.Until("IslandScreen");
+        game.BackOnIsland();
 
-        var screens = Pilot.Resolve<ScreenRoot>();
-        var names = new List<string>();
-        while (game.TryUntil(() => game.IsShown("Offer"), 5))
+        game.Restart(60 * 60);
+        game.Until("IslandScreen");
+        var shown = new List<ScreenIdentificator>();
+        Pilot.Resolve<ScreenRoot>().onShowScreen.Add(shown.Add);
+        for (var second = 0; second < 40; second++)
         {
             game.Wait(1);
-            names.Add(Player.StartShowingStartedPack ? "StarterOffer" : "DuelOffer");
-            game.Tap("Offer/Close");
-            game.UntilGone("Offer");
+            var button = Array.Find(["OfflineTake", "TakePrize", "ChestScreen/Continue", "Offer/Close", "BattleEvent/Back"], game.CanTap);
+            if (button is not null)
+                game.Tap(button);
         }
 
-        Assert.Single(names);
-        Assert.True(screens.ShowsOnlyIsland);
-        Assert.True(Event<BattleEventEntity>().IsBattleProcess);
+        var popUps = shown.Where(id => id is not (ScreenIdentificator.IslandScreen or ScreenIdentificator.BattleEvent)).ToList();
+        Assert.Equal(
+            [ScreenIdentificator.OfflineRevenue, ScreenIdentificator.BattleEventEnd, ScreenIdentificator.ChestScreen],
+            popUps.Take(3));
+        Assert.True(popUps[3..] is [] or [ScreenIdentificator.Offer], string.Join(", ", popUps));
+        Assert.False(Event<BattleEventEntity>().IsDecided);
     }
 
     [Theory]

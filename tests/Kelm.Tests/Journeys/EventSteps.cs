@@ -106,12 +106,9 @@ public static class EventSteps
         game.DismissOffer();
     }
 
-    /// <summary>After leaving an event with a prize: takes its chest on the island.</summary>
+    /// <summary>After leaving an event with a prize: takes its chest on the island, and closes the offer that may follow.</summary>
     public static void TakeChestOnIsland(this Pilot game)
     {
-        game.Until(() => game.IsShown("IslandScreen") || game.IsShown("ChestScreen"));
-        game.Wait(0.6);
-        game.DismissOffer();
         game.Until("ChestScreen");
         for (var taps = 0; taps < 30 && !game.TryUntil(() => !game.IsShown("ChestScreen"), 1.5); taps++)
         {
@@ -122,5 +119,6 @@ public static class EventSteps
         game.UntilGone("ChestScreen", 1);
         game.Until("IslandScreen");
         game.Wait(1);
+        game.DismissOffer();
     }
 }

@@ -1,5 +1,8 @@
+using Kelm.Engine.Input;
+using Kelm.Game.Core.Currencies;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Hints;
+using Kelm.Game.Data.Islands;
 using Kelm.Game.Tutorial.Arrows;
 using Kelm.Game.Tutorial.Fingers;
 using Kelm.Tools.Piloting;
@@ -34,7 +37,10 @@ public sealed class FingerJourneys : IDisposable
         AllowOnly(type);
         game.Until(() => Finger is not null, 400);
 
+        // Figures walk in front of what the finger shows, or side by side: the player waits for a clear moment.
         var finger = Finger!;
+        var clearFrames = 0;
+        game.Until(() => (clearFrames = IsClearFor(finger, isOnFigure: type == ContextFingerType.MergeAdept) ? clearFrames + 1 : 0) > 10, 60);
         if (finger.Stroke is var (from, _))
             game.Drag(Stage.Camera.WorldToScreen(from), () => Stage.Camera.WorldToScreen(finger.Stroke!.Value.To));
         else
@@ -69,6 +75,56 @@ public sealed class FingerJourneys : IDisposable
         Assert.Null(Stage.Find<ContextFingerHints>());
         game.RestartOnIsland();
         Assert.False(game.TryUntil(() => Finger is not null, 10));
+    }
+
+    [Fact]
+    public void The_finger_waits_until_the_player_leaves_the_game_alone_and_a_hint_gone_stale_gives_way()
+    {
+        game.Wait(10);
+        AllowOnly(ContextFingerType.BuyChapelUpgrade);
+        for (var tap = 0; tap < 10; tap++)
+        {
+            game.Tap(Grass);
+            Assert.False(game.TryUntil(() => Finger is not null, 2));
+        }
+
+        game.Until(() => Finger is not null, 8);
+
+        // The next hint is chosen at once, and finds the gold spent when its wait is over.
+        game.Tap(Tip);
+        game.Wait(1);
+        for (var second = 0; second < 15; second++)
+        {
+            CurrencyController.Get.ClearValue(CurrencyType.Gold);
+            Assert.False(game.TryUntil(() => Finger is not null, 1));
+        }
+
+        Player.Add(1000, CurrencyType.Gold);
+        game.Until(() => Finger is not null, 15);
+    }
+
+    [Fact]
+    public void The_finger_back_to_the_island_shows_on_no_other_island_of_another_map()
+    {
+        Prepare(ContextFingerType.BuyIsland);
+        AllowOnly(ContextFingerType.BuyIsland);
+        Player.MainGameEntity.SetLocation(LocationType.Archipelago2, isSoft: true);
+        game.Until("Viking");
+
+        Assert.False(game.TryUntil(() => Finger is not null, 30));
+        Player.MainGameEntity.SetLocation(LocationType.Archipelago1, isSoft: true);
+        game.Until("IslandScreen");
+        game.Tap("ToMap");
+        game.Until(() => Finger is not null, 30);
+    }
+
+    private static bool IsClearFor(TutorialArrow finger, bool isOnFigure)
+    {
+        var from = Stage.Camera.WorldToScreen(finger.Stroke?.From ?? finger.Node.WorldPosition);
+        var to = Stage.Camera.WorldToScreen(finger.Stroke?.To ?? finger.Node.WorldPosition);
+        return (!isOnFigure || Vector2.Distance(from, to) > 60)
+            && Array.TrueForAll([new(0, 0), new(20, 0), new(-20, 0), new(0, 20), new(0, -20)], (Vector2 offset) =>
+                HitTest.At(from + offset) is { } hit && hit.Path.Contains("/Figures/", StringComparison.Ordinal) == isOnFigure);
     }
 
     private static ContextFingerEntity AllowOnly(ContextFingerType type)

@@ -65,6 +65,7 @@ public sealed partial class BattleEventScreen : BaseScreen
     public void MoveToMerge()
     {
         isMoveToMerge = true;
+        locationManager.SetOffOnErrand();
         CloseLast();
     }
 

@@ -15,6 +15,8 @@ public static class EventExit
     // An island that is being built, or fought for, never reports the end of its zoom.
     private const float SelectionPatience = 2;
 
+    private const float ChestPatience = 1;
+
     /// <summary>Shows the map that the player came from.</summary>
     public static void ReturnToIslands(this LocationManager locations) =>
         locations.ShowLocation(Stage.Container.Resolve<KelmPlayer>().MainGameEntity.SoftLocation);
@@ -32,9 +34,12 @@ public static class EventExit
         locations.ShowChestOnIsland(chest);
     }
 
-    /// <summary>For a chest that has been promised already.</summary>
-    public static void ShowChestOnIsland(this LocationManager locations, Chest chest) =>
-        locations.Run(ShowChest(locations, chest));
+    /// <summary>For a chest that has been promised already. It is the player's own, so it goes before any offer.</summary>
+    public static void ShowChestOnIsland(this LocationManager locations, Chest chest)
+    {
+        var showing = locations.Run(ShowChest(locations, chest));
+        locations.PutOwnScreenFirst(() => showing.IsRunning);
+    }
 
     /// <summary>Opens the current island once a map is back, even if the player came from the other map.</summary>
     public static void OpenIslandOnReturn(this LocationManager locations) => locations.Run(OpenIsland(locations));
@@ -42,8 +47,12 @@ public static class EventExit
     private static IEnumerable<Wait> ShowChest(LocationManager locations, Chest chest)
     {
         yield return Wait.For(OpenIsland(locations));
-        Stage.Container.Resolve<ScreenRoot>().Audio.PlayReward(chest.IsFastOpen);
+        var screens = Stage.Container.Resolve<ScreenRoot>();
+        screens.Audio.PlayReward(chest.IsFastOpen);
         ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, chest);
+
+        // A screen may take a frame through its gates, and an offer must not slip in before it.
+        yield return Wait.Until(() => screens.FindScreen(ScreenIdentificator.ChestScreen) is not null, ChestPatience);
     }
 
     private static IEnumerable<Wait> OpenIsland(LocationManager locations)

@@ -16,6 +16,9 @@ public sealed partial class ContextFingerHints
 
     private bool IsHide => IsLockScreens || IsLockPages;
 
+    // Nothing is held, nothing was touched for a while, and no piece is on its way.
+    private bool IsPlayerIdle => !screenRoot.IsPressHeld && !isMergeMove && Stage.Time - lastTouched >= IdleSeconds;
+
     private bool IsLockScreens => screenRoot.TopShowScreen
         is not (ScreenIdentificator.none or ScreenIdentificator.MainChibiEvent or ScreenIdentificator.IslandScreen);
 

@@ -5,6 +5,7 @@ using Kelm.Game.Merge.Caves;
 using Kelm.Game.Tutorial.Arrows;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Drops;
+using Kelm.Game.World.Islands;
 using Kelm.Game.World.Locations;
 using Kelm.Game.World.Objects;
 using Kelm.Game.World.Workers;
@@ -20,6 +21,9 @@ public sealed partial class ContextFingerHints : Component
     private const float BusyPlayerSeconds = 18;
     private const long RecentTapMilliseconds = 5000;
     private const float SlideSeconds = 2;
+
+    /// <summary>A finger comes only to a player who has left the game alone this long: not while he acts.</summary>
+    private const float IdleSeconds = 5;
 
     /// <summary>What the tutorial that allowed the fingers has just taught needs none: the player tries it alone first.</summary>
     private const float QuietAfterTutorialSeconds = 45;
@@ -42,6 +46,7 @@ public sealed partial class ContextFingerHints : Component
     private Signal? endTrigger;
     private float mainSizeCamera;
     private double quietUntil;
+    private double lastTouched;
     private bool isHeldBack;
     private bool isShowing;
     private bool isFirstShow;
@@ -58,6 +63,9 @@ public sealed partial class ContextFingerHints : Component
         mainSizeCamera = Stage.Camera.Size;
         contextFingers = [.. player.GetList<ContextFingerEntity>().OrderByDescending(finger => finger.Priority)];
         Listen(player.onMoveMergeElement, MoveMerge);
+        lastTouched = Stage.Time;
+        Listen(Touches.onBegan, _ => lastTouched = Stage.Time);
+        Listen(Touches.onEnded, _ => lastTouched = Stage.Time);
 
         // At once, and not at the next update: a pop-up is drawn in the frame in which it opens.
         Listen(screenRoot.onShowScreen, _ => innerContainer.SetActive(!isMergeMove && !IsHide));
@@ -140,7 +148,10 @@ public sealed partial class ContextFingerHints : Component
         var island = Focus ?? player.CurrentBuilding;
         var name = finger.MainObjectName;
         var view = island is null ? null : Stage.Find(island.LocationObjectId.ToString());
-        return view?.FindChild(name) is null ? Stage.Find(name) : view.Subtree().Find(node => node.Name == name);
+        var target = view?.FindChild(name) is null ? Stage.Find(name) : view.Subtree().Find(node => node.Name == name);
+
+        // On the other map the same name belongs to an island that is not the player's.
+        return target?.GetInParents<CastleView>() is { } other && other.Node != view ? null : target;
     }
 
     private static Signal? EndTriggerOf(Node target, HelperType helperType) => helperType switch
@@ -158,8 +169,15 @@ public sealed partial class ContextFingerHints : Component
         if (!finger.CanFastShow())
             yield return Wait.For(LetThePlayerTry());
 
+        // However long the hint has waited, the player may be busy by now, or a pop-up may have come.
+        yield return Wait.Until(() => !isShowing || (IsPlayerIdle && !IsHide));
+
+        // A hint that no longer applies makes way for the next one, which need not wait for the player to act first.
         if (!isShowing || mainObject is not { ActiveInHierarchy: true } target || !CheckConditionFinger(finger) || IsHide)
+        {
+            Abandon();
             yield break;
+        }
 
         currentFinger = finger;
         tutorialArrow = innerContainer.Spawn(new TutorialArrow());
@@ -216,6 +234,13 @@ public sealed partial class ContextFingerHints : Component
         ? board.Get<CellFieldCave>()?.Cells.Where(cell => pair.Exists(cave => cave.PositionInContainer == cell.Position))
             .Select(cell => cell.Node).ToList()
         : null;
+
+    private void Abandon()
+    {
+        (isShowing, mainObject) = (false, null);
+        endTrigger?.Remove(EndShowing);
+        endTrigger = null;
+    }
 
     private void EndShowing()
     {

@@ -19,6 +19,7 @@ public sealed partial class LocationManager
     private const int SaleEndsBeforeEventSeconds = 600;
 
     private readonly List<BaseEventEntity> heldStartScreens = [];
+    private readonly List<Func<bool>> ownScreensComing = [];
     private bool isFirstOffer;
 
     /// <summary>What has come over the island unasked since the player arrived.</summary>
@@ -27,10 +28,30 @@ public sealed partial class LocationManager
     /// <summary>A map is shown and nothing else has the player's attention, so a pop-up may come unasked.</summary>
     public bool IsQuietOnMap => IsQuiet && SelectLocation!.LocationType.IsMain();
 
-    // The earnings of an absence go before every other pop-up.
+    /// <summary>The earnings of an absence are about to greet the player on the island, or are on show.</summary>
+    public bool IsWelcomeBackDue => screenRoot.FindScreen(ScreenIdentificator.IslandScreen) is IslandScreen { IsRevenueDue: true };
+
+    // The earnings of an absence, and then what the player's own events have for him, go before every other pop-up.
     private bool IsQuiet => !screenRoot.Tutorial.IsTeaching && screenRoot.ShowsOnlyIsland
-        && SelectLocation is not null && !IsTravelling
-        && screenRoot.FindScreen(ScreenIdentificator.IslandScreen) is not IslandScreen { IsRevenueDue: true };
+        && SelectLocation is not null && !IsTravelling && !IsWelcomeBackDue && !IsOwnScreenComing;
+
+    private bool IsOwnScreenComing
+    {
+        get
+        {
+            ownScreensComing.RemoveAll(isComing => !isComing());
+            return ownScreensComing.Count > 0;
+        }
+    }
+
+    /// <summary>
+    /// Something of the player's own is on its way over the island, such as an event's bag or a decided duel that takes
+    /// him to the arena: nothing opens unasked while <paramref name="isComing"/> holds.
+    /// </summary>
+    public void PutOwnScreenFirst(Func<bool> isComing) => ownScreensComing.Add(isComing);
+
+    /// <summary>The player goes to the island to act there; an invitation to another event would stand in his way.</summary>
+    public void SetOffOnErrand() => UnaskedPopUps.SetOffOnErrand();
 
     // Coming back to the game is an arrival too; the earnings of the absence, when there are any, are its pop-up.
     protected override void OnAppResume() => UnaskedPopUps?.Arrive();
@@ -57,11 +78,12 @@ public sealed partial class LocationManager
         Listen(onShowLocation, shown => timed.IsShowingPreview &= !shown.IsMain());
     }
 
-    // An event that starts while something else has already come unasked runs all the same; its start screen waits for
-    // the player's next arrival. The badge asks with the preview flag down, and is always answered.
+    // An event that starts while something else has already come unasked, or while the player is about what he came to
+    // the island for, runs all the same; its start screen waits for the player's next arrival. The badge asks with the
+    // preview flag down, and is always answered.
     private void ShowStartScreenOrHold(BaseEventEntity timed, ScreenIdentificator startScreen)
     {
-        if (timed.IsShowingPreview && !UnaskedPopUps.MayOpen)
+        if (timed.IsShowingPreview && !UnaskedPopUps.MayInvite)
         {
             timed.IsShowingPreview = false;
             heldStartScreens.Add(timed);
@@ -99,7 +121,7 @@ public sealed partial class LocationManager
     private IEnumerable<Wait> ShowFirstDueInTurn()
     {
         yield return Wait.Until(() => IsQuietOnMap);
-        if (!UnaskedPopUps.MayOpen || ShowHeldStartScreen() || !UnaskedPopUps.MayOffer)
+        if (!UnaskedPopUps.MayOpen || (UnaskedPopUps.MayInvite && ShowHeldStartScreen()) || !UnaskedPopUps.MayOffer)
             yield break;
 
         foreach (var timed in player.GetList<BaseEventEntity>())

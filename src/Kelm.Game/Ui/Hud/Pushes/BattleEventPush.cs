@@ -3,6 +3,7 @@ using Kelm.Game.Core.Player;
 using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Settings;
+using Kelm.Game.Economy.Offline;
 using Kelm.Game.Events.Battle;
 using Kelm.Game.Ui.Screens;
 
@@ -12,6 +13,7 @@ namespace Kelm.Game.Ui.Hud.Pushes;
 public sealed class BattleEventPush : GamePush
 {
     private const int SoundChannel = 3;
+    private const float WelcomePatience = 10;
 
     private BattleEventEntity battleEventEntity = null!;
     private Routine? launch;
@@ -66,7 +68,8 @@ public sealed class BattleEventPush : GamePush
         if (battleEventEntity.IsWin || battleEventEntity.IsLose)
         {
             launch?.Stop();
-            launch = Run(TryLaunchLocation());
+            var fetching = launch = Run(TryLaunchLocation());
+            locationManager.PutOwnScreenFirst(() => fetching.IsRunning);
         }
     }
 
@@ -106,9 +109,19 @@ public sealed class BattleEventPush : GamePush
         PlayUnlessInBattle(ClipType.BattleWindowDown);
     }
 
+    // A player who comes back to a decided duel is greeted by the earnings of his absence first, and then taken there.
+    // After a launch they come with the island, which the map opens by itself a little later.
     private IEnumerable<Wait> TryLaunchLocation()
     {
         yield return Wait.Seconds(1);
+        var offline = kelmPlayer.GetOneEntity<OfflineEntity>();
+        yield return Wait.Until(() => locationManager.IsWelcomeBackDue || !offline.DeservesScreen, WelcomePatience);
+        while (locationManager.IsWelcomeBackDue)
+        {
+            yield return Wait.While(() => locationManager.IsWelcomeBackDue);
+            yield return Wait.Seconds(1);
+        }
+
         if (isMoveSome)
             yield return Wait.While(() => isMoveSome);
         OpenLocation();
