@@ -1,0 +1,150 @@
+using System.Globalization;
+using Kelm.Engine;
+using Kelm.Game.Core.Numbers;
+using Kelm.Game.Core.Player;
+using Kelm.Game.Core.Startup;
+using Kelm.Game.Economy.Buildings;
+using Kelm.Tools.Piloting;
+
+namespace Kelm.Tools.Autoplay;
+
+/// <summary>
+/// The pacing of a game played by hand, read from copies of its data folder taken while it was played, each named by
+/// its unix time. Every copy is loaded in the game, on a copy of its own, and weighed as the bot weighs its own play.
+/// </summary>
+public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
+{
+    public const string Header = "island        first at  minutes  copies  tokens  storage  saving  above 3x";
+
+    // What a copy holds besides the saves is of no use here, and may be large.
+    private static readonly string[] Skipped = ["logs", "cache"];
+
+    private readonly List<Stay> stays = [];
+    private DateTimeOffset? start;
+    private DateTimeOffset? lastLook;
+
+    /// <summary>Prints a line for each copy as it is read.</summary>
+    public bool IsTalkative { get; init; }
+
+    /// <summary>The copies in a folder, by their time; other entries are left alone.</summary>
+    public static List<(DateTimeOffset Time, string Folder)> FindCopies(string folder) =>
+        [.. Directory.EnumerateDirectories(folder)
+            .Select(path => (Name: Path.GetFileName(path), Path: path))
+            .Where(copy => long.TryParse(copy.Name, NumberStyles.None, CultureInfo.InvariantCulture, out _))
+            .Select(copy => (DateTimeOffset.FromUnixTimeSeconds(long.Parse(copy.Name, CultureInfo.InvariantCulture)), copy.Path))
+            .OrderBy(copy => copy.Item1)];
+
+    /// <summary>Reads every copy in the folder, and prints a line for each island.</summary>
+    public void ReadAll(string folder)
+    {
+        var copies = FindCopies(folder);
+        if (copies.Count == 0)
+            throw new IOException($"{folder} holds no copies named by their unix time");
+
+        foreach (var (time, path) in copies)
+            Read(time, path);
+        output.WriteLine(Header);
+        foreach (var stay in stays)
+            output.WriteLine(stay);
+    }
+
+    /// <summary>Weighs one look at a game, the island that it was on and that island's state.</summary>
+    public void Weigh(DateTimeOffset time, KelmPlayer player, Building island)
+    {
+        start ??= time;
+        var stay = stays.LastOrDefault();
+        if (stay?.Island != island.LocationObjectId.ToString())
+        {
+            stay = new(island.LocationObjectId.ToString(), time);
+            stays.Add(stay);
+        }
+        else if (time - lastLook > longestGap)
+        {
+            stay.Gauge.Break();
+        }
+
+        lastLook = time;
+        var hasBought = stay.Follow(island, time);
+        var purse = Purchases.Purse(player, island);
+        var prices = Purchases.UsefulPrices(player, island, Purchases.IsStorageDue(island, stay.Spent));
+        stay.Gauge.Weigh(time - start.Value, purse, prices, hasBought);
+        if (IsTalkative)
+        {
+            var useful = string.Join(" ", prices.Select(price => FormatDigits.Format(price)));
+            output.WriteLine(
+                string.Create(CultureInfo.InvariantCulture, $"{time.ToUnixTimeSeconds()} {stay.Island} purse {FormatDigits.Format(purse)}, useful {useful}"));
+        }
+    }
+
+    private void Read(DateTimeOffset time, string folder)
+    {
+        var copy = Directory.CreateTempSubdirectory("kelm-pacing-").FullName;
+        try
+        {
+            CopyFolder(folder, copy);
+            using var game = Pilot.Launch(new() { DataFolder = copy, Utc = time });
+            game.Until(() => Stage.Find<LoadGame>() is null);
+            var player = Pilot.Resolve<KelmPlayer>();
+            Weigh(time, player, player.CurrentBuilding ?? player.SelectBuilding);
+        }
+        catch (PilotException error)
+        {
+            // A copy taken halfway through writing a save says nothing; the time around it is not counted.
+            Console.Error.WriteLine($"{folder}: {error.Message}");
+            lastLook = null;
+            stays.LastOrDefault()?.Gauge.Break();
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (var folder in Directory.EnumerateDirectories(from).Where(path => !Skipped.Contains(Path.GetFileName(path))))
+            CopyFolder(folder, Directory.CreateDirectory(Path.Combine(to, Path.GetFileName(folder))).FullName);
+    }
+
+    /// <summary>The looks at one island in a row.</summary>
+    private sealed class Stay(string island, DateTimeOffset first)
+    {
+        private readonly DateTimeOffset first = first;
+        private DateTimeOffset last = first;
+        private int copies;
+        private int tokens;
+        private int storageLevel;
+        private int spawnLevel;
+
+        public string Island => island;
+
+        public PacingGauge Gauge { get; } = new();
+
+        public Spending Spent { get; } = new();
+
+        /// <summary>
+        /// Counts what was bought since the last look, and says whether anything was. What went before the first is reckoned at today's token level,
+        /// for the copies may begin halfway through an island.
+        /// </summary>
+        public bool Follow(Building model, DateTimeOffset time)
+        {
+            var before = (tokens, storageLevel);
+            var board = model.AdeptMergeWorker;
+            if (copies++ == 0)
+                spawnLevel = board.CurrentSpawnLevel;
+            for (; tokens < board.CountBuyAdepts; tokens++)
+                Spent.Tokens += MathParser.Calculate(model.FormulaPriceAdept, spawnLevel, tokens);
+            for (; storageLevel < model.LevelUpgrade; storageLevel++)
+                Spent.Storage += model.GetPriceUpgradeStorage(storageLevel);
+            (spawnLevel, last) = (board.CurrentSpawnLevel, time);
+            return copies > 1 && before != (tokens, storageLevel);
+        }
+
+        public override string ToString() => string.Create(
+            CultureInfo.InvariantCulture,
+            $"{island,-12}{first.ToUnixTimeSeconds(),11}{(last - first).TotalMinutes,7:0.0}{copies,8}{tokens,8}"
+            + $"{storageLevel,9}{Gauge.LongestSaving.TotalSeconds,6:0} s{Gauge.LongestPile.TotalSeconds,8:0} s");
+    }
+}
