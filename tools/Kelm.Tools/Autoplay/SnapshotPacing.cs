@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Kelm.Engine;
 using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Player;
@@ -71,8 +72,10 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
         if (IsTalkative)
         {
             var useful = string.Join(" ", prices.Select(price => FormatDigits.Format(price)));
-            output.WriteLine(
-                string.Create(CultureInfo.InvariantCulture, $"{time.ToUnixTimeSeconds()} {stay.Island} purse {FormatDigits.Format(purse)}, useful {useful}"));
+            var income = FormatDigits.Format(island.AdeptsBringsPerSecond());
+            output.WriteLine(string.Create(
+                CultureInfo.InvariantCulture,
+                $"{time.ToUnixTimeSeconds()} {stay.Island} purse {FormatDigits.Format(purse)}, {income}/s, useful {useful}"));
         }
     }
 
@@ -116,7 +119,7 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
         private int copies;
         private int tokens;
         private int storageLevel;
-        private int spawnLevel;
+        private BigInteger lastPrice;
 
         public string Island => island;
 
@@ -125,20 +128,33 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
         public Spending Spent { get; } = new();
 
         /// <summary>
-        /// Counts what was bought since the last look, and says whether anything was. What went before the first is reckoned at today's token level,
-        /// for the copies may begin halfway through an island.
+        /// Counts what was bought since the last look, and says whether anything was. Tokens bought between two looks
+        /// are reckoned at the mean of the prices seen at either. Those bought before the first look, for the copies may
+        /// begin halfway through an island, are reckoned by the price formula at the token level of that look, scaled
+        /// to the price then asked.
         /// </summary>
         public bool Follow(Building model, DateTimeOffset time)
         {
-            var before = (tokens, storageLevel);
             var board = model.AdeptMergeWorker;
+            var before = (tokens, storageLevel);
+            var price = board.PriceBuySlot();
             if (copies++ == 0)
-                spawnLevel = board.CurrentSpawnLevel;
-            for (; tokens < board.CountBuyAdepts; tokens++)
-                Spent.Tokens += MathParser.Calculate(model.FormulaPriceAdept, spawnLevel, tokens);
+            {
+                var formula = MathParser.Calculate(model.FormulaPriceAdept, board.CurrentSpawnLevel, board.CountBuyAdepts);
+                var reckoned = Enumerable.Range(0, board.CountBuyAdepts).Aggregate(
+                    BigInteger.Zero,
+                    (sum, count) => sum + MathParser.Calculate(model.FormulaPriceAdept, board.CurrentSpawnLevel, count));
+                Spent.Tokens = formula.IsZero ? reckoned : reckoned * price / formula;
+            }
+            else
+            {
+                Spent.Tokens += (board.CountBuyAdepts - tokens) * (lastPrice + price) / 2;
+            }
+
             for (; storageLevel < model.LevelUpgrade; storageLevel++)
                 Spent.Storage += model.GetPriceUpgradeStorage(storageLevel);
-            (spawnLevel, last) = (board.CurrentSpawnLevel, time);
+
+            (tokens, lastPrice, last) = (board.CountBuyAdepts, price, time);
             return copies > 1 && before != (tokens, storageLevel);
         }
 
