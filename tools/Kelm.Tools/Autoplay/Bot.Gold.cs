@@ -35,7 +35,10 @@ public sealed partial class Bot
     /// <summary>The useful purchases, the one that the bot saves for first.</summary>
     private List<BigInteger> UsefulPrices() => Purchases.UsefulPrices(Player, Island, IsStorageDue());
 
-    private bool IsStorageDue() => UpgradesStorage && Purchases.IsStorageDue(Island, spent);
+    private bool IsStorageDue() => UpgradesStorage && (BuysWhenItCan
+        ? Island.IsCanUpgradeStorage() || !Tokens.IsCanBuySlot().IsEnoughPlace
+            || Island.GetPriceUpgradeStorage(Island.LevelUpgrade) <= Tokens.PriceBuySlot()
+        : Purchases.IsStorageDue(Island, spent));
 
     private bool CollectStorage() =>
         !Island.IsCapacityGet

@@ -42,6 +42,11 @@ public sealed partial class Bot(Pilot game)
 
     public bool UsesCards { get; init; } = true;
 
+    /// <summary>
+    /// Buys the storage's next level whenever it can, and else a token, saving for the cheaper: a player without a plan.
+    /// </summary>
+    public bool BuysWhenItCan { get; init; }
+
     private static KelmPlayer Player => Pilot.Resolve<KelmPlayer>();
 
     private static ScreenRoot Screens => Pilot.Resolve<ScreenRoot>();

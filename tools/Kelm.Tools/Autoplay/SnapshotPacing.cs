@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Security.Cryptography;
 using Kelm.Engine;
 using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Player;
@@ -21,8 +22,11 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
     private static readonly string[] Skipped = ["logs", "cache"];
 
     private readonly List<Stay> stays = [];
-    private DateTimeOffset? start;
     private DateTimeOffset? lastLook;
+    private byte[]? lastSaves;
+
+    /// <summary>The time in play since the first copy, without the time that the game was paused or closed.</summary>
+    private TimeSpan played;
 
     /// <summary>Prints a line for each copy as it is read.</summary>
     public bool IsTalkative { get; init; }
@@ -52,35 +56,48 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
     /// <summary>Weighs one look at a game, the island that it was on and that island's state.</summary>
     public void Weigh(DateTimeOffset time, KelmPlayer player, Building island)
     {
-        start ??= time;
         var stay = stays.LastOrDefault();
         if (stay?.Island != island.LocationObjectId.ToString())
         {
             stay = new(island.LocationObjectId.ToString(), time);
             stays.Add(stay);
         }
-        else if (time - lastLook > longestGap)
-        {
+
+        if (lastLook is { } before && time - before <= longestGap)
+            played += time - before;
+        else
             stay.Gauge.Break();
-        }
 
         lastLook = time;
-        var hasBought = stay.Follow(island, time);
+        var hasBought = stay.Follow(island, played);
         var purse = Purchases.Purse(player, island);
         var prices = Purchases.UsefulPrices(player, island, Purchases.IsStorageDue(island, stay.Spent));
-        stay.Gauge.Weigh(time - start.Value, purse, prices, hasBought);
+        stay.Gauge.Weigh(played, purse, prices, hasBought);
         if (IsTalkative)
         {
             var useful = string.Join(" ", prices.Select(price => FormatDigits.Format(price)));
             var income = FormatDigits.Format(island.AdeptsBringsPerSecond());
+            var board = island.AdeptMergeWorker;
+            var locked = player.IsCanBuySlot ? "" : ", Summon locked";
             output.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
-                $"{time.ToUnixTimeSeconds()} {stay.Island} purse {FormatDigits.Format(purse)}, {income}/s, useful {useful}"));
+                $"{time.ToUnixTimeSeconds()} {stay.Island} purse {FormatDigits.Format(purse)}, {income}/s, "
+                + $"board {board.ModelsMerge.Count}/{board.CountCells}{locked}, useful {useful}"));
         }
     }
 
     private void Read(DateTimeOffset time, string folder)
     {
+        // The game saves every tenth second while it runs: saves as they were at the copy before mean that it was paused
+        // or closed in between, and that time is not play.
+        var saves = SavesOf(folder);
+        if (lastSaves is not null && saves.SequenceEqual(lastSaves))
+        {
+            lastLook = time;
+            return;
+        }
+
+        lastSaves = saves;
         var copy = Directory.CreateTempSubdirectory("kelm-pacing-").FullName;
         try
         {
@@ -103,6 +120,14 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
         }
     }
 
+    private static byte[] SavesOf(string folder)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var save in Directory.EnumerateFiles(folder, "sav_*.bin").Order(StringComparer.Ordinal))
+            hash.AppendData(File.ReadAllBytes(save));
+        return hash.GetHashAndReset();
+    }
+
     private static void CopyFolder(string from, string to)
     {
         foreach (var file in Directory.EnumerateFiles(from))
@@ -114,8 +139,8 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
     /// <summary>The looks at one island in a row.</summary>
     private sealed class Stay(string island, DateTimeOffset first)
     {
-        private readonly DateTimeOffset first = first;
-        private DateTimeOffset last = first;
+        private TimeSpan? playedFirst;
+        private TimeSpan playedLast;
         private int copies;
         private int tokens;
         private int storageLevel;
@@ -133,8 +158,10 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
         /// begin halfway through an island, are reckoned by the price formula at the token level of that look, scaled
         /// to the price then asked.
         /// </summary>
-        public bool Follow(Building model, DateTimeOffset time)
+        public bool Follow(Building model, TimeSpan played)
         {
+            playedFirst ??= played;
+            playedLast = played;
             var board = model.AdeptMergeWorker;
             var before = (tokens, storageLevel);
             var price = board.PriceBuySlot();
@@ -154,13 +181,13 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
             for (; storageLevel < model.LevelUpgrade; storageLevel++)
                 Spent.Storage += model.GetPriceUpgradeStorage(storageLevel);
 
-            (tokens, lastPrice, last) = (board.CountBuyAdepts, price, time);
+            (tokens, lastPrice) = (board.CountBuyAdepts, price);
             return copies > 1 && before != (tokens, storageLevel);
         }
 
         public override string ToString() => string.Create(
             CultureInfo.InvariantCulture,
-            $"{island,-12}{first.ToUnixTimeSeconds(),11}{(last - first).TotalMinutes,7:0.0}{copies,8}{tokens,8}"
+            $"{island,-12}{first.ToUnixTimeSeconds(),11}{(playedLast - playedFirst.GetValueOrDefault()).TotalMinutes,7:0.0}{copies,8}{tokens,8}"
             + $"{storageLevel,9}{Gauge.LongestSaving.TotalSeconds,6:0} s{Gauge.LongestPile.TotalSeconds,8:0} s");
     }
 }

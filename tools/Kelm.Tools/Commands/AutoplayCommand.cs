@@ -15,20 +15,25 @@ internal static class AutoplayCommand
         {
             Description = "A folder for a copy of the data folder every 15 game seconds, named by its unix time.",
         };
-        var command = new Command("autoplay", "Lets a bot play from a new game to the end.") { hours, seed, dataDir, snapshots };
+        var greedy = new Option<bool>("--greedy")
+        {
+            Description = "Buys the storage's next level whenever it can, and else a token, in place of following a plan.",
+        };
+        var command = new Command("autoplay", "Lets a bot play from a new game to the end.") { hours, seed, dataDir, snapshots, greedy };
         command.SetAction(parsed => Play(
             TimeSpan.FromHours(parsed.GetValue(hours)),
             new() { DataFolder = parsed.GetValue(dataDir), Seed = parsed.GetValue(seed) },
-            parsed.GetValue(snapshots)));
+            parsed.GetValue(snapshots),
+            parsed.GetValue(greedy)));
         return command;
     }
 
     private static readonly TimeSpan SnapshotEvery = TimeSpan.FromSeconds(15);
 
-    private static void Play(TimeSpan limit, PilotOptions options, string? snapshots)
+    private static void Play(TimeSpan limit, PilotOptions options, string? snapshots, bool isGreedy)
     {
         using var pilot = Pilot.Launch(options);
-        var bot = new Bot(pilot);
+        var bot = new Bot(pilot) { BuysWhenItCan = isGreedy };
         Console.WriteLine(IslandVisit.Header);
         bot.onLeave.Add(Console.WriteLine);
         var nextSnapshot = pilot.Clock.GetUtcNow();
