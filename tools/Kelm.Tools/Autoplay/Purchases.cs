@@ -23,11 +23,15 @@ public static class Purchases
         island.GetUsedQuests().FirstOrDefault(quest => quest.QuestType == type && !quest.IsValueEqualGoal);
 
     /// <summary>
-    /// Whether the storage's next level comes before a token: when all its levels, this one with them, cost at most a
-    /// quarter of what went on tokens, or when a quest asks for it and it costs no more than a token.
+    /// Whether the storage's next level comes before a token: when the board has no room for a token, when all its
+    /// levels, this one with them, cost at most a quarter of what went on tokens, or when a quest asks for it and it costs
+    /// no more than a token.
     /// </summary>
     public static bool IsStorageDue(Building island, Spending spent)
     {
+        if (!island.AdeptMergeWorker.IsCanBuySlot().IsEnoughPlace)
+            return true;
+
         var price = island.GetPriceUpgradeStorage(island.LevelUpgrade);
         var isAsked = (OpenQuest(island, QuestType.StorageUpgrade) ?? OpenQuest(island, QuestType.StorageLevel)) is not null;
         var isWorthIt = (spent.Storage + price) * TokenCoinsPerStorageCoin <= spent.Tokens;
