@@ -54,6 +54,9 @@ public sealed partial class IslandMergeScreen : IslandScreen
         AddFlyPoints(boardRewardPoints);
         WatchDiscounts(UpdateBuyButton);
         Listen(Board.onCompleteBackMerge, UpdateBuyButton);
+
+        // A merge by hand on the island frees the cell of the dragged adept's token.
+        Listen(player.onMoveMergeElement, _ => UpdateBuyButton());
         Listen(Board.onUpgradeSlotLevel, UpdateSpawnIcon);
         Listen(castleModel.onAddAdepts, _ => UpdateSpeedAdeptText());
         Listen(castleModel.onMoveToNextIsland, StartMoveToNextIsland);
