@@ -7,8 +7,10 @@ Each try finds the figures on a shot of the window by their level badges, presse
 walking one and one at work), lifts it, moves it in small steps onto one of the figures that the game marks as its
 partners, and lets go. Whether it merged is read from the game's own analytics file in DATA_DIR, which logs every
 hand merge. A press after which the game marks no partner is not counted: the figure walked off first, or no other
-figure has its level; the window's picture is kept for a look. Needs xdotool and ImageMagick.
+figure has its level; the window's picture is kept for a look. A merge into a new level shows that level, and its
+screen is closed again. Needs xdotool and ImageMagick.
 """
+import json
 import math
 import os
 import subprocess
@@ -176,8 +178,28 @@ def choose(walking):
     return source, target
 
 
+def merged_level():
+    """The level of the last hand merge, from the analytics file."""
+    with open(os.path.join(data, 'analytics-product.jsonl'), encoding='utf-8') as file:
+        last = [line for line in file if '"event":"merge"' in line][-1]
+    return json.loads(last)['data']['new_level']
+
+
+def shut_reveal():
+    """A merge into a level never reached before shows that level; its green button goes back to the island."""
+    x, y = int(200 * scale), int(818 * scale)
+    for _ in range(12):
+        r, g, b = Picture(capture('reveal', (x, y, 1, 1))).at(0, 0)
+        if g > 150 and r < 150 and b < 110:
+            run('mousemove', '--window', window, x, y, 'sleep', '0.15', 'click', '1')
+            time.sleep(1.5)
+            return
+        time.sleep(0.5)
+
+
 log = open(os.path.join(work, 'hand-merges.log'), 'a', encoding='utf-8')
 done = merged = skipped = 0
+best = 1
 for attempt in range(tries * 4):
     if done == tries:
         break
@@ -225,5 +247,8 @@ for attempt in range(tries * 4):
     if not ok:
         os.replace(capture('after'), os.path.join(work, f'not-merged-{done}-{os.path.basename(work)}.png'))
     time.sleep(0.5)
+    if ok and merged_level() > best:
+        best = merged_level()
+        shut_reveal()
 
 print(f'{merged} of {done} hand merges merged, {skipped} presses not counted')

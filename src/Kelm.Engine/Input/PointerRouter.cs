@@ -33,7 +33,7 @@ internal static class PointerRouter
     {
         for (var node = HitTest.At(point); node is not null; node = node.Parent)
         {
-            if (Listener<IWheelTarget>(node) is { } target && HitTest.IsUnlocked(node) && target.OnWheel(notches))
+            if (Listener<IWheelTarget>(node) is { } target && HitTest.IsUnlocked(node) && target.OnWheel(point, notches))
                 return;
         }
     }

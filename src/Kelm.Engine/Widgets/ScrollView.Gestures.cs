@@ -77,7 +77,7 @@ public sealed partial class ScrollView : IPressTarget, IDragTarget, IWheelTarget
         onGestureEnded.Raise();
     }
 
-    bool IWheelTarget.OnWheel(float notches)
+    bool IWheelTarget.OnWheel(Vector2 point, float notches)
     {
         if (Direction == Axis.X && Node.Parent?.GetInParents<ScrollView>() is { Direction: Axis.Y, IsRunning: true })
             return false;

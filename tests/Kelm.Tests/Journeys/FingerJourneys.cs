@@ -2,6 +2,7 @@ using Kelm.Engine.Input;
 using Kelm.Game.Core.Currencies;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Hints;
+using Kelm.Game.Data.Islands;
 using Kelm.Game.Tutorial.Arrows;
 using Kelm.Game.Tutorial.Fingers;
 using Kelm.Tools.Piloting;
@@ -100,6 +101,21 @@ public sealed class FingerJourneys : IDisposable
 
         Player.Add(1000, CurrencyType.Gold);
         game.Until(() => Finger is not null, 15);
+    }
+
+    [Fact]
+    public void The_finger_back_to_the_island_shows_on_no_other_island_of_another_map()
+    {
+        Prepare(ContextFingerType.BuyIsland);
+        AllowOnly(ContextFingerType.BuyIsland);
+        Player.MainGameEntity.SetLocation(LocationType.Archipelago2, isSoft: true);
+        game.Until("Viking");
+
+        Assert.False(game.TryUntil(() => Finger is not null, 30));
+        Player.MainGameEntity.SetLocation(LocationType.Archipelago1, isSoft: true);
+        game.Until("IslandScreen");
+        game.Tap("ToMap");
+        game.Until(() => Finger is not null, 30);
     }
 
     private static bool IsClearFor(TutorialArrow finger, bool isOnFigure)

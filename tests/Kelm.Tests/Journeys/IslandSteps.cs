@@ -105,9 +105,13 @@ public static class IslandSteps
     {
         var record = Tokens.MaxLevelAdept;
         game.DragToken(from, to);
-        if (Tokens.MaxLevelAdept == record)
-            return;
+        if (Tokens.MaxLevelAdept != record)
+            game.PassReveal();
+    }
 
+    /// <summary>Taps through the reveal of a new adept level.</summary>
+    public static void PassReveal(this Pilot game)
+    {
         // Its button does nothing until the show is over.
         var taps = 0;
         do

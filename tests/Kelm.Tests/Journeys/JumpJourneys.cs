@@ -34,6 +34,7 @@ public sealed class JumpJourneys : IDisposable
         game.Drag("chibi_2/Body", "chibi_1/Body");
         game.Wait(2.4);
         Assert.Equal(51, Silver);
+        game.PassReveal();
 
         Enter();
         var (crystals, energy) = (Crystals, Player.GetValue(CurrencyType.DarkEnergy));

@@ -5,7 +5,9 @@ using Kelm.Game.Core.Player;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Tutorial.Conditions;
+using Kelm.Game.Ui.Controls.Tabs;
 using Kelm.Game.Ui.Screens;
+using Kelm.Game.World.Islands;
 using Kelm.Game.World.Locations;
 using Kelm.Game.World.Maps;
 using Kelm.Tools.Piloting;
@@ -37,6 +39,12 @@ public sealed class MapJourneys : IDisposable
         Assert.Equal(close, (Stage.Camera.Position, Stage.Camera.Size));
 
         LeaveIsland();
+        var aimed = Stage.Camera.ScreenToWorld(new(540, 420)).Y;
+        game.Wheel("540,1500", 1);
+        Assert.Equal(aimed, Stage.Camera.ScreenToWorld(new(540, 420)).Y, 0.01f);
+        game.Wheel("540,1500", -1);
+        Assert.Equal(Locations.SelectLocation!.MaxZoom, Stage.Camera.Size);
+
         var bound = Locations.SelectLocation!.LocationBound!.Bounds;
         for (var swipe = 0; swipe < 6; swipe++)
             game.Drag("540,300", "540,1600");
@@ -235,6 +243,57 @@ public sealed class MapJourneys : IDisposable
     }
 
     [Fact]
+    public void The_map_opens_on_the_current_island_and_the_next_with_the_header_over_open_sky()
+    {
+        var seen = new List<string>();
+        Player.Add(BigInteger.Pow(10, 60), CurrencyType.Gold);
+        for (var move = 0; ; move++)
+        {
+            var island = Player.CurrentBuilding!;
+            game.Wait(1);
+            LeaveIsland();
+            game.Wait(0.5);
+            seen.Add(AssertFirstView(island.LocationObjectId));
+            if (move == 2)
+            {
+                // A launch frames the map the same way.
+                game.Restart();
+                game.Until("IslandScreen", 2);
+                LeaveIsland();
+                AssertFirstView(island.LocationObjectId);
+                island = Player.CurrentBuilding!;
+            }
+
+            if (move == 7)
+                break;
+            game.Tap("BackToIsland");
+            game.Until("IslandScreen");
+            game.Wait(1);
+            while (island.CurrentCavesDestroy < island.CountCavesToComplete)
+                island.AddDestroyCaves();
+            game.TapWhenReady("NextIslandGo");
+            game.Until(() => Player.CurrentBuilding is { IsSelect: true, IsBuilt: true } next && next != island);
+        }
+
+        Assert.Equal(
+            "Chapel+Altar Altar+Egypt Egypt+Vulkan Vulkan+Asia Asia+LastPortal Viking+Library Library+CrownIsland CrownIsland+Library",
+            string.Join(' ', seen));
+    }
+
+    [Fact]
+    public void A_map_out_of_reach_opens_on_its_first_island_with_its_hint_over_open_sky()
+    {
+        LeaveIsland();
+        game.TapWhenReady("NextMap");
+        game.Until("MapHint");
+        game.Wait(1);
+
+        Assert.Equal("Viking+Library", AssertFirstView(LocationObjectId.Viking));
+        var hint = Pilot.Find("MapHint").WorldRect;
+        Assert.All(Map.LocationObjects.OfType<CastleView>(), island => Assert.False(ArtOf(island).Overlaps(hint), island.IDObject.ToString()));
+    }
+
+    [Fact]
     public void A_map_shown_again_asks_for_its_tutorials_as_often_as_before()
     {
         var asked = new CountedOccasions();
@@ -256,6 +315,48 @@ public sealed class MapJourneys : IDisposable
         asked.Reads = 0;
         game.Wait(5);
         Assert.InRange(asked.Reads, once - 1, once + 1);
+    }
+
+    /// <summary>
+    /// Checks that no island's art lies under the currency bar and the header, and that the current island shows with
+    /// its name clear of the tab bar; returns it and the islands that show whole, joined by "+".
+    /// </summary>
+    private static string AssertFirstView(LocationObjectId current)
+    {
+        Assert.Equal(Locations.SelectLocation!.MaxZoom, Stage.Camera.Size);
+        var shown = new List<string>();
+        foreach (var island in Map.LocationObjects.OfType<CastleView>())
+        {
+            var (bottom, top) = (BelowTop(ArtOf(island).Min.Y), BelowTop(ArtOf(island).Max.Y));
+            var name = island.IDObject.ToString();
+            Assert.True(bottom <= 0 || top >= TopBandFade.BandHeight, $"{name} reaches from {top} to {bottom} below the top");
+            if (top >= TopBandFade.BandHeight && bottom <= Camera.ScreenSize.Y)
+                shown.Add(name);
+            if (island.IDObject == current)
+            {
+                var title = island.Node.GetInChildren<TopBandFade>()!.Labels[0];
+                Assert.InRange(BelowTop(title.WorldRect.Min.Y), TopBandFade.BandHeight, Camera.ScreenSize.Y - TabBar.Height);
+                shown.Remove(name);
+                shown.Insert(0, name);
+            }
+        }
+
+        return string.Join('+', shown);
+
+        static float BelowTop(float y) => Camera.ScreenSize.Y - Stage.Camera.WorldToScreen(new(0, y)).Y;
+    }
+
+    /// <summary>The reach of an island's ground, props and building, as their pictures are drawn.</summary>
+    private static Rect ArtOf(CastleView island)
+    {
+        var ground = island.Node.GetAllInChildren<Sprite>().First(sprite => sprite.Node.Name == "Ground");
+        var rects = island.Node.GetAllInChildren<Rig>()
+            .Where(rig => rig.Node.Name is "Props" || rig.Node.Parent?.Name == "Building")
+            .Select(rig => Scaled(Art.Get(rig.Source!).Bounds, rig.UnitsPerPixel).Transformed(rig.Node.WorldMatrix))
+            .Append(ground.Bounds.Transformed(ground.Node.WorldMatrix));
+        return rects.Aggregate((a, b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+
+        static Rect Scaled(Rect pixels, float unitsPerPixel) => new(pixels.Min * unitsPerPixel, pixels.Max * unitsPerPixel);
     }
 
     private void LeaveIsland()

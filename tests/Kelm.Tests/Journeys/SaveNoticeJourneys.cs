@@ -1,3 +1,7 @@
+using Kelm.Engine.Text;
+using Kelm.Game.Core.Saves;
+using Kelm.Game.Data.Locale;
+using Kelm.Game.Ui.Look;
 using Kelm.Tools.Piloting;
 
 namespace Kelm.Tests.Journeys;
@@ -19,6 +23,30 @@ public sealed class SaveNoticeJourneys
 
         Directory.Delete(obstacle);
         game.UntilGone("SaveNotKept", 12);
+    }
+
+    [Fact]
+    public void Every_reason_fits_the_strip_at_a_readable_size_in_either_language()
+    {
+        using var game = Pilot.Launch(new() { SkipsIntro = true });
+        game.Until("IslandScreen");
+        foreach (var language in (string[])["EN", "RU"])
+        {
+            LocaleData.Instance.SwitchLanguage(language);
+            foreach (var kind in Enum.GetValues<SaveProblemKind>())
+            {
+                SaveHealth.Current.Report("pl", new(kind, "sav_pl.bin.tmp"));
+                game.Wait(0.1);
+                Assert.All(Pilot.Find("SaveNotKept").GetAllInChildren<Label>(), label =>
+                {
+                    Assert.False(label.Overflows, $"{language} {kind}: \"{label.Text}\" overflows");
+                    Assert.True(label.FontSize >= Theme.SmallestText, $"{language} {kind}: \"{label.Text}\" at {label.FontSize}");
+                });
+            }
+        }
+
+        SaveHealth.Current.Report("pl", null);
+        game.UntilGone("SaveNotKept");
     }
 
     [Fact]

@@ -245,11 +245,12 @@ public sealed class TutorialStepJourneys : IDisposable
         var map = Pilot.Resolve<LocationManager>().SelectLocation!;
         var camera = Stage.Camera;
         float HeightOf(LocationObjectId id) => map.FindLocationObject(id)!.Node.WorldPosition.Y;
+        var rise = ((SelectedLocationRoot)map.Root!).ViewRise(camera.Size);
         (TutorialStepGraph Step, Func<bool> Holds)[] cases =
         [
             (new CameraTopStepGraph(), () => camera.View.Max.Y >= map.LocationBound!.Bounds.Max.Y - 0.1f),
             (new MoveCameraStepGraph { LocationObjectId = LocationObjectId.Egypt, TimeMove = 0.2f },
-                () => Math.Abs(camera.Position.Y - HeightOf(LocationObjectId.Egypt) - 5) < 0.5f),
+                () => Math.Abs(camera.Position.Y - HeightOf(LocationObjectId.Egypt) - rise) < 0.5f),
             (new MovePreviewCameraStepGraph(), () => camera.Position.Y == map.InitCameraPosition().Y),
             (new ZoomCameraToPointStepGraph { Point = new(1, 2), SizeCamera = 14, Duration = 0.2f },
                 () => (camera.Position, camera.Size) == (new Vector2(1, 2), 14)),

@@ -42,7 +42,7 @@ public sealed class WorkerJourneys : IDisposable
     }
 
     [Fact]
-    public void Workers_merged_by_hand_stay_merged_and_leave_their_tokens_alone()
+    public void Workers_merged_by_hand_stay_merged_and_so_do_their_tokens()
     {
         game.HireAdept();
         game.HireAdept();
@@ -50,15 +50,17 @@ public sealed class WorkerJourneys : IDisposable
 
         game.Drag("chibi_2/Body", "chibi_1/Body");
         game.Wait(0.3);
+        game.PassReveal();
 
         game.Expect("chibi_1/Level", "2");
         Assert.Single(Figures);
-        Assert.Equal([1, 1], LevelsOn(Tokens, 2));
+        Assert.Equal([2, 0], LevelsOn(Tokens, 2));
 
         game.RestartOnIsland();
         game.Wait(1);
         game.Expect("chibi_1/Level", "2");
         Assert.Single(Figures);
+        Assert.Equal([2, 0], LevelsOn(Tokens, 2));
     }
 
     [Fact]

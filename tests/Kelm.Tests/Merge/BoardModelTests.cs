@@ -73,6 +73,17 @@ public sealed class BoardModelTests
     }
 
     [Fact]
+    public void A_token_left_below_the_level_of_its_adept_rises_to_it_at_the_next_launch()
+    {
+        using var world = new IslandGame().Built();
+        Assert.True(world.Throw(world.Token(0)).UpgradeLevel());
+
+        world.Game.Restart();
+
+        Assert.Equal((1, 1), (world.Tokens.At(0)!.LevelUpgrade, world.First.Adepts.Single().LevelUpgrade));
+    }
+
+    [Fact]
     public void Tokens_cost_by_the_formula_less_the_discount()
     {
         using var world = new IslandGame();
@@ -196,6 +207,8 @@ public sealed class BoardModelTests
                 Assert.Equal(before, Describe(world));
                 Assert.All(world.Caves.ModelsMerge, cave => Assert.Equal(1, cave.DeltaResources));
                 Assert.Equal(world.First.Adepts.Count, world.Tokens.ModelsMerge.Count(token => token.IsMoveOnField));
+                Assert.All(world.Tokens.ModelsMerge, token => Assert.Equal(
+                    token.LevelUpgrade, token.MovingModel?.LevelUpgrade ?? token.LevelUpgrade));
                 break;
         }
     }

@@ -1,5 +1,7 @@
+using Kelm.Engine.Drawing;
 using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Currencies;
+using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Economy.Boosters;
 using Kelm.Game.World.Islands;
 using Kelm.Game.World.Workers;
@@ -165,6 +167,41 @@ public sealed class WorkerTests : IDisposable
         Assert.Equal((false, levels == "3"), (result.IsMove, result.IsCompleteMerge));
     }
 
+    [Theory]
+    [InlineData(true, true, "token 0: level 3, holds 7, works as the level 3 adept")]
+    [InlineData(true, false, "token 0: level 3, holds 0, works as the level 3 adept")]
+    [InlineData(false, true, "token 2: level 3, holds 7, works as the level 3 adept")]
+    [InlineData(false, false, "")]
+    public void After_a_hand_merge_the_board_holds_one_token_for_the_merged_adept(
+        bool isCaughtSent, bool isDraggedSent, string board)
+    {
+        var caught = isCaughtSent ? FigureOf(Models.Throw(Models.Token(0, 1))) : island.Send(1);
+        var dragged = isDraggedSent ? FigureOf(Models.Throw(Models.Token(2, 1))) : island.Send(1);
+        Models.Tokens.At(2)?.AddResource(7);
+        island.Play(1);
+
+        Drag(dragged, caught.Node.WorldPosition);
+
+        Assert.Equal(board, DescribeBoard());
+        Models.Game.Restart();
+        Assert.Equal(board, DescribeBoard());
+    }
+
+    [Fact]
+    public void Adepts_whose_tokens_are_at_the_top_of_the_board_do_not_merge()
+    {
+        var (highest, other) = (Models.Token(0, level: 99), Models.Token(1, level: 99));
+        var top = highest.LevelUpgrade;
+        var (caught, held) = (FigureOf(Models.Throw(highest)), FigureOf(Models.Throw(other)));
+        island.Play(1);
+
+        Drag(held, caught.Node.WorldPosition);
+
+        Assert.Equal([top, top], Models.Tokens.ModelsMerge.Select(token => token.MovingModel!.LevelUpgrade));
+        Assert.True(held.IsActive);
+        Assert.Null(island.Building.FindTwoMergeAdepts());
+    }
+
     [Fact]
     public void A_refused_level_up_keeps_both_adepts()
     {
@@ -176,6 +213,25 @@ public sealed class WorkerTests : IDisposable
 
         Assert.Equal([0, 0], island.Building.Adepts.Select(adept => adept.LevelUpgrade));
         Assert.True(held.IsActive);
+    }
+
+    [Fact]
+    public void A_held_figure_is_drawn_over_what_stands_in_front_of_it_and_only_while_held()
+    {
+        var (held, other) = (island.Send(), island.Send(1));
+        island.Play(1);
+        var behind = other.Node.WorldPosition + new Vector2(0, 0.3f);
+
+        held.OnSelect(held.Node.WorldPosition);
+        held.MoveObject(behind);
+        island.Play(0.05);
+        Assert.True(DrawOrder.Compare(held.Inner!.Node, other.Inner!.Node) > 0);
+
+        held.EndMove();
+        island.Play(0.4);
+        held.JustMove(behind);
+        island.Play(0.05);
+        Assert.True(DrawOrder.Compare(held.Inner!.Node, other.Inner!.Node) < 0);
     }
 
     [Fact]
@@ -233,6 +289,12 @@ public sealed class WorkerTests : IDisposable
     }
 
     public void Dispose() => island.Dispose();
+
+    private string DescribeBoard() => string.Join('\n', Models.Tokens.ModelsMerge.Select(token =>
+        $"token {token.PositionInContainer}: level {token.Value}, holds {token.ResourceFromAdepts}, "
+        + $"works as the level {token.MovingModel?.LevelUpgrade + 1} adept"));
+
+    private AdeptView FigureOf(Adept adept) => Spawner.ChibcsRun.Single(figure => figure.AdeptModel == adept);
 
     private void Drag(AdeptView figure, Vector2 to)
     {

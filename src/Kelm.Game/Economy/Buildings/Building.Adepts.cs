@@ -111,8 +111,11 @@ public sealed partial class Building
     {
         foreach (var first in adepts)
         {
-            if (adepts.Find(other => other != first && other.LevelUpgrade == first.LevelUpgrade) is { } second)
+            if (adepts.Find(other => other != first && other.LevelUpgrade == first.LevelUpgrade
+                    && AdeptMergeWorker.CanMergeOnField(first, other)) is { } second)
+            {
                 return [first, second];
+            }
         }
 
         return null;

@@ -58,6 +58,41 @@ public sealed class AdeptMergeWorker : MergeWorker<AdeptMergeModel>
     public AdeptMergeModel? FindOwner(Adept adept) =>
         ModelsMerge.FirstOrDefault(token => ReferenceEquals(token.MovingModel, adept));
 
+    /// <summary>Two adepts may merge on the island while the tokens that stand for them are below the board's top.</summary>
+    public bool CanMergeOnField(Adept dragged, Adept caught) =>
+        IsBelowTop(FindOwner(dragged)) && IsBelowTop(FindOwner(caught));
+
+    /// <summary>
+    /// Follows a merge of two adepts on the island, whose caught one has just risen a level: one token at its level now
+    /// stands for it, and the dragged adept's token leaves the board with the loads it kept, as after a merge on the
+    /// board.
+    /// </summary>
+    public void MergeOnField(Adept dragged, Adept caught)
+    {
+        var (from, into) = (FindOwner(dragged), FindOwner(caught));
+        if (into is null)
+        {
+            // The caught adept was given without a token: the dragged one's token goes on standing for the merged one.
+            (from, into) = (null, from);
+            into?.SetMovingModel(caught);
+        }
+
+        if (into is null)
+            return;
+
+        if (from is not null)
+        {
+            into.AddResource(from.ResourceFromAdepts);
+            from.LeaveField();
+            var position = from.PositionInContainer;
+            RemoveCell(position);
+            NotifyInjectModel(null, position, isUpdateData: true, isChangeEmptyState: true);
+        }
+
+        RiseTo(into, caught.LevelUpgrade);
+        into.NotifyUpdateView();
+    }
+
     public void NotifyReturnAdeptFromField(BigInteger adeptModelCountResources)
     {
         if (At(LastPositionToMerge) is not { } token)
@@ -101,10 +136,27 @@ public sealed class AdeptMergeWorker : MergeWorker<AdeptMergeModel>
 
     private BigInteger CalculatePrice() => MathParser.Calculate(Building.FormulaPriceAdept, CurrentSpawnLevel, CountBuyAdepts);
 
+    private static bool IsBelowTop(AdeptMergeModel? token) => token?.ConditionCanUpgrade() ?? true;
+
+    private static void RiseTo(AdeptMergeModel token, int level)
+    {
+        while (token.LevelUpgrade < level)
+        {
+            if (!token.UpgradeLevel())
+                return;
+        }
+    }
+
     private void FindWorkers()
     {
         foreach (var token in ModelsMerge)
+        {
             token.RestoreAll();
+
+            // Saves from before the board followed merges on the island hold tokens below the adepts they sent out.
+            if (token.MovingModel is { } adept)
+                RiseTo(token, adept.LevelUpgrade);
+        }
     }
 
     private void ReleaseOwner(DarkEntity removed)

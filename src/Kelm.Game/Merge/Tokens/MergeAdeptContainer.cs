@@ -24,7 +24,7 @@ public sealed partial class MergeAdeptContainer : Component, IConditionMerge
 
     public void UpdateData()
     {
-        // A token comes or goes only by a purchase or a drop, and each of those redraws its cells.
+        // A token comes or goes by a purchase, a drop or a merge on the island, and each of those redraws its cells.
     }
 
     /// <summary>Throws a box from the main icon into a cell.</summary>
@@ -57,7 +57,7 @@ public sealed partial class MergeAdeptContainer : Component, IConditionMerge
         var board = selectBuilding.AdeptMergeWorker;
         board.AddConditions(this);
         Listen(Field.onRemoveModel, token => board.RemoveCell(token.PositionInContainer));
-        Listen(board.onInjectModel, Field.InjectModel);
+        Listen(board.onInjectModel, ShowPlacement);
         Listen(board.onBuySlot, BuySlot);
         foreach (var token in board.ModelsMerge)
             Field.InjectModel(token, token.PositionInContainer, true, true);
@@ -68,6 +68,15 @@ public sealed partial class MergeAdeptContainer : Component, IConditionMerge
     }
 
     private void BuySlot(bool isFree, int positionContainer) => ShowBought(positionContainer);
+
+    private void ShowPlacement(PiecePlacement placement)
+    {
+        Field.InjectModel(placement);
+
+        // A token taken off the board by a merge on the island leaves its cell empty at once.
+        if (placement.Piece is null && placement.Position < Field.Cells.Length)
+            Field.Cells[placement.Position].UpdateData();
+    }
 
     private void ShowBought(int position)
     {

@@ -5,6 +5,7 @@ using Kelm.Game.Merge.Caves;
 using Kelm.Game.Tutorial.Arrows;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Drops;
+using Kelm.Game.World.Islands;
 using Kelm.Game.World.Locations;
 using Kelm.Game.World.Objects;
 using Kelm.Game.World.Workers;
@@ -147,7 +148,10 @@ public sealed partial class ContextFingerHints : Component
         var island = Focus ?? player.CurrentBuilding;
         var name = finger.MainObjectName;
         var view = island is null ? null : Stage.Find(island.LocationObjectId.ToString());
-        return view?.FindChild(name) is null ? Stage.Find(name) : view.Subtree().Find(node => node.Name == name);
+        var target = view?.FindChild(name) is null ? Stage.Find(name) : view.Subtree().Find(node => node.Name == name);
+
+        // On the other map the same name belongs to an island that is not the player's.
+        return target?.GetInParents<CastleView>() is { } other && other.Node != view ? null : target;
     }
 
     private static Signal? EndTriggerOf(Node target, HelperType helperType) => helperType switch

@@ -14,7 +14,8 @@ public sealed partial class LocationSwitcher
 
     public LocationSwitcher()
     {
-        var hint = new Button().Named("MapHint").With(hintGroup).Sized(800, 150).At(Anchor.Top, y: -128).OnClick(OnCloseHint).Add(
+        // In the open sky between the first two islands of the view that a map opens with, where it hides neither.
+        var hint = new Button().Named("MapHint").With(hintGroup).Sized(800, 150).At(Anchor.Top, y: -840).OnClick(OnCloseHint).Add(
             Kit.Card().Stretched().Tappable(),
             textHint.Stretched(32, 14, 32, 22));
         // The shade runs under the currency bar too, so that islands scrolled up pass behind it and not between its pills.

@@ -6,8 +6,8 @@ public sealed class HeightPositionObject(params Node[] transformsChildren) : Com
     private IHeightObject?[] heightObjects = [];
     private Node? mainTransform;
 
-    /// <summary>Heights beyond this, up or down, all get the same depth.</summary>
-    public float SizeHeight { get; init; } = 40;
+    /// <summary>Heights beyond this, up or down, all get the same depth. The maps' columns stand within it.</summary>
+    public float SizeHeight { get; init; } = 64;
 
     /// <summary>The depth at height 0.</summary>
     public float MaxHeight { get; init; } = -2;

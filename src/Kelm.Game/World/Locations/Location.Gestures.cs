@@ -104,11 +104,14 @@ public sealed partial class Location : IPressTarget, IDragTarget, IWheelTarget
             RayOneObject(pointer.WorldPosition, isMovableSelect: false);
     }
 
-    public bool OnWheel(float notches)
+    /// <summary>Zooms about the point under the mouse, so that what the player aims at stays there.</summary>
+    public bool OnWheel(Vector2 point, float notches)
     {
         if (!CanStartZoom)
             return false;
+        var aimed = MainCamera.ScreenToWorld(point);
         StepZoom(notches * WheelSteps);
+        SetCameraPosition(CameraPosition + aimed - MainCamera.ScreenToWorld(point));
         return true;
     }
 

@@ -14,11 +14,12 @@ public class SelectedLocationRoot : LocationRoot
     /// <summary>The screen that was closed may not have been the island's, and then no zoom ever ends.</summary>
     private const float ZoomOutTimeout = 1;
 
-    private static readonly Vector2 ViewOffset = new(0, 5);
-
     private SelectLocationParam? locationParam;
     private ZoomLocationObject? currentSelectObject;
     private bool isLockSelect;
+
+    /// <summary>How far above an object a camera of the given size stands to show it.</summary>
+    public Func<float, float> ViewRise { get; init; } = static _ => 5;
 
     public override void PreInit()
     {
@@ -110,7 +111,10 @@ public class SelectedLocationRoot : LocationRoot
     public void MoveCameraToObject(LocationObjectId id, float timeMove, Action? onComplete = null, bool isBlock = false)
     {
         if (GetLocationObjectById(id) is { } target)
-            Location.MoveCameraToPoint(target.Node.WorldPosition + ViewOffset, timeMove, isBlock, onComplete);
+        {
+            var rise = ViewRise(Stage.Camera.Size);
+            Location.MoveCameraToPoint(target.Node.WorldPosition + new Vector2(0, rise), timeMove, isBlock, onComplete);
+        }
     }
 
     public void StartBuildForLocationObject(LocationObjectId id) =>

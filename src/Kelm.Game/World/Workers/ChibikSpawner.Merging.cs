@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelm.Game.Core.Player;
 using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Settings;
@@ -8,8 +9,10 @@ using Kelm.Game.Events;
 using Kelm.Game.Events.Battle;
 using Kelm.Game.Events.Jump;
 using Kelm.Game.Merge.Caves;
+using Kelm.Game.Screens.Reveals;
 using Kelm.Game.Ui.Adapt;
 using Kelm.Game.Ui.Controls.Flights;
+using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Workers.Figures;
 
 namespace Kelm.Game.World.Workers;
@@ -38,18 +41,22 @@ public partial class ChibikSpawner
             ClearSelection();
     }
 
-    /// <summary>Marks every figure of its level, and answers with the newest of those within reach.</summary>
+    /// <summary>Marks every figure it may merge with, and answers with the newest of those within reach.</summary>
     public AdeptView? CheckMerge(AdeptView? view)
     {
         if (view is not { IsActive: true })
             return null;
 
         ClearSelection();
+        var (held, board) = (view.AdeptModel, ModelBuilding.AdeptMergeWorker);
         AdeptView? partner = null;
         foreach (var other in chibcsRun)
         {
-            if (other == view || other.AdeptModel.LevelUpgrade != view.AdeptModel.LevelUpgrade)
+            if (other == view || other.AdeptModel.LevelUpgrade != held.LevelUpgrade
+                || !board.CanMergeOnField(held, other.AdeptModel))
+            {
                 continue;
+            }
 
             other.UIView?.SetSelect(true);
             if (CheckPos(view.Node.WorldPosition, other.Node.WorldPosition))
@@ -72,6 +79,14 @@ public partial class ChibikSpawner
         adept.NotifyStartMovePath();
         RemoveAdeptView(adept);
         ModelBuilding.AddEnergyForOpen(SourceEnergy.AdeptMerge);
+
+        // The board has followed the merge, and a level first reached here is shown as one reached there.
+        var board = ModelBuilding.AdeptMergeWorker;
+        if (board.IsMaxLevelMerge())
+        {
+            var record = new NewGameMergeObjectScreen.ScreenParamMergeObject(GameMergeObjectType.Adept, board.GetMaxLevel());
+            Stage.Post(() => ScreenHelper.ShowScreen(ScreenIdentificator.NewMergeObjectLevelView, record, null, true));
+        }
 
         if (player.GetOneEntity<BattleEventEntity>() is { IsEventRunning: true, IsBattleProcess: true } battle)
         {

@@ -11,12 +11,16 @@ public sealed partial class AdeptInner : Component
     private const string CarryAnimationName = "carry";
     private const float LargestEnemyGrowth = 0.7f;
 
+    // Over the house and the caves, which a figure standing there would be behind; under the labels.
+    private const int HeldOrder = 50;
+
     private static readonly string[] Skins = ["01", "02", "03", "04", "05", "06", "07", "08", "09", "10", "11", "12"];
     private static readonly string[] SkinsEvil = ["evil_01", "evil_02", "evil_03"];
 
     private readonly SoundChannel audioSource = new(SoundGroup.World);
     private readonly IReadOnlyList<Sound> hitClips = Sound.Variants("pick-strike");
     private bool isFlipPoint;
+    private bool isHeld;
     private string? afterPickUp;
 
     public Adept AdeptModel { get; set; } = null!;
@@ -88,6 +92,16 @@ public sealed partial class AdeptInner : Component
     {
         sorting.SortingOrder += addSortingOrder;
         front.Color = back.Color = addSortingOrder > 0 ? TintColor : Color.White;
+    }
+
+    /// <summary>A figure in the hand is drawn in front of all that stands on the island.</summary>
+    public void SetHeld(bool held)
+    {
+        if (held == isHeld)
+            return;
+
+        isHeld = held;
+        sorting.SortingOrder += held ? HeldOrder : -HeldOrder;
     }
 
     public void RunEffect(float factor)

@@ -36,6 +36,7 @@ public sealed partial class AdeptView
         onActivateMoveAdept.Raise(this);
         AdeptModel.Player.MoveMergeElement(new(IsMove: true, IsCompleteMerge: false, KelmPlayer.MergeType.Adept));
         adeptInner?.EffectParent(false);
+        adeptInner?.SetHeld(true);
     }
 
     public override void MoveObject(Vector2 pos)
@@ -71,6 +72,7 @@ public sealed partial class AdeptView
         (adeptCatch, isHeld) = (null, false);
         AdeptModel.Player.MoveMergeElement(new(IsMove: false, isMerged, KelmPlayer.MergeType.Adept));
         adeptInner?.EffectParent(true);
+        adeptInner?.SetHeld(false);
         onActivateMoveAdept.Raise(null);
     }
 
@@ -83,10 +85,11 @@ public sealed partial class AdeptView
 
     private bool MergeInto(AdeptView partner)
     {
-        var caught = partner.AdeptModel;
-        if (caught.IsRemoved || !caught.UpgradeLevel())
+        var (caught, board) = (partner.AdeptModel, AdeptModel.UseBuilding().AdeptMergeWorker);
+        if (caught.IsRemoved || !board.CanMergeOnField(AdeptModel, caught) || !caught.UpgradeLevel())
             return false;
 
+        board.MergeOnField(AdeptModel, caught);
         caught.AddResources(AdeptModel.CountResources);
         partner.UIView?.ClearSelection();
         partner.ShowLoad(true);

@@ -216,6 +216,7 @@ public sealed partial class AdeptView : SelectLocationObject
         inner.SetTapAllow(isTapAllowed && TypeModelAdept == ModelResourceType.AdeptInner);
         inner.RunEffect(speedFactor);
         inner.MoveToTop(raisedBy);
+        inner.SetHeld(isHeld);
         ShowLoad(CurrentAnimation != EventExtract);
         RestoreViewState();
     }
