@@ -6,7 +6,8 @@ public sealed partial class DuelStrip
 
     private readonly Side you = new Side(isPlayer: true).Named("YourEnergy");
     private readonly Side rival = new Side(isPlayer: false).Named("RivalEnergy");
-    private readonly Label timeLeft = Kit.Label(Theme.Caption with { Color = Theme.Gold, Wrap = false }).Named("TimeLeft");
+    private readonly Label timeLeft =
+        Kit.Label(Theme.Caption with { Color = Theme.Gold, Wrap = false }).Named("TimeLeft");
     private readonly Node content;
 
     public DuelStrip(BattleEventPush banner)

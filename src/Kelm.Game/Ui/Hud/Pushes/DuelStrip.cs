@@ -27,8 +27,9 @@ public sealed partial class DuelStrip : Component, IClickTarget
     public void Construct(KelmPlayer player, LocationManager locationManager, ScreenRoot screenRoot) =>
         (this.player, this.locationManager, this.screenRoot) = (player, locationManager, screenRoot);
 
-    /// <summary>A duel is being fought, its banner is up, and the player is on the islands with nothing open over them.</summary>
-    public bool IsDue => battle is { IsEventRunning: true, IsBattleProcess: true, IsDecided: false } && !banner.IsShowing
+    /// <summary>A duel is being fought, its banner is out of sight, and nothing is open over the islands.</summary>
+    public bool IsDue => battle is { IsEventRunning: true, IsBattleProcess: true, IsDecided: false }
+        && !banner.IsShowing
         && locationManager.SelectLocation?.LocationType.IsMain() == true
         && !locationManager.IsTravelling
         && !screenRoot.Tutorial.IsTeaching
