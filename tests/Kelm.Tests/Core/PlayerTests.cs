@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
@@ -27,6 +28,8 @@ public sealed class PlayerTests : IDisposable
     private List<Candle> Candles => game.Player.GetList<Candle>();
 
     private string PlayerFile => Path.Combine(game.Folder, "sav_pl.bin");
+
+    private string MenuFile => Path.Combine(game.Folder, "sav_mn.bin");
 
     public void Dispose() => game.Dispose();
 
@@ -261,6 +264,29 @@ public sealed class PlayerTests : IDisposable
         game.Errors.Clear();
     }
 
+    [Fact]
+    public void The_last_unasked_offer_is_kept_with_the_clock_less_the_time_the_game_was_closed()
+    {
+        game.Restart();
+        Assert.Null(game.Player.MainGameEntity.LastUnaskedOffer);
+
+        game.Play(10);
+        game.Player.MainGameEntity.LastUnaskedOffer = 4000;
+        game.Away(60);
+        Assert.Equal(4000, game.Player.MainGameEntity.LastUnaskedOffer);
+        game.Restart(60);
+        Assert.Equal(4000 - 60_000, game.Player.MainGameEntity.LastUnaskedOffer);
+
+        // A moment later than the clock it was saved with cannot have come about in play.
+        game.Away(0);
+        var later = (game.Player.MainGameEntity.MainTime + 1).ToString(CultureInfo.InvariantCulture);
+        game.Restart(whileClosed: () => EditSave("main", MainGameEntity.LastUnaskedOfferKey, later, MenuFile));
+        Assert.True(File.Exists(MenuFile + ".damaged1"));
+        Assert.Equal(4000 - 60_000, game.Player.MainGameEntity.LastUnaskedOffer);
+        Assert.Contains(game.Errors, error => error.Message.Contains(MainGameEntity.LastUnaskedOfferKey, StringComparison.Ordinal));
+        game.Errors.Clear();
+    }
+
     [Theory]
     [InlineData("sav_pl.bin", 3600)]
     [InlineData("sav_mn.bin", 0)]
@@ -278,10 +304,11 @@ public sealed class PlayerTests : IDisposable
     }
 
     // Writes a value into the newest save in place, as a hand edit would, and leaves the file before it alone.
-    private void EditSave(string group, string key, string value)
+    private void EditSave(string group, string key, string value, string? file = null)
     {
-        var cipher = new BlowfishProcessor(game.Data.SaveSalt);
-        using var zip = new ZipArchive(new MemoryStream(cipher.Decode(File.ReadAllBytes(PlayerFile))));
+        file ??= PlayerFile;
+        var cipher = new BlowfishProcessor(file == MenuFile ? SaveSettings.Current.MenuPassPhrase : game.Data.SaveSalt);
+        using var zip = new ZipArchive(new MemoryStream(cipher.Decode(File.ReadAllBytes(file))));
         var entry = zip.Entries[0];
         var json = JsonNode.Parse(entry.Open())!;
         var items = json[group]!.AsArray();
@@ -297,7 +324,7 @@ public sealed class PlayerTests : IDisposable
             stream.Write(Encoding.UTF8.GetBytes(json.ToJsonString()));
         }
 
-        File.WriteAllBytes(PlayerFile, cipher.Encode(edited.ToArray()));
+        File.WriteAllBytes(file, cipher.Encode(edited.ToArray()));
     }
 
     private List<string> SavedGroups()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Events.Battle;
@@ -46,7 +47,17 @@ public sealed class BattleJourneys : IDisposable
         game.Expect("Opponent/Nick", rival);
         game.Expect("Opponent/Energy", "74");
         game.UntilGone("BattleBanner");
-        game.EnterByBadge("BadgeBattle", Arena);
+
+        // Between the banner's shows the strip keeps the score and the clock in sight, and leads to the arena.
+        game.Until("DuelStrip", 1);
+        game.Expect("RivalEnergy/Energy", "74");
+        var clock = game.TextOf("DuelStrip/TimeLeft");
+        game.Wait(2);
+        Assert.Matches(@"^\d\d:\d\d$", clock);
+        Assert.NotEqual(clock, game.TextOf("DuelStrip/TimeLeft"));
+        game.Tap("DuelStrip");
+        game.Until(Arena);
+        game.Wait(1);
         game.Expect("BattleEvent/Opponent/Energy", "74");
         game.Tap("ToMerge");
         game.BackOnIsland();
@@ -54,6 +65,14 @@ public sealed class BattleJourneys : IDisposable
         for (var blow = 0; blow < 3; blow++)
             MergeWorkers();
         game.Until(Arena, 5);
+
+        // The last blow empties the rival's bar as it strikes, and the bars stay so until the result covers them.
+        game.Until("Lightning", 5);
+        var energies = () => (game.TextOf("BattleEvent/You/Energy"), game.TextOf("BattleEvent/Opponent/Energy"));
+        var final = (((int)Battle.PlayerDesc.Hp).ToString(CultureInfo.InvariantCulture), "0");
+        Assert.Equal(final, energies());
+        game.Until(() => !game.IsShown("BattleEvent/Opponent/Energy") || energies() != final);
+        Assert.False(game.IsShown("BattleEvent/Opponent/Energy"));
         game.Until("Won");
         game.Wait(1);
         game.Tap("DoublePrize");

@@ -157,6 +157,34 @@ public sealed class EventCalendarJourneys
     }
 
     [Fact]
+    public void The_pause_after_an_unasked_offer_outlasts_relaunches()
+    {
+        using var game = LaunchInEvent<BattleEventEntity>();
+        game.DismissStartScreen();
+        Player.CheckOffer();
+        Player.Add(20_000, CurrencyType.DarkEnergy);
+        game.Restart();
+        game.Until("Offer", 8);
+        game.Wait(1);
+        var first = Player.StartShowingStartedPack;
+        game.Tap("Offer/Close");
+        game.UntilGone("Offer");
+
+        // The other offer, the starter's or the duel's own, is due at every launch from now on, and waits out the pause.
+        var pause = Pilot.Resolve<MainGameData>().Assets.OfferPacing.PauseSeconds;
+        for (var launch = 0; launch < 3; launch++)
+        {
+            game.Restart(60);
+            Assert.False(game.TryUntil(() => game.IsShown("Offer"), 8));
+        }
+
+        game.Restart(pause);
+        Assert.True(game.TryUntil(() => game.IsShown("Offer"), 8));
+        game.Wait(1);
+        Assert.NotEqual(first, Player.StartShowingStartedPack);
+    }
+
+    [Fact]
     public void Going_to_merge_for_a_duel_holds_another_event_s_invitation_until_the_next_return()
     {
         // The duel runs, and the tower opens its window while the player is in the arena.

@@ -51,18 +51,23 @@ public sealed class TutorialJourneys(ITestOutputHelper output)
         game.Until(() => game.StartScreen() is not null, seconds: 3);
         Assert.False(game.IsShown(nameof(ScreenIdentificator.Offer)));
 
-        // Each launch brings one pop-up at most; the starter offer's turn comes at one of them.
+        // Each launch brings one pop-up at most; the starter offer's turn comes at one of them, once an offer before it
+        // has had its pause.
+        var away = 0;
         for (var launch = 0; launch < 4 && !Player.StartShowingStartedPack; launch++)
         {
-            game.Restart();
+            game.Restart(away);
+            away = 0;
             game.Until("IslandScreen");
             var screens = Pilot.Resolve<ScreenRoot>();
             if (!game.TryUntil(() => !screens.ShowsOnlyIsland, 5) || Player.StartShowingStartedPack)
                 continue;
             game.Wait(1);
             var popUp = game.IsShown("OfflineRevenue") ? "OfflineTake" : game.IsShown("Offer") ? "Offer/Close" : $"{game.StartScreen()}/Close";
+            if (popUp == "Offer/Close")
+                away = Pilot.Resolve<MainGameData>().Assets.OfferPacing.PauseSeconds;
             game.TapWhenReady(popUp);
-            game.UntilGone(popUp.Split('/')[0]);
+            game.UntilGone(popUp == "OfflineTake" ? "OfflineRevenue" : popUp.Split('/')[0]);
             Assert.False(game.TryUntil(() => !screens.ShowsOnlyIsland, 5));
         }
 

@@ -12,6 +12,7 @@ public sealed class MainGameEntity : ISaveable
     public const string LocationIdKey = "location";
     public const string PassedLocationKey = "p_locs";
     public const string IsShowStartStoryKey = "start_story";
+    public const string LastUnaskedOfferKey = "unasked_offer";
 
     /// <summary>The location, and whether only the view moved there.</summary>
     public readonly Signal<LocationType, bool> onChangeLocation = new();
@@ -23,6 +24,9 @@ public sealed class MainGameEntity : ISaveable
 
     /// <summary>The game clock in milliseconds.</summary>
     public ulong MainTime { get; private set; }
+
+    /// <summary>The game time of the last offer that opened without being asked for, if one has yet.</summary>
+    public long? LastUnaskedOffer { get; set; }
 
     public LocationType LocationType { get; private set; }
 
@@ -82,6 +86,8 @@ public sealed class MainGameEntity : ISaveable
         saveGroup.Set(TimePauseKey, TimeUtil.GetCurrentUtcTime());
         saveGroup.Set(LocationIdKey, LocationType);
         saveGroup.Set(PassedLocationKey, passed);
+        if (LastUnaskedOffer is { } offered)
+            saveGroup.Set(LastUnaskedOfferKey, offered);
     }
 
     public void ProcessRestore(SaveItemsGroup saveGroup)
@@ -92,5 +98,11 @@ public sealed class MainGameEntity : ISaveable
         LocationType = saveGroup.GetItem(LocationIdKey).GetEnum<LocationType>();
         passed = saveGroup.GetItem(PassedLocationKey).GetEnumList<LocationType>();
         SoftLocation = LocationType;
+
+        // Kept beside the clock it was read from, so it can never be later than that clock. A launch does not move the
+        // clock on by the time away, as a resume does, so the offer moves back by it instead, to before the clock began
+        // if need be.
+        var offered = saveGroup.GetItem(LastUnaskedOfferKey, isCreateEmpty: false)?.GetMoment(MainTime);
+        LastUnaskedOffer = offered - (IsRestoreFromPause ? 0 : GetPassedTime());
     }
 }

@@ -24,6 +24,13 @@ public static class SavedRanges
     /// <summary>A level of a table: from 0 to its end.</summary>
     public static int GetLevel(this SaveItem item) => InRange(item, item.GetInt(), IUpgradable.LastLevel);
 
+    /// <summary>A moment on the game clock, no later than <paramref name="now"/>, the clock's own saved time.</summary>
+    public static long GetMoment(this SaveItem item, ulong now)
+    {
+        var moment = item.GetLong();
+        return moment <= (long)Math.Min(now, long.MaxValue) ? moment : throw OutOfRange(item, $"{moment}", $"{now} or less");
+    }
+
     /// <summary>An amount of currency, income or progress: not below 0, and not longer than <see cref="MaxDigits"/>.</summary>
     public static BigInteger GetAmount(this SaveItem item)
     {

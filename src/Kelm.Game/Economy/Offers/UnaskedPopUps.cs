@@ -1,16 +1,18 @@
+using Kelm.Game.Core.Entities;
+
 namespace Kelm.Game.Economy.Offers;
 
 /// <summary>
 /// Keeps what opens over the island without being asked for to one pop-up at a launch and at each return, and keeps
-/// such offers apart by a pause of game time. An arrival with something to do on the island brings no invitation to
-/// another event: that waits for the arrival after it.
+/// such offers apart by a pause of game time. The clock saves when the last one came, so a relaunch does not cut the
+/// pause short. An arrival with something to do on the island brings no invitation to another event: that waits for the
+/// arrival after it.
 /// </summary>
-public sealed class UnaskedPopUps(Func<ulong> gameMs, int offerPauseSeconds)
+public sealed class UnaskedPopUps(MainGameEntity clock, int offerPauseSeconds)
 {
     private bool isSpent;
     private bool isErrandNext;
     private bool isOnErrand;
-    private ulong? lastOfferMs;
 
     /// <summary>Nothing has come unasked since the player arrived.</summary>
     public bool MayOpen => !isSpent;
@@ -19,7 +21,8 @@ public sealed class UnaskedPopUps(Func<ulong> gameMs, int offerPauseSeconds)
     public bool MayInvite => MayOpen && !isOnErrand;
 
     /// <summary>An offer may come now: nothing else came since the arrival, and the last offer was long enough ago.</summary>
-    public bool MayOffer => MayOpen && (lastOfferMs is not { } last || gameMs() - last >= (ulong)offerPauseSeconds * 1000);
+    public bool MayOffer =>
+        MayOpen && (clock.LastUnaskedOffer is not { } last || (long)clock.MainTime - last >= offerPauseSeconds * 1000L);
 
     /// <summary>The player is back on the island: one pop-up may come again.</summary>
     public void Arrive()
@@ -36,6 +39,6 @@ public sealed class UnaskedPopUps(Func<ulong> gameMs, int offerPauseSeconds)
     public void Offered()
     {
         Opened();
-        lastOfferMs = gameMs();
+        clock.LastUnaskedOffer = (long)clock.MainTime;
     }
 }

@@ -59,13 +59,15 @@ public sealed class MainInterface : Component
         foreach (var point in Hud.RewardPoints)
             ScreenRoot.AddFlyPoint(point);
 
+        var battleBanner = new BattleEventPush();
         Canvas = Canvas.Screen().Named("MainCanvas").Add(
             speedUp,
             underHud,
             Layer("HudLayer", SortingLayer.UI, UiOrder.Hud).Add(Hud),
             Layer("Screens", SortingLayer.UI, UiOrder.Screens).With(ScreenRoot),
             overScreens,
-            Layer("Pushes", SortingLayer.UI, UiOrder.Pushes).Add(new PushContainer(new BattleEventPush(), new SetFullSlotPush())),
+            Layer("Pushes", SortingLayer.UI, UiOrder.Pushes).Add(
+                new DuelStrip(battleBanner), new PushContainer(battleBanner, new SetFullSlotPush())),
             Layer("Tints", SortingLayer.TintScreen, UiOrder.Tint).AddEach(TintScreen.BuildAll()),
             Tutorial.TutorUIVisual,
             Layer("WaitOverlays", SortingLayer.Overlay, UiOrder.WaitOverlays).Add(loadingResource, loadingAds, loading),

@@ -58,7 +58,7 @@ public sealed partial class LocationManager
 
     private void WireEventStartScreens()
     {
-        UnaskedPopUps = new(() => player.MainGameEntity.MainTime, data.Assets.OfferPacing.PauseSeconds);
+        UnaskedPopUps = new(player.MainGameEntity, data.Assets.OfferPacing.PauseSeconds);
         Wire<JumpEventEntity>(ScreenIdentificator.JumpEventStart);
         Wire<ArtifactEventEntity>(ScreenIdentificator.ArtifactEventStart);
         Wire<BattleEventEntity>(ScreenIdentificator.BattleEventStart);

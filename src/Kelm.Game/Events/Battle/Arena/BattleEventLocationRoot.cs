@@ -133,6 +133,7 @@ public sealed partial class BattleEventLocationRoot : LocationRoot
     protected override void OnUpdate() => vacancy.SetActive(!enemySide.IsPresent && battleEventEntity is { IsDecided: false }
         && ring.SortingLayer == SortingLayer.Default && enemySide.IsIslandWhole);
 
+    // The last blow empties the loser's bar as it strikes, so the bars never read a score other than the result's.
     private void EventTrack(string eventName)
     {
         if (eventName != ArenaSide.HitEvent)
@@ -141,11 +142,13 @@ public sealed partial class BattleEventLocationRoot : LocationRoot
         if (battleEventEntity.IsWin)
         {
             playerSide.Strike(enemySide);
+            battleEventEntity.RemoveLastHp();
             Run(CompleteElectro(playerSide, enemySide));
         }
         else if (battleEventEntity.IsLose)
         {
             AttackToPlayer();
+            battleEventEntity.RemoveLastHp();
             Run(CompleteElectro(enemySide, playerSide));
         }
         else if (isCommitHitHere)
@@ -173,7 +176,6 @@ public sealed partial class BattleEventLocationRoot : LocationRoot
         yield return Wait.Seconds(StunSeconds);
 
         loser.Crumble();
-        battleEventEntity.RemoveLastHp();
         PlaySound(ClipType.DestroyChibiIsland);
         yield return Wait.Seconds(CrumbleSeconds);
 

@@ -89,19 +89,33 @@ public sealed partial class EnemyInfo : Component, IDuelPanel
         ShowHit(enemy, BattleEvent.EnemyDesc, BattleEvent.DeltaHpEnemy);
     }
 
-    /// <summary>Leaves the loser of a decided duel one blow's worth of energy, until the arena has shown that blow.</summary>
+    /// <summary>
+    /// Leaves the loser of a decided duel one blow's worth of energy, until the arena has shown that blow. The winner
+    /// shows what he has truly left, also blows that no banner showed while the player was elsewhere.
+    /// </summary>
     public void CheckLastHpAdd()
     {
         Listen(BattleEvent.onRemoveLastHp, RemoveLastHp);
+        if (BattleEvent.IsWin)
+            ShowHit(player, BattleEvent.PlayerDesc, BattleEvent.DeltaHpPlayer, isFast: true);
+        else if (BattleEvent.IsLose)
+            ShowHit(enemy, BattleEvent.EnemyDesc, BattleEvent.DeltaHpEnemy, isFast: true);
         removePlayer = BattleEvent.IsWin ? enemy : BattleEvent.IsLose ? player : null;
         removePlayer?.SetEnergy(Energy(BattleEvent.DamagePerHit));
         removePlayer?.BattleHp.SetDelta(BattleEvent.DeltaOneHit, isFast: true);
     }
 
+    /// <summary>The last blow has landed: the loser's bar ends on nothing, as the duel's result says.</summary>
     public void RemoveLastHp()
     {
-        removePlayer?.BattleHp.SetDelta(0, isFast: false);
-        removePlayer?.SetEnergy("0");
+        if (removePlayer is null)
+            return;
+
+        removePlayer.BattleHp.SetDelta(0, isFast: false);
+        removePlayer.SetEnergy("0");
+        var loser = removePlayer == enemy ? BattleEvent.EnemyDesc : BattleEvent.PlayerDesc;
+        (loser.LastHp, loser.IsHit) = (loser.Hp, false);
+        removePlayer = null;
     }
 
     public void SubscribeToReward() => Listen(BattleEvent.onReward, ShowReward);
@@ -141,13 +155,13 @@ public sealed partial class EnemyInfo : Component, IDuelPanel
 
     private static string Energy(float amount) => FormatDigits.Format((int)amount, true);
 
-    private static void ShowHit(PlayerBattle half, PlayerDescriptor fighter, float share)
+    private static void ShowHit(PlayerBattle half, PlayerDescriptor fighter, float share, bool isFast = false)
     {
         if (!fighter.IsHit)
             return;
 
         half.SetEnergy(Energy(fighter.Hp));
-        half.BattleHp.SetDelta(share, isFast: false);
+        half.BattleHp.SetDelta(share, isFast);
         (fighter.LastHp, fighter.IsHit) = (fighter.Hp, false);
     }
 
