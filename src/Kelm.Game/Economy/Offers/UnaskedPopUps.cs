@@ -22,7 +22,7 @@ public sealed class UnaskedPopUps(MainGameEntity clock, int offerPauseSeconds)
 
     /// <summary>An offer may come now: nothing else came since the arrival, and the last offer was long enough ago.</summary>
     public bool MayOffer =>
-        MayOpen && (clock.LastUnaskedOffer is not { } last || (long)clock.MainTime - last >= offerPauseSeconds * 1000L);
+        MayOpen && (clock.LastUnaskedOffer is not { } last || last <= (long)clock.MainTime - (offerPauseSeconds * 1000L));
 
     /// <summary>The player is back on the island: one pop-up may come again.</summary>
     public void Arrive()
