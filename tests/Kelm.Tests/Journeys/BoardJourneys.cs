@@ -101,6 +101,28 @@ public sealed class BoardJourneys : IDisposable
     }
 
     [Fact]
+    public void The_cave_button_offers_room_while_the_board_fills_and_not_for_a_cell_the_island_fills_itself()
+    {
+        Assert.Equal("Cave Free 1", game.TextOf("ButtonResourceBuy"));
+        UntilEveryPlotHasACave();
+        game.Wait(0.5);
+
+        // A cave mined out, and the moments until the island puts a new one in its cell.
+        Caves.RemoveCell(0);
+        Island.NotifyUpdateDestroyCaves();
+        var seen = new HashSet<string>();
+        while (Caves.ModelsMerge.Count < Plots)
+        {
+            seen.Add(game.TextOf("ButtonResourceBuy"));
+            game.Wait(0.1);
+        }
+
+        game.Wait(4);
+        seen.Add(game.TextOf("ButtonResourceBuy"));
+        Assert.Equal(["Cave No room 1"], seen);
+    }
+
+    [Fact]
     public void Caves_are_merged_bought_and_found_after_a_restart()
     {
         UntilEveryPlotHasACave();

@@ -216,9 +216,10 @@ public sealed class WorkerTests : IDisposable
     }
 
     [Fact]
-    public void A_held_figure_is_drawn_over_what_stands_in_front_of_it_and_only_while_held()
+    public void A_held_figure_is_drawn_over_what_stands_in_front_of_it_and_the_board_and_only_while_held()
     {
         var (held, other) = (island.Send(), island.Send(1));
+        var token = island.Scene.Spawn(new Canvas { SortingLayer = SortingLayer.OverUI }).Node.Spawn(new Picture("kit/plate"));
         island.Play(1);
         var behind = other.Node.WorldPosition + new Vector2(0, 0.3f);
 
@@ -226,12 +227,14 @@ public sealed class WorkerTests : IDisposable
         held.MoveObject(behind);
         island.Play(0.05);
         Assert.True(DrawOrder.Compare(held.Inner!.Node, other.Inner!.Node) > 0);
+        Assert.True(DrawOrder.Compare(held.Inner!.Node, token.Node) > 0);
 
         held.EndMove();
         island.Play(0.4);
         held.JustMove(behind);
         island.Play(0.05);
         Assert.True(DrawOrder.Compare(held.Inner!.Node, other.Inner!.Node) < 0);
+        Assert.True(DrawOrder.Compare(held.Inner!.Node, token.Node) < 0);
     }
 
     [Fact]
