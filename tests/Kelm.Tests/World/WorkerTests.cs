@@ -238,6 +238,41 @@ public sealed class WorkerTests : IDisposable
     }
 
     [Fact]
+    public void A_load_label_gives_way_to_a_cave_number_that_it_would_cover()
+    {
+        Models.Cave(0);
+        var number = Spawner.MergeContainer.Caves[5];
+        Models.Cave(5, level: 6);
+        var figure = island.Send();
+        island.Until(() => figure.UIView is { HasLoad: true });
+        figure.OnSelect(figure.Node.WorldPosition);
+
+        bool IsLabelShownAt(Vector2 place)
+        {
+            figure.MoveObject(figure.Node.WorldPosition + place - figure.UIView!.LoadPlace);
+            island.Play(0.25);
+            return figure.Inner!.Node.GetAllInChildren<Kelm.Engine.Text.Label>().Exists(label => label.Node.Name == "LoadAmount");
+        }
+
+        var cave = number.NumberPlace!.Value;
+        Assert.Equal([false, false, true], [IsLabelShownAt(cave), IsLabelShownAt(cave + new Vector2(0.6f, 0.2f)), IsLabelShownAt(cave + new Vector2(0, 1))]);
+        figure.EndMove();
+    }
+
+    [Fact]
+    public void A_figure_called_off_the_island_takes_its_load_label_along()
+    {
+        Models.Cave(0);
+        var figure = FigureOf(Models.Throw(Models.Token(0)));
+        island.Until(() => figure.UIView is { HasLoad: true });
+
+        Models.Player.RemoveUsedEntity(figure.AdeptModel);
+        Assert.False(figure.UIView is { HasLoad: true });
+        island.Play(0.5);
+        Assert.False(figure.IsActive);
+    }
+
+    [Fact]
     public void Walks_stand_still_while_a_figure_is_held()
     {
         Models.Cave(7);
