@@ -64,6 +64,26 @@ public sealed class BoardJourneys : IDisposable
         Assert.NotNull(Tokens.At(cell)!.MovingModel);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void A_token_whose_adept_a_board_merge_called_home_asks_to_be_sent_to_work_again(int from, int to)
+    {
+        game.HireAdept();
+        for (var i = 0; i < 3; i++)
+            game.OpenToken(game.BuyToken());
+        game.MergeTokens(2, 3);
+        Assert.False(game.IsShown("Cell_adept_3/CalledHome"));
+
+        game.MergeTokens(from, to);
+        Assert.Empty(Island.Adepts);
+        Assert.Equal("Send to work", game.TextOf($"Cell_adept_{to}/CalledHome"));
+
+        game.ThrowToken(to);
+        Assert.Single(Island.Adepts);
+        Assert.False(game.IsShown($"Cell_adept_{to}/CalledHome"));
+    }
+
     [Fact]
     public void Tokens_can_be_thrown_when_a_rate_was_tapped_before_the_board_had_woken()
     {
