@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelm.Engine.Drawing;
 using Kelm.Engine.Input;
 using Kelm.Game.Data;
@@ -123,7 +124,7 @@ public sealed class BoardJourneys : IDisposable
     [Fact]
     public void The_cave_button_offers_room_while_the_board_fills_and_not_for_a_cell_the_island_fills_itself()
     {
-        Assert.Equal("Cave Free 1", game.TextOf("ButtonResourceBuy"));
+        Assert.Equal("Cave Free", game.TextOf("ButtonResourceBuy/Text"));
         UntilEveryPlotHasACave();
         game.Wait(0.5);
 
@@ -133,13 +134,37 @@ public sealed class BoardJourneys : IDisposable
         var seen = new HashSet<string>();
         while (Caves.ModelsMerge.Count < Plots)
         {
-            seen.Add(game.TextOf("ButtonResourceBuy"));
+            seen.Add(game.TextOf("ButtonResourceBuy/Text"));
             game.Wait(0.1);
         }
 
         game.Wait(4);
-        seen.Add(game.TextOf("ButtonResourceBuy"));
-        Assert.Equal(["Cave No room 1"], seen);
+        seen.Add(game.TextOf("ButtonResourceBuy/Text"));
+        Assert.Equal(["Cave No room"], seen);
+    }
+
+    [Fact]
+    public void Plots_left_empty_for_longer_make_the_cave_button_stand_out_until_they_are_filled()
+    {
+        UntilEveryPlotHasACave();
+        game.Wait(0.5);
+
+        // Away from the island, say in an event, several caves were mined out and none came in their place.
+        for (var plot = 0; plot < 4; plot++)
+            Caves.RemoveCell(plot);
+        Island.NotifyUpdateDestroyCaves();
+        var states = new List<string>();
+        for (var seconds = 0.0; seconds < 20; seconds += 0.1)
+        {
+            var state = game.TextOf("ButtonResourceBuy/Text") + (game.IsShown("ButtonResourceBuy/Waiting") ? ", waiting" : "");
+            if (states.Count == 0 || states[^1] != state)
+                states.Add(state);
+            if (state.EndsWith("waiting", StringComparison.Ordinal))
+                Assert.InRange(int.Parse(game.TextOf("ButtonResourceBuy/Waiting"), CultureInfo.InvariantCulture), 1, 4);
+            game.Wait(0.1);
+        }
+
+        Assert.Equal(["Cave No room", "Cave Free, waiting", "Cave No room"], states);
     }
 
     [Fact]

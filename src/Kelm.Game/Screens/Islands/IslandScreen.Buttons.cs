@@ -111,8 +111,14 @@ public partial class IslandScreen
 
     private void CheckActiveBuySlot()
     {
-        var (isCanBuy, isEnoughPlace) = castleModel.CaveMergeWorker.IsCanBuySlot();
-        btnBuySlot.SetActiveState(isCanBuy, IsLastingRoom(isEnoughPlace));
+        var board = castleModel.CaveMergeWorker;
+        var (isCanBuy, isEnoughPlace) = board.IsCanBuySlot();
+        var isRoom = IsLastingRoom(isEnoughPlace);
+        btnBuySlot.SetActiveState(isCanBuy, isRoom);
+
+        // Caves cost nothing, and plots that a mined-out cave has left stay empty until the player places new ones.
+        var isFree = isCanBuy && isRoom && board.PriceBuySlot().IsZero;
+        btnBuySlot.ShowWaiting(isFree ? Math.Max(board.CountCells - board.ModelsMerge.Count, 0) : 0);
     }
 
     // A cave mined out leaves a cell that the island fills again by itself a moment later, and with every new cave
