@@ -14,6 +14,7 @@ internal static class Program
         {
             PlayCommand.Create(),
             AutoplayCommand.Create(),
+            PacingCommand.Create(),
             BenchCommand.Create(),
             RemoteTemplateCommand.Create(),
             SheetsCommand.Create(),

@@ -2,6 +2,7 @@ using System.Globalization;
 using Kelm.Engine.Drawing;
 using Kelm.Engine.Input;
 using Kelm.Game.Data;
+using Kelm.Game.Data.Currencies;
 using Kelm.Game.Merge.Caves;
 using Kelm.Game.Ui.Screens;
 using Kelm.Tools.Piloting;
@@ -48,6 +49,47 @@ public sealed class BoardJourneys : IDisposable
         Assert.Same(Assert.Single(Island.Adepts), Tokens.At(2)!.MovingModel);
         Assert.Equal(("2", 0.48f), (game.TextOf("Cell_adept_2"), Pilot.Find("Cell_adept_2/Token").Get<Picture>()!.Alpha));
         Assert.True(game.IsShown("Cell_adept_3/Box") && game.IsShown("Cell_adept_7/Token"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_full_board_says_so_on_the_summon_button_and_a_tap_there_takes_nothing(bool isMergedOnIsland)
+    {
+        Player.Add(1_000_000, CurrencyType.Gold);
+        while (Tokens.IsCanBuySlot().IsEnoughPlace)
+            game.BuyToken();
+
+        // A level 2 that is no longer news: no reveal comes between the merge below and the button.
+        game.OpenToken(2);
+        game.OpenToken(3);
+        game.MergeTokens(2, 3);
+        game.BuyToken();
+        game.Wait(0.3);
+
+        var gold = Player.GetValue(CurrencyType.Gold);
+        game.Expect("Summon", "No room");
+        Assert.False(game.IsShown("Summon/Prices"));
+        game.Tap("Summon");
+        game.Wait(0.5);
+        Assert.Equal(gold, Player.GetValue(CurrencyType.Gold));
+
+        game.OpenToken(0);
+        game.OpenToken(1);
+        if (isMergedOnIsland)
+        {
+            game.ThrowToken(0);
+            game.ThrowToken(1);
+            game.Drag("chibi_2/Body", "chibi_1/Body");
+            game.Wait(0.3);
+        }
+        else
+        {
+            game.MergeTokens(0, 1);
+        }
+
+        Assert.True(game.IsShown("Summon/Prices"));
+        Assert.False(game.IsShown("Summon/PlaceFull"));
     }
 
     [Fact]

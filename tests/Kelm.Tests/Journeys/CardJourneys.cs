@@ -1,5 +1,6 @@
 using Kelm.Game.Core.Player;
 using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Locale;
 using Kelm.Game.Economy.Cards;
 using Kelm.Game.Screens.Cards;
 using Kelm.Game.Ui.Screens;
@@ -40,7 +41,10 @@ public sealed class CardJourneys : IDisposable
         game.UntilGone("CardsBook");
         game.Expect("RankCards/Found", "1 of 9");
         game.TapWhenReady($"card_{FirstCard}");
+        var island = LocaleData.Instance.GetLocaleString(Player.SelectBuilding.LocalizedKeyName);
+        game.Expect("CardPage/Where", $"Place puts it on {island}, in the Adepts slot");
         game.TapWhenReady("PlaceCard");
+        game.Expect("CardPage/Where", $"On {island}, in the Adepts slot");
         game.Tap("UpgradeCard");
         Assert.True(game.IsShown("RemoveCard"));
 

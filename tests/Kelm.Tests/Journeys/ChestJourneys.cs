@@ -147,34 +147,79 @@ public sealed class ChestJourneys : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Scrolls_that_complete_a_book_show_it_full_before_the_remainder(bool isImpatient)
+    public void Scrolls_that_complete_a_book_show_it_full_and_earned_before_the_remainder(bool isImpatient)
+    {
+        var (pack, openings) = BookOneShort();
+        ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, Fill(SomeScrolls));
+        AssertBookSeenFull(game, pack, openings, isImpatient);
+    }
+
+    /// <summary>A book one scroll short of full, and its openings in store.</summary>
+    internal static (PackCard Pack, int Openings) BookOneShort()
     {
         var pack = Player.GetList<PackCard>()[0];
         pack.AddScrolls(pack.CountScrolls - pack.CurrentScrolls - 1);
-        var openings = pack.OpenFactor;
-        ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, Fill(SomeScrolls));
+        return (pack, pack.OpenFactor);
+    }
+
+    /// <summary>
+    /// Collects a chest that pays a book its last scroll, and watches the book scroll by scroll: it fills, is seen full
+    /// for a moment with its opening counted, and only then starts over. An impatient player taps all the while.
+    /// </summary>
+    internal static void AssertBookSeenFull(Pilot game, PackCard pack, int openings, bool isImpatient)
+    {
+        const int HalfASecond = 30;
         game.Until("ChestScreen");
         for (var tap = 0; tap < 20 && !game.IsShown("ScrollsPack"); tap++)
         {
-            game.Tap("ChestScreen/Continue");
+            if (game.CanTap("ChestScreen/Continue"))
+                game.Tap("ChestScreen/Continue");
             game.Wait(0.3);
         }
 
-        // An impatient player taps on as soon as the book has its scrolls.
         var fly = Pilot.Find("Rewards").Get<RewardItemsFly>()!;
-        List<string> seen = [];
-        for (var frame = 0; frame < 240 && game.IsShown("ScrollsPack"); frame++)
+        List<(string State, int Frames)> seen = [];
+        for (var frame = 0; frame < 600 && game.IsShown("ScrollsPack") && (isImpatient || !fly.IsWaitScroll); frame++)
         {
-            if (Regex.Match(game.TextOf("ScrollsPack"), @"\d+/\d+").Value is var shown && shown != seen.LastOrDefault())
-                seen.Add(shown);
-            if (isImpatient && fly.IsWaitScroll)
+            var state = Regex.Match(game.TextOf("ScrollsPack/Bar"), @"\d+/\d+").Value
+                + (game.IsShown("ScrollsPack/Stored") ? $" {game.TextOf("ScrollsPack/Stored")}" : "");
+            if (seen.Count == 0 || seen[^1].State != state)
+                seen.Add((state, 0));
+            seen[^1] = (state, seen[^1].Frames + 1);
+            if (isImpatient && frame % 10 == 0)
                 game.Tap("ChestScreen/Continue");
             game.Step();
         }
 
-        Assert.True(pack.OpenFactor > openings);
-        var (book, left) = (pack.CountScrolls, pack.CurrentScrolls);
-        Assert.Equal([$"{book - 1}/{book}", $"{book}/{book}", $"{left}/{book}"], seen);
+        // A few books at once are each seen full. The count may pass over a scroll, but never goes back or skips a book.
+        var (book, books, left) = (pack.CountScrolls, pack.OpenFactor - openings, pack.CurrentScrolls);
+        Assert.InRange(books, 1, 3);
+        string State(int scrolls, int stored) => $"{scrolls}/{book}" + (stored > 0 ? $" x{stored}" : "");
+        List<string> counted = [State(book - 1, openings), State(book, openings)];
+        List<string> held = [];
+        for (var earned = 1; earned <= books; earned++)
+        {
+            held.Add(State(book, openings + earned));
+            counted.Add(held[^1]);
+            if (earned < books)
+                counted.AddRange(Enumerable.Range(0, book + 1).Select(scrolls => State(scrolls, openings + earned)));
+        }
+
+        counted.AddRange(Enumerable.Range(0, left + 1).Select(scrolls => State(scrolls, openings + books)));
+        held.Add(State(left, openings + books));
+        var place = 0;
+        List<string> met = [];
+        foreach (var (state, frames) in seen)
+        {
+            place = counted.IndexOf(state, place);
+            Assert.True(place >= 0, $"{state} is out of order in {string.Join(", ", seen)}");
+            if (!held.Contains(state) || met.Contains(state))
+                continue;
+            met.Add(state);
+            Assert.True(frames >= HalfASecond, $"{state} is seen too briefly.");
+        }
+
+        Assert.Equal(held, met);
     }
 
     private static RewardEntity Reward(int id) => Player.GetDarkEntityByIdFromAll<RewardEntity>(id)!;

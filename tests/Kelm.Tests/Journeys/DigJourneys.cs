@@ -21,6 +21,28 @@ public sealed class DigJourneys
     private static int Shovels => (int)Player.GetValue(CurrencyType.Shovel);
 
     [Fact]
+    public void The_badge_shows_its_timer_or_its_shovels_and_never_both_at_once()
+    {
+        using var game = LaunchInEvent<ArtifactEventEntity>();
+        game.DismissStartScreen();
+
+        // Shown and hidden again before the last showing has gone, as shovels come in quick turns.
+        HashSet<string> seen = [];
+        foreach (var isShown in new[] { true, false, true, false, true, true, false })
+        {
+            Dig.ShowCurrency(isShown);
+            for (var frame = 0; frame < 9; frame++)
+            {
+                var parts = new[] { "BadgeArtifact/Timer", "BadgeArtifact/CurrencyInfo" }.Where(game.IsShown).ToList();
+                seen.Add(Assert.Single(parts));
+                game.Step();
+            }
+        }
+
+        Assert.Contains("BadgeArtifact/CurrencyInfo", seen);
+    }
+
+    [Fact]
     public void The_dig_is_played_to_its_end_across_a_restart_and_pays_what_its_bag_showed()
     {
         using var game = LaunchInEvent<ArtifactEventEntity>(gold: 1000);

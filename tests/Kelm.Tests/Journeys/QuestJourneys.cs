@@ -87,6 +87,22 @@ public sealed class QuestJourneys : IDisposable
     }
 
     [Fact]
+    public void Scrolls_from_a_quest_chest_show_their_book_full_before_it_starts_over()
+    {
+        var (pack, openings) = ChestJourneys.BookOneShort();
+        for (var left = GoalOf(QuestType.StorageUpgrade); left > 0; left--)
+        {
+            Player.Add(Island.GetPriceUpgradeStorage(Island.LevelUpgrade), CurrencyType.Gold);
+            game.Tap("ButtonUpgradeCastle");
+        }
+
+        game.Tap(Cards.Find(card => card.QuestEntity.QuestType == QuestType.StorageUpgrade)!);
+        game.TapWhenReady("QuestGet");
+
+        ChestJourneys.AssertBookSeenFull(game, pack, openings, isImpatient: true);
+    }
+
+    [Fact]
     public void The_island_quest_shows_the_next_island_and_gives_the_input_back()
     {
         while (Island.GetUsedQuests() is [{ QuestType: not QuestType.Island } quest, ..])

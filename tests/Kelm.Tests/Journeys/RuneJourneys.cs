@@ -25,7 +25,7 @@ public sealed class RuneJourneys : IDisposable
         game.TapWhenReady("TabSpeed");
         game.TapWhenReady("AddRune");
         var card = $"Rune{rune.GetTrueId()}";
-        game.Expect($"{card}/Stock", "x0");
+        game.Expect($"{card}/Stock", "0 owned");
         game.TapWhenReady($"{card}/Activate");
         game.Until($"{card}/NoneOwned");
         Assert.Equal(0, Player.CountRunesWork);
@@ -71,13 +71,35 @@ public sealed class RuneJourneys : IDisposable
         game.TapWhenReady("ConfirmBuyBooster/Continue");
         game.Wait(0.5);
         var boosted = game.TextOf("SpeedUp/Income");
-        Assert.Equal(Units.PerSecond(island.AdeptsBringsPerSecond()), boosted);
+        Assert.Equal($"Team power {Units.PerSecond(island.AdeptsBringsPerSecond())}", boosted);
         Assert.NotEqual(plain, boosted);
 
         var haste = Player.GetList<ProductionBoosterEntity>().Find(each => each.TypeBooster == TypeBooster.SpeedUp)!;
         game.Away(haste.TimeLeft + 1);
         game.Wait(0.5);
         game.Expect("SpeedUp/Income", plain);
+    }
+
+    [Fact]
+    public void The_island_and_the_shop_give_one_income_while_a_speed_up_started_on_the_island_runs()
+    {
+        var island = Player.SelectBuilding!;
+        Player.Add(1000, CurrencyType.Gold);
+        game.HireAdept();
+        var plain = island.AdeptsBringsPerSecondOnField();
+        Assert.True(plain > 0);
+        game.Expect("IslandScreen/Income", Units.PerSecond(plain));
+
+        game.TapWhenReady("SpeedBonus");
+        game.TapWhenReady("ConfirmAds");
+        game.WatchAdToTheEnd();
+        game.TapWhenReady("ConfirmBuyBooster/Continue");
+        game.Wait(0.5);
+        var boosted = Units.PerSecond(island.AdeptsBringsPerSecondOnField());
+        Assert.NotEqual(Units.PerSecond(plain), boosted);
+        game.Expect("IslandScreen/Income", boosted);
+        game.OpenShop();
+        game.Expect("Shop/Income", $"Income {boosted}");
     }
 
     [Fact]

@@ -25,9 +25,11 @@ public sealed class ShopJourneys : IDisposable
         Crystals = 0;
         game.OpenShop();
         game.Expect("FreeCrystals/Cost", "Free");
+        game.Expect("GiftsNote", "One is free");
         game.TapWhenReady("FreeEnergy");
         Assert.Equal(gifts.CountDarkEnergy, DarkEnergy);
         game.Wait(0.2);
+        Assert.False(game.IsShown("GiftsNote"));
         foreach (var gift in new[] { "FreeGold", "FreeCrystals", "FreeScrolls", "FreeEnergy" })
             Assert.Equal("By video", game.TextOf($"{gift}/Cost"));
 
@@ -57,6 +59,7 @@ public sealed class ShopJourneys : IDisposable
         game.Wait(0.2);
         game.Expect("FreeCrystals", "Collect");
         game.Expect("FreeCrystals/Cost", "Free");
+        Assert.True(game.IsShown("GiftsNote"));
     }
 
     [Fact]
@@ -117,8 +120,15 @@ public sealed class ShopJourneys : IDisposable
         game.TapWhenReady("StoreBuy");
         game.UntilGone("PopUpInfoScreen");
         Assert.Equal(5 + pack, Crystals);
+        var scrolled = ScrolledDown;
         game.TapWhenReady("ChestPrice");
         game.TakeChestRewards();
+
+        // The shop closed for the chest, and is back where the player was buying.
+        game.Until("Shop");
+        game.Wait(0.3);
+        Assert.True(scrolled > 0);
+        Assert.Equal(scrolled, ScrolledDown, 1);
         var energy = DarkEnergy;
         game.RestartOnIsland();
 
@@ -171,13 +181,14 @@ public sealed class ShopJourneys : IDisposable
             game.TapInShop("CrystalPack5");
             game.TapWhenReady("StoreCancel");
             Assert.True(game.IsShown("ShopPointer/Up"));
+            AssertOnTheAwning("ShopPointer/Medal", "ShopPointer/Up");
             game.TapWhenReady("ShopPointer");
             game.TapWhenReady(goal, 2);
         }
 
         game.WatchAdToTheEnd();
         game.TakeChestRewards();
-        game.OpenShop();
+        game.Until("Shop");
         game.TapInShop("CrystalPack5");
         Assert.False(game.IsShown("ShopPointer/Arrow"));
     }
@@ -230,5 +241,25 @@ public sealed class ShopJourneys : IDisposable
         game.Tap("Retry");
         TimeUtil.onConnectionRestore.Raise();
         game.UntilGone("PopUpInfoScreen", 0.1);
+    }
+
+    private static float ScrolledDown
+    {
+        get
+        {
+            var list = Pilot.Find("Shop/Scroll").Get<ScrollView>()!;
+            return (1 - list.Position) * list.Range;
+        }
+    }
+
+    // The awning hangs over nothing but the list's top margin, so whatever stands on it covers no goods.
+    private static void AssertOnTheAwning(params string[] names)
+    {
+        var awning = Pilot.Find("Shop/Awning").WorldRect;
+        foreach (var name in names)
+        {
+            var rect = Pilot.Find(name).WorldRect;
+            Assert.True(awning.Contains(rect.Min) && awning.Contains(rect.Max), $"{name} at {rect} is off the awning {awning}");
+        }
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Kelm.Game.Data.Quests;
 using Kelm.Game.Economy.Bonuses;
 
 namespace Kelm.Tools.Autoplay;
@@ -7,13 +6,10 @@ namespace Kelm.Tools.Autoplay;
 // Getting gold and spending it.
 public sealed partial class Bot
 {
-    /// <summary>The storage gets one coin for every so many that go on tokens.</summary>
-    private const int TokenCoinsPerStorageCoin = 4;
-
     private const int CollectAtPercent = 60;
 
-    private BigInteger spentOnTokens;
-    private BigInteger spentOnStorage;
+    private Spending spent = new();
+    private bool hasBought;
 
     private bool Buy()
     {
@@ -21,42 +17,28 @@ public sealed partial class Bot
             return false;
 
         var storagePrice = Island.GetPriceUpgradeStorage(Island.LevelUpgrade);
-        if (IsStorageDue(storagePrice))
-            return Island.IsCanUpgradeStorage() && Pay("ButtonUpgradeCastle", storagePrice, ref spentOnStorage);
-        return Tokens.IsCanBuySlot().Full && Pay("Summon", Tokens.PriceBuySlot(), ref spentOnTokens);
-    }
+        if (IsStorageDue())
+        {
+            if (!Island.IsCanUpgradeStorage() || !TryTap("ButtonUpgradeCastle"))
+                return false;
+            spent.Storage += storagePrice;
+            return hasBought = true;
+        }
 
-    /// <summary>
-    /// The useful purchases: a token while the board has room for one, the storage's next level, and the next island once
-    /// the caves are done. Caves cost nothing. The first is what the bot saves for.
-    /// </summary>
-    private List<BigInteger> UsefulPrices()
-    {
-        var storagePrice = Island.GetPriceUpgradeStorage(Island.LevelUpgrade);
-        List<BigInteger> prices = [storagePrice];
-        if (Tokens.IsCanBuySlot().IsEnoughPlace)
-            prices.Insert(IsStorageDue(storagePrice) ? 1 : 0, Tokens.PriceBuySlot());
-        if (AreCavesDone())
-            prices.Insert(0, Player.NextBuilding.BeyondPortal().PriceForBuild);
-        return prices;
-    }
-
-    private bool IsStorageDue(BigInteger price)
-    {
         var tokenPrice = Tokens.PriceBuySlot();
-        var isAsked = (OpenQuest(QuestType.StorageUpgrade) ?? OpenQuest(QuestType.StorageLevel)) is not null;
-        var isWorthIt = (spentOnStorage + price) * TokenCoinsPerStorageCoin <= spentOnTokens;
-        return UpgradesStorage && (isWorthIt || (isAsked && price <= tokenPrice));
-    }
-
-    private bool Pay(string button, BigInteger price, ref BigInteger spent)
-    {
-        if (!TryTap(button))
+        if (!Tokens.IsCanBuySlot().Full || !TryTap("Summon"))
             return false;
-
-        spent += price;
-        return true;
+        spent.Tokens += tokenPrice;
+        return hasBought = true;
     }
+
+    /// <summary>The useful purchases, the one that the bot saves for first.</summary>
+    private List<BigInteger> UsefulPrices() => Purchases.UsefulPrices(Player, Island, IsStorageDue());
+
+    private bool IsStorageDue() => UpgradesStorage && (BuysWhenItCan
+        ? Island.IsCanUpgradeStorage() || !Tokens.IsCanBuySlot().IsEnoughPlace
+            || Island.GetPriceUpgradeStorage(Island.LevelUpgrade) <= Tokens.PriceBuySlot()
+        : Purchases.IsStorageDue(Island, spent));
 
     private bool CollectStorage() =>
         !Island.IsCapacityGet

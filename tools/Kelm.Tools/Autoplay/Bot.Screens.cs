@@ -2,7 +2,6 @@ using Kelm.Engine;
 using Kelm.Game.Data.Quests;
 using Kelm.Game.Economy.Quests;
 using Kelm.Game.Screens.Quests;
-using Kelm.Game.Screens.Voyages;
 using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Tools.Autoplay;
@@ -43,8 +42,7 @@ public sealed partial class Bot
             TryTap($"{island.LocationObjectId}/TapArea");
     }
 
-    private bool AreCavesDone() =>
-        Visit is not null && Island.CurrentCavesDestroy >= Island.CountCavesToComplete && Voyage.NextIslandOf(Player) is not null;
+    private bool AreCavesDone() => Visit is not null && Purchases.AreCavesDone(Player, Island);
 
     private bool IsReadyToFly() => AreCavesDone() && Player.NextBuilding.BeyondPortal().IsCanBuild() && FinishedQuest() is null;
 
@@ -53,8 +51,7 @@ public sealed partial class Bot
     private QuestEntity? FinishedQuest() =>
         Island.GetUsedQuests().FirstOrDefault(quest => quest.QuestType != QuestType.Island && quest.IsValueEqualGoal);
 
-    private QuestEntity? OpenQuest(QuestType type) =>
-        Island.GetUsedQuests().FirstOrDefault(quest => quest.QuestType == type && !quest.IsValueEqualGoal);
+    private QuestEntity? OpenQuest(QuestType type) => Purchases.OpenQuest(Island, type);
 
     private bool TakeQuestReward() =>
         FinishedQuest() is { } quest

@@ -42,6 +42,11 @@ public sealed partial class Bot(Pilot game)
 
     public bool UsesCards { get; init; } = true;
 
+    /// <summary>
+    /// Buys the storage's next level whenever it can, and else a token, saving for the cheaper: a player without a plan.
+    /// </summary>
+    public bool BuysWhenItCan { get; init; }
+
     private static KelmPlayer Player => Pilot.Resolve<KelmPlayer>();
 
     private static ScreenRoot Screens => Pilot.Resolve<ScreenRoot>();
@@ -49,7 +54,7 @@ public sealed partial class Bot(Pilot game)
     private Building Island => Visit!.Island;
 
     /// <summary>The balance with what the storage holds, which one tap brings in.</summary>
-    private BigInteger Purse => Player.GetValue(Island.SpendCurrencyType) + Island.CurrentRevenue;
+    private BigInteger Purse => Purchases.Purse(Player, Island);
 
     /// <summary>Plays until the condition holds or the game ends.</summary>
     /// <exception cref="PilotException">The game logged an error, or has come to a standstill.</exception>
@@ -62,10 +67,11 @@ public sealed partial class Bot(Pilot game)
         while (!HasSeenEnd && !isDone())
         {
             var start = game.Clock.GetUtcNow();
+            hasBought = false;
             var hasMoved = TakeTurn();
             Elapsed += game.Clock.GetUtcNow() - start;
             Visit?.Advance(Elapsed, hasMoved);
-            Visit?.Weigh(Elapsed, Purse, UsefulPrices());
+            Visit?.Weigh(Elapsed, Purse, UsefulPrices(), hasBought);
             WatchForStandstill();
         }
     }
@@ -101,7 +107,7 @@ public sealed partial class Bot(Pilot game)
         if (Visit is not null)
             onLeave.Raise(Visit);
         Visit = new(Player.SelectBuilding, Visit is null ? TimeSpan.Zero : Elapsed, Elapsed);
-        spentOnTokens = spentOnStorage = 0;
+        spent = new();
     }
 
     private void WatchForStandstill()

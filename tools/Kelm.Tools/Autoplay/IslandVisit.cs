@@ -10,12 +10,9 @@ public sealed class IslandVisit(Building island, TimeSpan arrival, TimeSpan firs
     public const string Header =
         "island        reached   minutes  adept  tokens  storage  quests  longest wait  saving  above 3x";
 
-    /// <summary>A purse this many times the dearest useful price has nothing left worth saving for.</summary>
-    public const int PileFactor = 3;
+    private readonly PacingGauge gauge = new();
 
     private TimeSpan lastMove = firstMove;
-    private TimeSpan? savingSince;
-    private TimeSpan? pileSince;
 
     public Building Island { get; set; } = island;
 
@@ -26,11 +23,11 @@ public sealed class IslandVisit(Building island, TimeSpan arrival, TimeSpan firs
     /// <summary>The longest time without a purchase, a merge or a reward.</summary>
     public TimeSpan LongestWait { get; private set; }
 
-    /// <summary>The longest time the purse stayed below the price of the next purchase.</summary>
-    public TimeSpan LongestSaving { get; private set; }
+    /// <inheritdoc cref="PacingGauge.LongestSaving"/>
+    public TimeSpan LongestSaving => gauge.LongestSaving;
 
-    /// <summary>The longest time the purse stayed above <see cref="PileFactor"/> times the dearest useful purchase.</summary>
-    public TimeSpan LongestPile { get; private set; }
+    /// <inheritdoc cref="PacingGauge.LongestPile"/>
+    public TimeSpan LongestPile => gauge.LongestPile;
 
     public static string Clock(TimeSpan time) => $"{(int)time.TotalHours}:{time:mm\\:ss}";
 
@@ -43,31 +40,13 @@ public sealed class IslandVisit(Building island, TimeSpan arrival, TimeSpan firs
             lastMove = now;
     }
 
-    /// <summary>
-    /// Weighs what the player could spend at once against the prices of what a player would buy, the next purchase first.
-    /// </summary>
-    public void Weigh(TimeSpan now, BigInteger purse, IReadOnlyList<BigInteger> usefulPrices)
-    {
-        var isAny = usefulPrices.Count > 0;
-        LongestSaving = Stretch(LongestSaving, ref savingSince, isAny && purse < usefulPrices[0], now);
-        LongestPile = Stretch(LongestPile, ref pileSince, isAny && purse > PileFactor * usefulPrices.Max(), now);
-    }
+    /// <inheritdoc cref="PacingGauge.Weigh"/>
+    public void Weigh(TimeSpan now, BigInteger purse, IReadOnlyList<BigInteger> usefulPrices, bool hasBought) =>
+        gauge.Weigh(now, purse, usefulPrices, hasBought);
 
     public override string ToString() => string.Create(
         CultureInfo.InvariantCulture,
         $"{Island.LocationObjectId,-12}{Clock(Arrival),9}{Length.TotalMinutes,10:0.0}{Island.AdeptMergeWorker.GetMaxLevel(),7}"
         + $"{Island.AdeptMergeWorker.CountBuyAdepts,8}{Island.LevelUpgrade,9}{Island.CountComplete,8}"
         + $"{LongestWait.TotalSeconds,12:0} s{LongestSaving.TotalSeconds,6:0} s{LongestPile.TotalSeconds,8:0} s");
-
-    private static TimeSpan Stretch(TimeSpan longest, ref TimeSpan? since, bool holds, TimeSpan now)
-    {
-        if (!holds)
-        {
-            since = null;
-            return longest;
-        }
-
-        since ??= now;
-        return now - since.Value > longest ? now - since.Value : longest;
-    }
 }

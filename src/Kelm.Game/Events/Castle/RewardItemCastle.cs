@@ -11,8 +11,8 @@ public sealed class RewardItemCastle : ChestItem
     {
         IconItem = Kit.Icon();
         CountText = Kit.Label(Theme.Body with { Wrap = false }).Named("Count");
+        // Named in full: scrolls of two ranks may lie side by side, and their picture carries no rank.
         DescribeText = Kit.Label(Theme.Small).Named("Name");
-        IsShortName = true;
         this.Named("RunReward").Sized(150, 196).Add(
             IconItem.Stretched(24, 0, 24, 100),
             CountText.Across(Anchor.Bottom, 44, y: 56),

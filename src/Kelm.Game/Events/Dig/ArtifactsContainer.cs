@@ -1,3 +1,4 @@
+using Kelm.Game.Data;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Screens.RewardItems;
@@ -13,13 +14,15 @@ public sealed class ArtifactsContainer : Component
     private const float PrizeScale = 0.66f;
 
     // Drawn at the row's scale, and still no smaller than the smallest text of the game. On one line, with room
-    // between the prizes, so that a long name stays clear of the amount above it.
+    // between the prizes, so that a long name stays clear of the amount above it. Names are the short ones, which fit
+    // a prize's width in either language; a scroll's rank is on its picture.
     private static readonly TextStyle PrizeName = Theme.Caption with { Size = 40, MinSize = 40, Wrap = false };
 
-    private readonly Node container = Kit.Row(60).Named("MedallionPrizes").Node;
+    private readonly Node container = Kit.Row(90).Named("MedallionPrizes").Node;
     private readonly EventBag eventBag = new();
     private readonly List<ChestItem> createdItems = [];
     [Inject] private ScreenRoot screenRoot = null!;
+    [Inject] private MainGameData data = null!;
 
     public ArtifactsContainer() => this.Sized(1040, 316).Add(Kit.Panel().Stretched().Add(
         Kit.Label(Theme.Body).Translated("DIG_IN_MEDALLION").Sized(720, 50).At(Anchor.TopLeft, 30, -22),
@@ -44,6 +47,7 @@ public sealed class ArtifactsContainer : Component
         {
             var item = ChestItem.Factory.Show(reward, TypeChestItem.ArtifactEvent, container);
             item.DescribeText?.Style = PrizeName;
+            item.DescribeText?.Text = ChestItem.ShortNameOf(item.Reward, data);
             createdItems.Add(item);
         }
     }

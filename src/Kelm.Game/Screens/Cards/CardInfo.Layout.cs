@@ -20,6 +20,7 @@ public sealed partial class CardInfo
     private readonly Node activeBonusDescription =
         Kit.Label(Theme.Caption with { Color = Theme.Green }).Translated("CARD_KIT_ACTIVE").Named("KitActive").Node;
 
+    private readonly Label whereText = Kit.Label(Theme.Caption with { Size = 28, Color = Theme.Lilac }).Named("Where");
     private readonly Node? activateState;
     private readonly Node? deActivateState;
     private Label? rankText;
@@ -60,7 +61,7 @@ public sealed partial class CardInfo
     private void BuildSheet()
     {
         var help = new CloudInfo("CARD_KIT_HELP");
-        var bonus = Kit.Well().Across(Anchor.Top, 150, y: -1050).Add(
+        var bonus = Kit.Well().Across(Anchor.Top, 130, y: -1036).Add(
             normDescription.Across(Anchor.Top, 48, y: -22, margin: 110),
             activeBonusDescription.Across(Anchor.Top, 48, y: -22, margin: 110),
             addBonusText.Across(Anchor.Top, 56, y: -70, margin: 110),
@@ -80,6 +81,7 @@ public sealed partial class CardInfo
             bonus,
             buyWithDarkEnergy,
             completeUpgrade,
+            whereText.Across(Anchor.Top, 64, y: -1172, margin: 10),
             PlaceForButtons.Sized(420, 132).At(Anchor.BottomRight, -10, 10),
             help.At(Anchor.Top, y: -830));
     }

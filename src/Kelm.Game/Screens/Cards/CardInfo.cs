@@ -7,6 +7,7 @@ using Kelm.Game.Data.Levels;
 using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Data.Sounds;
+using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Economy.Cards;
 using Kelm.Game.Ui.Adapt;
 
@@ -104,6 +105,23 @@ public sealed partial class CardInfo : Component
         var hasBonus = island.IsBonusCardActive && island.CheckCardAdded(card);
         activeBonusDescription.SetActive(hasBonus);
         normDescription.SetActive(!hasBonus);
+        if (isBig)
+            whereText.Text = WhereItIs(island, isHere);
+    }
+
+    // A card goes to the island on screen, into the place for its type, and takes it from any card that held it.
+    private string WhereItIs(Building island, bool isHere)
+    {
+        var locale = LocaleData.Instance;
+        var here = locale.GetLocaleString(island.LocalizedKeyName);
+        var place = CardWording.Of(card.TypeCard);
+        if (isHere)
+            return locale.Format("CARD_WHERE_HERE", here, place);
+        if (card.BuildingId > 0 && player.GetList<Building>().Find(other => other.GetId() == card.BuildingId) is { } other)
+            return locale.Format("CARD_WHERE_ELSEWHERE", locale.GetLocaleString(other.LocalizedKeyName), here);
+        return island.GetCardByType(card.TypeCard) is { } held
+            ? locale.Format("CARD_WHERE_INSTEAD", here, locale.GetLocaleString(held.LocalizedKeyName))
+            : locale.Format("CARD_WHERE_NONE", here, place);
     }
 
     private void AddedParams()

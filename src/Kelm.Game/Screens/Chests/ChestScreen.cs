@@ -89,6 +89,7 @@ public partial class ChestScreen : BaseRewardScreen
             return;
         }
 
+        Listen(rewardItemsFly.onWaitTap, () => textContinue.Node.SetActive(true));
         var locale = LocaleData.Instance;
         headText.ForceSetText(chest.HeadName.Length > 0
             ? locale.GetLocaleString(chest.HeadName)
@@ -109,8 +110,9 @@ public partial class ChestScreen : BaseRewardScreen
         isCanContinue = false;
         chest!.SendOpenEvent();
         rewardItemsFly.CompleteFly();
+        // With scrolls, the next tap is asked for once their book has been shown.
         var hasScrolls = rewardItemsFly.IsContainsScrollReward();
-        textContinue.Node.SetActive(hasScrolls);
+        textContinue.Node.SetActive(false);
         ShowPage(hasScrolls ? PageId.ChestScreenOutFlyChest : PageId.ChestScreenFullEmptyMain);
         EndRewardSound();
     }

@@ -56,15 +56,15 @@ public sealed partial class RewardItemsFly
         Send(item, index, pointFlyPack, 0.4f);
         yield return Wait.Seconds(0.5f);
 
+        // Taps are not asked for until the book has filled and started over, so that even a hurried player sees it full.
         packScrolls.UpdateProgress(true);
-        IsWaitScroll = true;
+        yield return Wait.While(() => packScrolls.IsFilling);
 
         // Not every screen that pays a chest asks for taps.
+        IsWaitScroll = true;
+        onWaitTap.Raise();
         yield return Wait.While(() => IsWaitScroll, Node.GetInParents<ChestScreen>() is null ? 1.5f : float.PositiveInfinity);
         IsWaitScroll = false;
-
-        // A tap that comes while the book fills ends the wait, not the filling: the player sees the book full.
-        yield return Wait.While(() => packScrolls.IsFilling);
         FadeBackdrop();
         yield return Wait.Seconds(0.3f);
 

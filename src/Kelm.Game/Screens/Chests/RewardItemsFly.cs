@@ -17,6 +17,9 @@ public sealed partial class RewardItemsFly : Component
     public readonly Signal onCompleteFly = new();
     public readonly Signal onShowCardReward = new();
 
+    /// <summary>A book's scrolls have been shown, and the crediting waits for a tap.</summary>
+    public readonly Signal onWaitTap = new();
+
     // Each with its place in the payout, which a reward that could not be shown would otherwise shift.
     private readonly List<(ChestItem Item, int Index)> chestItems = [];
 

@@ -24,6 +24,9 @@ public sealed partial class IslandMergeScreen
     private readonly Picture spawnAdeptIcon = Kit.Icon("adepts/level-1", 124);
     private readonly LevelBadge spawnAdeptLevel = Kit.Badge("1", Hue.Violet, 44);
     private readonly OldPriceTag priceSecond = new();
+    private readonly Node summonPrice = Kit.Box("Prices").Stretched();
+    private readonly Label summonFull =
+        Kit.Label(Theme.Body with { Wrap = false }).Translated("ISLAND_PLACE_FULL").Named("PlaceFull").Hidden();
     private readonly Label speedAdeptsText = Kit.Label(Theme.Small with { Wrap = false }).Named("Income").Tinted(Theme.Gold);
     private readonly Label speedFactorText = Kit.Label(Theme.Caption);
     private readonly PointRewardFly[] boardRewardPoints = [new(TypePointReward.Discount), new(TypePointReward.SpeedUp)];
@@ -82,15 +85,21 @@ public sealed partial class IslandMergeScreen
         return place.Sized(width, ButtonHeight).At(Anchor.TopLeft, x, RowTop);
     }
 
+    // A full board is named on the button, as on the cave's, and a tap then is answered rather than ignored.
     private CustomButton SummonButton()
     {
         var price = Kit.Label(Theme.Body with { Wrap = false }).Named("Price");
         var text = Kit.Box("Text").Stretched(124, 4, 18, 0).Add(
             Kit.Label(Theme.Body with { Wrap = false }).Translated("ISLAND_SUMMON").Across(Anchor.Center, 46, y: 23),
-            Kit.IconWithText(Kit.Icon("icons/gold", 40), price, 6).Across(Anchor.Center, 46, y: -20));
+            summonPrice.Add(Kit.IconWithText(Kit.Icon("icons/gold", 40), price, 6).Across(Anchor.Center, 46, y: -20)),
+            summonFull.Across(Anchor.Center, 46, y: -20));
         var level = spawnAdeptLevel.Named("Level").CenteredAt(Anchor.BottomLeft, 24, 16);
-        return new CustomButton(Hue.Green, spawnAdeptIcon.CenteredAt(Anchor.Left, 68, 8), text, level) { InnerText = price }
-            .Named("Summon").OnClick(BuyAdept).Add(priceSecond.CenteredAt(Anchor.Top, 50, 8).Hidden());
+        var button = new CustomButton(Hue.Green, spawnAdeptIcon.CenteredAt(Anchor.Left, 68, 8), text, level)
+        {
+            InnerText = price,
+            IsClickableAlways = true,
+        };
+        return button.Named("Summon").OnClick(BuyAdept).Add(priceSecond.CenteredAt(Anchor.Top, 50, 8).Hidden());
     }
 
     private RowLayout IncomeLine() => Kit.Row(8).Named("IncomeLine").Add(

@@ -29,7 +29,10 @@ public sealed partial class IslandMergeScreen : IslandScreen
     public void BuyAdept()
     {
         if (!Board.BuySlotInCell(false, false))
+        {
+            RefuseWithoutRoom();
             return;
+        }
 
         root.Audio.PlaySound(ClipType.GetDarkEnergyBuyAdept);
         UpdateBuyButton();
@@ -51,6 +54,9 @@ public sealed partial class IslandMergeScreen : IslandScreen
         AddFlyPoints(boardRewardPoints);
         WatchDiscounts(UpdateBuyButton);
         Listen(Board.onCompleteBackMerge, UpdateBuyButton);
+
+        // A merge by hand on the island frees the cell of the dragged adept's token.
+        Listen(player.onMoveMergeElement, _ => UpdateBuyButton());
         Listen(Board.onUpgradeSlotLevel, UpdateSpawnIcon);
         Listen(castleModel.onAddAdepts, _ => UpdateSpeedAdeptText());
         Listen(castleModel.onMoveToNextIsland, StartMoveToNextIsland);
@@ -59,8 +65,9 @@ public sealed partial class IslandMergeScreen : IslandScreen
         Listen(player.onUpdateSpeedButton, UpdateShowingSpeedButton);
         Listen(CurrencyController.Get.onUpdateView, UpdateGold);
 
-        // A card or a chest may have changed what the adepts bring.
+        // A card or a chest may have changed what the adepts bring, and a speed-up does as it starts and ends.
         Listen(root.onCloseScreen, _ => UpdateSpeedAdeptText());
+        Listen(((SpeedWorker)player.GetBoosterWorker(TypeBooster.SpeedUp)).onSpeedUp, _ => UpdateSpeedAdeptText());
         Tween.Call(this, BoardReadySeconds, UpdateBuyButton);
 
         CheckOfflineRevenue();
@@ -88,8 +95,21 @@ public sealed partial class IslandMergeScreen : IslandScreen
     {
         buyButton.UpdateInnerTextString(FormatDigits.Format(Board.PriceBuySlot()));
         priceSecond.Label.Text = FormatDigits.Format(Board.PriceBuySlot(isUseDiscount: false));
-        priceSecond.Node.SetActive(Board.DiscountWorker.IsActive());
-        buyButton.Interactable = Board.IsCanBuySlot().Full;
+        var canBuy = Board.IsCanBuySlot();
+        priceSecond.Node.SetActive(canBuy.IsEnoughPlace && Board.DiscountWorker.IsActive());
+        summonPrice.SetActive(canBuy.IsEnoughPlace);
+        summonFull.Node.SetActive(!canBuy.IsEnoughPlace);
+        buyButton.Interactable = canBuy.Full;
+    }
+
+    private void RefuseWithoutRoom()
+    {
+        if (Board.IsCanBuySlot().IsEnoughPlace)
+            return;
+        UpdateBuyButton();
+        buyButton.Node.KillTweens(complete: true);
+        buyButton.Shake(12, 0.35f);
+        summonFull.ScaleTo(1.2f, 0.1f).Yoyo(2);
     }
 
     private void UpdateSpawnIcon()

@@ -10,6 +10,11 @@ public sealed partial class PackUI : Component, IClickTarget
 {
     private const float LockedAlpha = 0.32f;
 
+    private const int MostBooksPlayed = 3;
+    private const float FillSeconds = 0.45f;
+    private const float FullSeconds = 1;
+    private const float RemainderSeconds = 0.6f;
+
     public readonly Signal<PackCard> onClick = new();
 
     [Inject] private MainGameData data = null!;
@@ -17,13 +22,14 @@ public sealed partial class PackUI : Component, IClickTarget
     private PackCard? watched;
     private Tween? tweenFactorAnim;
     private Tween? filling;
+    private int shownScrolls;
 
     public PackCard Pack { get; set; } = null!;
 
     /// <summary>Named in full, and not by its rank alone.</summary>
     public bool IsFullName { get; init; } = true;
 
-    /// <summary>The bar is still moving towards the scrolls just added.</summary>
+    /// <summary>The bar is still moving towards the scrolls just added, or showing where it stopped.</summary>
     public bool IsFilling => filling is { IsActive: true, IsComplete: false };
 
     public void Init()
@@ -52,20 +58,21 @@ public sealed partial class PackUI : Component, IClickTarget
     public void UpdateProgress(bool isAnimate)
     {
         filling?.Kill();
-        WriteProgress(Pack.CurrentScrolls);
+        fillProgress.Hue = Hue.Orange;
         if (!isAnimate)
         {
             // A set that was completed unseen must not be played with the next scrolls.
             Pack.IsMoveToEnd = false;
+            WriteProgress(Pack.CurrentScrolls);
             fillProgress.Value = Pack.DeltaProgress;
         }
         else if (Pack.IsMoveToEnd)
         {
-            PlayCompletedSet();
+            PlayCompletedSets(Math.Max(Pack.LastCountAdd, 1));
         }
         else
         {
-            filling = Fill(fillProgress.Value, Pack.DeltaProgress, 0.3f);
+            filling = CountUp(shownScrolls, Pack.CurrentScrolls, 0.3f);
         }
     }
 
@@ -96,26 +103,55 @@ public sealed partial class PackUI : Component, IClickTarget
 
     protected override void OnDisable() => Watch(null);
 
-    private void PlayCompletedSet()
+    // Each book that the scrolls fill is seen full, with its opening counted, before the bar starts over. A great many
+    // books at once are not played one by one: the last few are, and the rest are counted with the first of them.
+    private void PlayCompletedSets(int books)
     {
-        WriteProgress(Pack.CountScrolls);
-        filling = new Sequence(this)
-            .Then(Fill(fillProgress.Value, 1, 0.3f))
-            .Then(PulseFactor)
-            .Rest(0.5f)
-            .Then(Fill(1, 0, 0.2f))
-            .Then(() =>
-            {
-                WriteProgress(Pack.CurrentScrolls);
-                Pack.IsMoveToEnd = false;
-            })
-            .Then(Fill(0, Pack.DeltaProgress, 0.3f));
+        var played = Math.Min(books, MostBooksPlayed);
+        var openings = Pack.OpenFactor - played;
+        var sequence = new Sequence(this);
+        for (var book = 0; book < played; book++)
+        {
+            sequence.Then(CountUp(book == 0 ? shownScrolls : 0, Pack.CountScrolls, FillSeconds))
+                .Then(() => ShowBookEarned(++openings))
+                .Rest(FullSeconds)
+                .Then(() => fillProgress.Hue = Hue.Orange)
+                .Then(Tween.Over(this, 0.2f, share => fillProgress.Value = 1 - share));
+        }
+
+        filling = sequence
+            .Then(CountUp(0, Pack.CurrentScrolls, FillSeconds))
+            .Then(() => Pack.IsMoveToEnd = false)
+            .Rest(RemainderSeconds);
     }
 
-    private Tween Fill(float from, float to, float seconds) =>
-        Tween.Over(this, seconds, share => fillProgress.Value = float.Lerp(from, to, share));
+    private void ShowBookEarned(int openings)
+    {
+        fillProgress.Hue = Hue.Green;
+        fillProgress.Node.Scaled(1).ScaleTo(1.12f, 0.12f).Yoyo(2);
+        factorObj.SetActive(true);
+        openFactorText.Text = $"x{openings}";
+        tweenFactorAnim?.Kill(complete: true);
+        tweenFactorAnim = factorObj.ScaleTo(1.6f, 0.2f).Yoyo(2);
+    }
 
-    private void WriteProgress(int scrolls) => fillProgress.Label.Text = $"{scrolls}/{Pack.CountScrolls}";
+    // The count on the bar follows its fill, scroll by scroll.
+    private Tween CountUp(int from, int to, float seconds)
+    {
+        var book = Math.Max(Pack.CountScrolls, 1);
+        return Tween.Over(this, seconds, share =>
+        {
+            var scrolls = float.Lerp(from, to, share);
+            fillProgress.Value = scrolls / book;
+            WriteProgress((int)MathF.Round(scrolls));
+        });
+    }
+
+    private void WriteProgress(int scrolls)
+    {
+        shownScrolls = scrolls;
+        fillProgress.Label.Text = $"{scrolls}/{Pack.CountScrolls}";
+    }
 
     private void PulseFactor() => UpdateFactor(true);
 

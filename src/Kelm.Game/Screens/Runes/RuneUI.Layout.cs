@@ -15,7 +15,7 @@ public sealed partial class RuneUI
     private readonly Node buyState = Kit.Box("Owned").Stretched();
     private readonly CountdownPill timerTick = new CountdownPill(isFull: false).Named("TimeLeft").At(Anchor.Bottom, y: -22);
     private readonly Label timeWorkText = Kit.Label(Theme.CardBody).Named("Duration");
-    private readonly CounterPill factorRune = Kit.Counter().Named("Stock").Sized(96, 56).At(Anchor.TopRight, -12, -62);
+    private readonly Label ownedText = Kit.Label(Theme.CardBody with { Color = Theme.Brown }).Named("Stock");
     private readonly Label noneText = Kit.Label(Theme.CardBody with { Color = Theme.Brown }).Translated("RUNE_NONE_OWNED").Named("NoneOwned");
     private readonly RowLayout durationRow;
     private readonly CustomButton activateButton =
@@ -24,14 +24,14 @@ public sealed partial class RuneUI
     public RuneUI(Rune rune, bool isList)
     {
         (Rune, IsList) = (rune, isList);
-        durationRow = Kit.IconWithText(Kit.Icon("icons/clock", 40), timeWorkText);
+        // The count owned stands apart from the icon, whose number is the rune's factor.
+        durationRow = Kit.IconWithText(Kit.Icon("icons/clock", 34), timeWorkText, spacing: 4).Add(ownedText.FitWidth());
         this.Named($"Rune{rune.GetTrueId()}");
         var factor = Kit.Label(Theme.Title with { Color = Theme.Gold }, rune.FactorText()).Named("Factor");
         icon.Add(factor.Across(Anchor.Bottom, 70, y: isList ? -14 : 4));
         buyState.Add(
             Kit.Label(Theme.CardBody).Translated(rune.LocalizedKeyName).Across(Anchor.Top, 46, y: -16, margin: 12),
             durationRow.Across(Anchor.Bottom, 46, y: 120),
-            factorRune,
             noneText.Across(Anchor.Bottom, 46, y: 120, margin: 12).Hidden(),
             activateButton.Across(Anchor.Bottom, 90, y: 22, margin: 20).OnClick(ActivateRune));
         if (isList)

@@ -1,5 +1,6 @@
 using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data;
+using Kelm.Game.Data.Locale;
 using Kelm.Game.Economy.Runes;
 
 namespace Kelm.Game.Screens.Runes;
@@ -44,7 +45,7 @@ public sealed partial class RuneUI : Component
     {
         var isOwned = Rune.CountActive > 0;
         activateButton.Interactable = isOwned;
-        factorRune.Label.Text = $"x{Rune.CountActive}";
+        ownedText.Text = LocaleData.Instance.Format("RUNE_COUNT_OWNED", Rune.CountActive);
         noneText.Node.SetActive(!isOwned && noneText.Node.ActiveSelf);
         durationRow.Node.SetActive(!noneText.Node.ActiveSelf);
     }

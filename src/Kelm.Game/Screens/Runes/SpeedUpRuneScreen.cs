@@ -80,7 +80,8 @@ public sealed partial class SpeedUpRuneScreen : BaseScreen
 
     private void ShowIndicator() => indicatorRune.Node.SetActive(player.IsBuyRuneLastMoment);
 
-    private void ShowIncome() => front.ShowIncome(player.SelectBuilding?.AdeptsBringsPerSecond() ?? 0);
+    // The whole board's worth, working or not, which the island calls its team's power.
+    private void ShowIncome() => front.ShowIncome(player.SelectBuilding?.AdeptsBringsPerSecond() ?? 0, "RATE_ADEPTS");
 
     private void WatchRunes()
     {

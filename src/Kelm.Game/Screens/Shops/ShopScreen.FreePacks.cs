@@ -67,14 +67,17 @@ public sealed partial class ShopScreen
         if (shopEntity.CompleteAddScrolls() is not { } chest)
             return;
         chest.Promise();
+        var comeBack = ComeBackHere();
         root.Close(this);
-        ScreenHelper.ShowScreen(
-            ScreenIdentificator.ChestScreen, chest, _ => ScreenHelper.ShowScreen(ScreenIdentificator.Shop, new TabScreenParam()));
+        ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, chest, comeBack);
     }
 
     private void UpdateAllPack(bool vibrate)
     {
         var gifts = shopEntity.FreeRewards;
+
+        // Every gift is free until one is taken, which turns the others to videos: the heading says so beforehand.
+        giftsNote.Node.SetActive(shopEntity.IsFreeFirst);
         UpdatePack(goldFreePack, shopEntity.GoldPackState, FormatDigits.Format(shopEntity.GoldRewardCalc));
         UpdatePack(hardFreePack, shopEntity.HardPackState, FormatDigits.Format(gifts.CountCrystal));
         UpdatePack(darkEnergyFreePack, shopEntity.DarkEnergyPackState, FormatDigits.Format(gifts.CountDarkEnergy));

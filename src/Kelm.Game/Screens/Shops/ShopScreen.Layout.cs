@@ -13,6 +13,9 @@ public sealed partial class ShopScreen
     private readonly StoreFront front;
     private readonly CascadeAnimatorPlay animationGroupController = new(delayBetweenAnim: 0.06f);
     private readonly CountdownPill timerRefreshFree = new CountdownPill(isFull: true).Named("GiftsTimer").Hidden();
+    private readonly Label giftsNote =
+        Kit.Label(Theme.Caption with { Color = Theme.Gold }).Translated("SHOP_GIFTS_ONE_FREE").AlignedRight().Named("GiftsNote")
+            .Sized(700, 60);
     private readonly CountdownPill timeRunes = new CountdownPill(isFull: false).Named("RunesTimer").Sized(244, 56).Hidden();
     private readonly CountdownPill adsChestLock = new CountdownPill(isFull: true).Named("FreeChestTimer");
     private readonly FreePack goldFreePack = new FreePack("SHOP_GOLD", "shop/gold-pile", "icons/gold").Named("FreeGold");
@@ -38,7 +41,7 @@ public sealed partial class ShopScreen
         darkEnergyPacks = new DarkEnergyPacks(front.Energy.Icon, isFastBuy: false);
 
         var giftRow = Kit.Row(20).Add(goldFreePack, hardFreePack, darkEnergyFreePack, scrollsFreePack);
-        var gifts = Section("SHOP_GIFTS", giftRow).Noting(timerRefreshFree);
+        var gifts = Section("SHOP_GIFTS", giftRow).Noting(timerRefreshFree).Noting(giftsNote);
         var chests = Section("SHOP_CHESTS", chestShelf, secretChest);
         Section("SHOP_BOOKS", bookShelf);
         var runes = Section("SHOP_RUNES", runeShelf).Noting(timeRunes);
@@ -51,7 +54,8 @@ public sealed partial class ShopScreen
             new PointerElement(runes, runeShelf, ScrollToShop.ToRune),
             new PointerElement(energy, darkEnergyPacks, ScrollToShop.ToDarkEnergy),
             new PointerElement(crystals, crystalShelf, ScrollToShop.ToCrystal));
-        this.With(animationGroupController).Add(front.Add(shopPointer.At(Anchor.BottomRight, -4, 260)));
+        // On the awning's right, which hangs over nothing but the list's top margin.
+        this.With(animationGroupController).Add(front.Add(shopPointer.At(Anchor.TopRight, -24, -StoreFront.BarHeight - 16)));
 
         AddPage(PageId.ShopMain);
         AddWindow(PageId.ShopChestPurchase, chestPurchasePage = new ChestPurchasePageControl(AskForFreeChest));

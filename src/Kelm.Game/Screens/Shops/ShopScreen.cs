@@ -1,7 +1,9 @@
+using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Services.Purchases;
 using Kelm.Game.Data.Settings;
+using Kelm.Game.Economy.Boosters;
 using Kelm.Game.Economy.Cards;
 using Kelm.Game.Economy.Offers;
 using Kelm.Game.Economy.Shops;
@@ -30,6 +32,14 @@ public sealed partial class ShopScreen : BaseScreen
 
     public void OpenPackDarkEnergy(HardPack pack) => ShowPage(PageId.BuyConfirmDarkEnergy, param: pack);
 
+    /// <summary>What brings the shop back, scrolled as it is now, once a screen that had to close it is done.</summary>
+    public Action<object?> ComeBackHere()
+    {
+        var scroll = front.Scroll;
+        var scrolledDown = (1 - scroll.Position) * scroll.Range;
+        return _ => ScreenHelper.ShowScreen(ScreenIdentificator.Shop, new TabScreenParam { ScrolledDown = scrolledDown });
+    }
+
     public void PrepareBuyRealPack() => root.ShowLoadingPurchase(true);
 
     public void CompleteBuyRealPack(HardRealPack pack, EndBuyType result)
@@ -45,7 +55,8 @@ public sealed partial class ShopScreen : BaseScreen
     protected override void InitScreen()
     {
         shopEntity = player.GetOneEntity<ShopEntity>();
-        front.ShowIncome(player.SelectBuilding?.AdeptsBringsPerSecondOnField() ?? 0);
+        ShowIncome();
+        Listen(((SpeedWorker)player.GetBoosterWorker(TypeBooster.SpeedUp)).onSpeedUp, _ => ShowIncome());
         darkEnergyPacks.onOpenPack.Add(OpenPackDarkEnergy);
         darkEnergyPacks.Init(shopEntity);
         InitOffers();
@@ -101,10 +112,15 @@ public sealed partial class ShopScreen : BaseScreen
         }
     }
 
+    // What the adepts at work bring now, as the island's own header says.
+    private void ShowIncome() => front.ShowIncome(player.SelectBuilding?.AdeptsBringsPerSecondOnField() ?? 0);
+
     private void InitPointer()
     {
         shopPointer.Init(shopEntity);
         if (tabScreenParam is { ScrollTo: not ScrollToShop.none })
             shopPointer.SnapTo(tabScreenParam.ScrollTo);
+        else if (tabScreenParam?.ScrolledDown is { } down && front.Scroll.Range > 0)
+            front.Scroll.Position = Math.Clamp(1 - (down / front.Scroll.Range), 0, 1);
     }
 }

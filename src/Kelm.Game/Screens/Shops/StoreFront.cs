@@ -11,7 +11,8 @@ public sealed class StoreFront : Component
     /// <summary>How much of the top of the list the awning hangs over.</summary>
     public const float AwningRoom = 160;
 
-    private const float BarHeight = 132;
+    /// <summary>The bar of balances across the top.</summary>
+    public const float BarHeight = 132;
     private const float RowY = -68;
 
     private readonly Group look = new();
@@ -32,7 +33,7 @@ public sealed class StoreFront : Component
             Kit.Row(6).Padded(new Insets(10, 4, 20, 4)).CenteredAt(Anchor.TopLeft, 196, RowY - 58).Add(
                 new Picture("kit/pill") { SliceScale = 0.7f }.Stretched(),
                 Kit.Icon("icons/adept", 36),
-                speedAdeptText.FitWidth(260)),
+                speedAdeptText.FitWidth(300)),
             Gold.Sized(330, Theme.PillHeight).CenteredAt(Anchor.TopLeft, 196, RowY),
             Crystals.Sized(262, Theme.PillHeight).CenteredAt(Anchor.TopLeft, 516, RowY),
             Energy.Sized(262, Theme.PillHeight).CenteredAt(Anchor.TopLeft, 802, RowY),
@@ -49,10 +50,10 @@ public sealed class StoreFront : Component
 
     public CurrencyCounter Energy { get; } = new(CurrencyType.DarkEnergy);
 
-    /// <summary>Hangs the adepts' income under the gold, unless they bring none.</summary>
-    public void ShowIncome(BigInteger perSecond)
+    /// <summary>Hangs a rate of the adepts under the gold, named as the island names it, unless they bring none.</summary>
+    public void ShowIncome(BigInteger perSecond, string captionKey = "ISLAND_INCOME")
     {
-        speedAdeptText.Text = Units.PerSecond(perSecond);
+        speedAdeptText.Text = $"{LocaleData.Instance.GetLocaleString(captionKey)} {Units.PerSecond(perSecond)}";
         speedAdeptText.Node.Parent!.SetActive(perSecond > 0);
     }
 

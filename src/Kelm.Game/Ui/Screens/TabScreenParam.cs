@@ -6,6 +6,9 @@ namespace Kelm.Game.Ui.Screens;
 public sealed record TabScreenParam(ProductionBoosterEntity? FlyBoosterEntity = null) : IScreenParam
 {
     public ScrollToShop ScrollTo { get; set; }
+
+    /// <summary>How far down its list the shop opens, in canvas units, to come back to where the player left it.</summary>
+    public float? ScrolledDown { get; init; }
 }
 
 public enum ScrollToShop

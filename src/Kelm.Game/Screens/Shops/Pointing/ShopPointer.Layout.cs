@@ -5,8 +5,9 @@ namespace Kelm.Game.Screens.Shops.Pointing;
 public sealed partial class ShopPointer
 {
     private readonly Node mainVisual = Kit.Box("Arrow").Stretched().Hidden();
-    private readonly Picture arrowUp = Kit.Icon("icons/arrow", 64).Named("Up").Turned(90).At(0, 76);
-    private readonly Picture arrowDown = Kit.Icon("icons/arrow", 64).Named("Down").Turned(-90).At(0, -76);
+    // Beside the medal, so that the whole stays on the awning.
+    private readonly Picture arrowUp = Kit.Icon("icons/arrow", 64).Named("Up").Turned(90).At(-96, 0);
+    private readonly Picture arrowDown = Kit.Icon("icons/arrow", 64).Named("Down").Turned(-90).At(-96, 0);
 
     public ShopPointer(ScrollView scrollRect, params PointerElement[] elements)
     {

@@ -63,12 +63,14 @@ public partial class ChestPurchasePageControl : PageControl
             return;
         }
 
+        // The shop closes for the chest, and comes back as it was once the chest has been collected.
+        var comeBack = Node.GetInParents<ShopScreen>()?.ComeBackHere();
         root.CloseAllScreensExcept(ScreenIdentificator.IslandScreen);
         var before = CurrencyController.Get.FormatCurrency(CurrencyType.Crystal);
         player.Decrement(model.PriceOpen, CurrencyType.Crystal);
         chest.Promise();
         VibrationData.Vibrate();
-        ShowChest();
+        ShowChest(comeBack);
         player.SendEvent(AnalyticEvents.BuyForCrystal, new()
         {
             ["name"] = $"chest_{chest.LocalizedKeyName}",
@@ -79,10 +81,10 @@ public partial class ChestPurchasePageControl : PageControl
 
     public void UpdateButtons() => buttonBuy.UpdateState();
 
-    public void ShowChest()
+    public void ShowChest(Action<object?>? onCollected = null)
     {
         root.Audio.PlayReward();
-        ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, chest);
+        ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, chest, onCollected);
     }
 
     private void Choose(ShopChestModel chosen)

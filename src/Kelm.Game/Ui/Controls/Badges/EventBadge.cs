@@ -9,11 +9,13 @@ namespace Kelm.Game.Ui.Controls.Badges;
 /// <summary>A timed event's badge, with a mark when there is something to do and, on request, its currency.</summary>
 public abstract class EventBadge : BaseBadge
 {
+    private const string OpenInfo = "Open";
     private const string CloseInfo = "CloseInfo";
     private const float CloseSeconds = 0.2f;
 
     private readonly Picture hint = Kit.Dot(36).Named("Hint").CenteredAt(Anchor.TopRight, -22, -16).Hidden();
     private readonly ClipMachine currencyInfo;
+    private bool isCurrencyShown;
 
     protected EventBadge(string name, string iconArt, CurrencyType currency)
         : base(name, iconArt)
@@ -22,7 +24,7 @@ public abstract class EventBadge : BaseBadge
         Counter = new CurrencyCounter(currency).Sized(210, Theme.PillHeight).Scaled(0.72f);
         var panel = Kit.Box("CurrencyInfo").CenteredAt(Anchor.Bottom, 2, 20).Add(Counter).Hidden();
         panel.With(currencyInfo = new ClipMachine(
-            new Clip("Open", 0.25f).First().Scale(panel, "OutBack 0.3 1"),
+            new Clip(OpenInfo, 0.25f).First().Scale(panel, "OutBack 0.3 1"),
             new Clip(CloseInfo, CloseSeconds).Scale(panel, "InQuad 1 0")));
         mainViewBtn.Add(hint, panel);
     }
@@ -43,7 +45,9 @@ public abstract class EventBadge : BaseBadge
     public override void StartWork()
     {
         base.StartWork();
+        isCurrencyShown = false;
         currencyInfo.Node.SetActive(false);
+        timer.Node.SetActive(true);
     }
 
     public override void TimeTick(long leftTime)
@@ -52,16 +56,27 @@ public abstract class EventBadge : BaseBadge
         hint.Node.SetActive(OnShowHint());
     }
 
+    // The timer and the counter share one place, so only one of them is ever drawn there.
     public void ShowCurrency(bool isShow)
     {
+        isCurrencyShown = isShow;
         if (isShow)
         {
+            timer.Node.SetActive(false);
+            if (currencyInfo.Node.ActiveSelf)
+                currencyInfo.Fire(OpenInfo);
             currencyInfo.Node.SetActive(true);
             return;
         }
 
         if (currencyInfo.IsRunning)
             currencyInfo.Fire(CloseInfo);
-        Tween.Call(this, CloseSeconds, () => currencyInfo.Node.SetActive(false));
+        Tween.Call(this, CloseSeconds, () =>
+        {
+            if (isCurrencyShown)
+                return;
+            currencyInfo.Node.SetActive(false);
+            timer.Node.SetActive(true);
+        });
     }
 }
