@@ -27,8 +27,9 @@ public sealed partial class Building
     /// <summary>The island fills an empty cell of its cave board by itself within this many seconds.</summary>
     public static float CaveRefillSeconds => LaterCavesPeriod;
 
-    /// <summary>It has filled its cave board once, and from then on fills each cell that empties.</summary>
-    public bool IsRefillingCaves => isSpawnCavesFull && !isSpawnFirstCaves;
+    /// <summary>It has filled its cave board once, and its timer fills each cell that empties while it is selected.</summary>
+    public bool IsRefillingCaves =>
+        isSpawnCavesFull && !isSpawnFirstCaves && IsSelect && timeProcessor.FindAction(SpawnAdditionalSlotsActionKey).IsRun;
 
     private bool LeadsToNextIsland => Player.CurrentBuilding == this && Player.NextBuilding.OrderOpen > OrderOpen;
 
