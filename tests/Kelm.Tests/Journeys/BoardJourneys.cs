@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelm.Engine.Drawing;
 using Kelm.Engine.Input;
 using Kelm.Game.Data;
@@ -106,6 +107,26 @@ public sealed class BoardJourneys : IDisposable
         Assert.NotNull(Tokens.At(cell)!.MovingModel);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void A_token_whose_adept_a_board_merge_called_home_asks_to_be_sent_to_work_again(int from, int to)
+    {
+        game.HireAdept();
+        for (var i = 0; i < 3; i++)
+            game.OpenToken(game.BuyToken());
+        game.MergeTokens(2, 3);
+        Assert.False(game.IsShown("Cell_adept_3/CalledHome"));
+
+        game.MergeTokens(from, to);
+        Assert.Empty(Island.Adepts);
+        Assert.Equal("Send to work", game.TextOf($"Cell_adept_{to}/CalledHome"));
+
+        game.ThrowToken(to);
+        Assert.Single(Island.Adepts);
+        Assert.False(game.IsShown($"Cell_adept_{to}/CalledHome"));
+    }
+
     [Fact]
     public void Tokens_can_be_thrown_when_a_rate_was_tapped_before_the_board_had_woken()
     {
@@ -140,6 +161,52 @@ public sealed class BoardJourneys : IDisposable
         game.DragToken(1, 0);
         Assert.Equal([2, 0], LevelsOn(Tokens, 2));
         Assert.Equal(listeners, Tokens.onBuySlot.Count);
+    }
+
+    [Fact]
+    public void The_cave_button_offers_room_while_the_board_fills_and_not_for_a_cell_the_island_fills_itself()
+    {
+        Assert.Equal("Cave Free", game.TextOf("ButtonResourceBuy/Text"));
+        UntilEveryPlotHasACave();
+        game.Wait(0.5);
+
+        // A cave mined out, and the moments until the island puts a new one in its cell.
+        Caves.RemoveCell(0);
+        Island.NotifyUpdateDestroyCaves();
+        var seen = new HashSet<string>();
+        while (Caves.ModelsMerge.Count < Plots)
+        {
+            seen.Add(game.TextOf("ButtonResourceBuy/Text"));
+            game.Wait(0.1);
+        }
+
+        game.Wait(4);
+        seen.Add(game.TextOf("ButtonResourceBuy/Text"));
+        Assert.Equal(["Cave No room"], seen);
+    }
+
+    [Fact]
+    public void Plots_left_empty_for_longer_make_the_cave_button_stand_out_until_they_are_filled()
+    {
+        UntilEveryPlotHasACave();
+        game.Wait(0.5);
+
+        // Away from the island, say in an event, several caves were mined out and none came in their place.
+        for (var plot = 0; plot < 4; plot++)
+            Caves.RemoveCell(plot);
+        Island.NotifyUpdateDestroyCaves();
+        var states = new List<string>();
+        for (var seconds = 0.0; seconds < 20; seconds += 0.1)
+        {
+            var state = game.TextOf("ButtonResourceBuy/Text") + (game.IsShown("ButtonResourceBuy/Waiting") ? ", waiting" : "");
+            if (states.Count == 0 || states[^1] != state)
+                states.Add(state);
+            if (state.EndsWith("waiting", StringComparison.Ordinal))
+                Assert.InRange(int.Parse(game.TextOf("ButtonResourceBuy/Waiting"), CultureInfo.InvariantCulture), 1, 4);
+            game.Wait(0.1);
+        }
+
+        Assert.Equal(["Cave No room", "Cave Free, waiting", "Cave No room"], states);
     }
 
     [Fact]

@@ -216,9 +216,10 @@ public sealed class WorkerTests : IDisposable
     }
 
     [Fact]
-    public void A_held_figure_is_drawn_over_what_stands_in_front_of_it_and_only_while_held()
+    public void A_held_figure_is_drawn_over_what_stands_in_front_of_it_and_the_board_and_only_while_held()
     {
         var (held, other) = (island.Send(), island.Send(1));
+        var token = island.Scene.Spawn(new Canvas { SortingLayer = SortingLayer.OverUI }).Node.Spawn(new Picture("kit/plate"));
         island.Play(1);
         var behind = other.Node.WorldPosition + new Vector2(0, 0.3f);
 
@@ -226,12 +227,49 @@ public sealed class WorkerTests : IDisposable
         held.MoveObject(behind);
         island.Play(0.05);
         Assert.True(DrawOrder.Compare(held.Inner!.Node, other.Inner!.Node) > 0);
+        Assert.True(DrawOrder.Compare(held.Inner!.Node, token.Node) > 0);
 
         held.EndMove();
         island.Play(0.4);
         held.JustMove(behind);
         island.Play(0.05);
         Assert.True(DrawOrder.Compare(held.Inner!.Node, other.Inner!.Node) < 0);
+        Assert.True(DrawOrder.Compare(held.Inner!.Node, token.Node) < 0);
+    }
+
+    [Fact]
+    public void A_load_label_gives_way_to_a_cave_number_that_it_would_cover()
+    {
+        Models.Cave(0);
+        var number = Spawner.MergeContainer.Caves[5];
+        Models.Cave(5, level: 6);
+        var figure = island.Send();
+        island.Until(() => figure.UIView is { HasLoad: true });
+        figure.OnSelect(figure.Node.WorldPosition);
+
+        bool IsLabelShownAt(Vector2 place)
+        {
+            figure.MoveObject(figure.Node.WorldPosition + place - figure.UIView!.LoadPlace);
+            island.Play(0.25);
+            return figure.Inner!.Node.GetAllInChildren<Kelm.Engine.Text.Label>().Exists(label => label.Node.Name == "LoadAmount");
+        }
+
+        var cave = number.NumberPlace!.Value;
+        Assert.Equal([false, false, true], [IsLabelShownAt(cave), IsLabelShownAt(cave + new Vector2(0.6f, 0.2f)), IsLabelShownAt(cave + new Vector2(0, 1))]);
+        figure.EndMove();
+    }
+
+    [Fact]
+    public void A_figure_called_off_the_island_takes_its_load_label_along()
+    {
+        Models.Cave(0);
+        var figure = FigureOf(Models.Throw(Models.Token(0)));
+        island.Until(() => figure.UIView is { HasLoad: true });
+
+        Models.Player.RemoveUsedEntity(figure.AdeptModel);
+        Assert.False(figure.UIView is { HasLoad: true });
+        island.Play(0.5);
+        Assert.False(figure.IsActive);
     }
 
     [Fact]

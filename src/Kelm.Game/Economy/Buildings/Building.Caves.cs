@@ -24,6 +24,13 @@ public sealed partial class Building
 
     public int LevelIncreaseCave { get; private set; }
 
+    /// <summary>The island fills an empty cell of its cave board by itself within this many seconds.</summary>
+    public static float CaveRefillSeconds => LaterCavesPeriod;
+
+    /// <summary>It has filled its cave board once, and its timer fills each cell that empties while it is selected.</summary>
+    public bool IsRefillingCaves =>
+        isSpawnCavesFull && !isSpawnFirstCaves && IsSelect && timeProcessor.FindAction(SpawnAdditionalSlotsActionKey).IsRun;
+
     private bool LeadsToNextIsland => Player.CurrentBuilding == this && Player.NextBuilding.OrderOpen > OrderOpen;
 
     public bool IsCloseSlot(int idSlot) => idSlot >= 0 && idSlot < closeStateSlots.Length && closeStateSlots[idSlot];

@@ -21,6 +21,9 @@ public sealed class CellContainerCave : CellContainer<CellModel>
 
     public bool IsClose => Inner is { IsClose: true };
 
+    /// <summary>The world place of the number of what it holds, while that is on show.</summary>
+    public Vector2? NumberPlace => Inner?.ShownNumber?.WorldPosition;
+
     private CellInnerCave? Inner => GetCellInner<CellInnerCave>();
 
     public override void SetBuilding(Building building)

@@ -210,6 +210,9 @@ public sealed partial class CellInnerCave : CellInner<CellModel>
         });
     }
 
+    /// <summary>The number of what the cave holds, while it is on show.</summary>
+    public Node? ShownNumber => currentResources.Node.ActiveInHierarchy ? currentResources.Node : null;
+
     private void ShowResource(BigInteger amount)
     {
         if (amount == shownResource)

@@ -37,13 +37,16 @@ public sealed class AdeptMergeModel : MergeEntity
 
     public bool IsLockMoveOnField { get; set; }
 
+    /// <summary>A merge on the board has called its adept, or its partner's, home; it waits to be sent out again.</summary>
+    public bool IsCalledHome { get; private set; }
+
     public override bool IsClosed => !IsOpenBox;
 
     public override DarkEntity CreateCopyEntity() => new AdeptMergeModel();
 
     public void OpenBox() => IsOpenBox = true;
 
-    public void MoveOnField() => IsMoveOnField = true;
+    public void MoveOnField() => (IsMoveOnField, IsCalledHome) = (true, false);
 
     public void SetMovingModel(Adept? adept) => MovingModel = adept;
 
@@ -99,6 +102,7 @@ public sealed class AdeptMergeModel : MergeEntity
             return;
 
         UseBuilding().AdeptMergeWorker.LastPositionToMerge = target.PositionInContainer;
+        target.IsCalledHome = true;
         LeaveField();
         Player.RemoveUsedEntity(worker);
     }

@@ -18,6 +18,7 @@ public sealed partial class CellInnerAdept
     private readonly Node box;
     private readonly Node normState;
     private readonly Node emptyState;
+    private readonly Node calledHome;
 
     public CellInnerAdept()
     {
@@ -26,6 +27,12 @@ public sealed partial class CellInnerAdept
         levelText = badge.Label;
         piece = new MovingPartAdept(icon, partner, replace, empty);
         movingContainer = new Canvas { SortingLayer = SortingLayer.OverUI }.Named("TokenHolder").Add(piece).Node;
+
+        // Over the token, which is drawn over the interface.
+        calledHome = new Canvas { SortingLayer = SortingLayer.OverUI, SortingOrder = 1 }.Named("CalledHome").Stretched().Add(
+            Kit.Box("Note").Sized(CellSize.X, 40).At(Anchor.Top, y: -2).Add(
+                new Picture("kit/pill") { SliceScale = 0.55f, Color = Theme.Shade }.Stretched(),
+                Kit.Label(Theme.Small with { Wrap = false }).Translated("BOARD_SEND_TO_WORK").Stretched().FitWidth())).Hidden().Node;
 
         var figure = Kit.Box("Figure").Stretched().Pivoted(Anchor.Bottom).Add(icon);
         figure.With(new ClipMachine(new Clip("Breathe", 2.4f).First().Looping().ScaleY(figure, "1 1.035 1")));
@@ -41,7 +48,8 @@ public sealed partial class CellInnerAdept
             normState = Kit.Box("Filled").Stretched().Hidden().Add(figure, MergeAnimation, badge),
             box = ClosedBox(),
             new Canvas { SortingLayer = SortingLayer.OverUI, SortingOrder = -1 }.Named("Effects").Add(MergeEffect),
-            movingContainer);
+            movingContainer,
+            calledHome);
     }
 
     public MergeAdeptAnimation MergeAnimation { get; }

@@ -38,6 +38,7 @@ public sealed partial class CellInnerAdept : CellInner<AdeptMergeModel>
         if (isUpdateLevelView && !piece.IsMove)
             piece.UpdateLevelView(piece.GetIndexIcon());
         levelText.Text = FormatDigits.Format(token.Value);
+        ShowCalledHome(!piece.IsMove);
     }
 
     public void UpdateBoxState()
@@ -57,6 +58,8 @@ public sealed partial class CellInnerAdept : CellInner<AdeptMergeModel>
         box.SetActive(isBoxed);
         emptyState.SetActive(isEmptyState && !isBoxed);
         normState.SetActive(!isEmptyState && !isBoxed);
+        if (isEmptyState)
+            ShowCalledHome(false);
     }
 
     public void SetActiveMainView(bool isActive)
@@ -71,6 +74,7 @@ public sealed partial class CellInnerAdept : CellInner<AdeptMergeModel>
         tweenChangeFade = levelContainer.FadeTo(isActive ? 1 : 0, FadeSeconds)
             .OnComplete(() => levelContainer.Node.SetActive(isActive));
         icon.Node.SetActive(isActive && CurrentModel is not { IsOpenBox: false });
+        ShowCalledHome(isActive);
     }
 
     // The interface follows the camera and the island does not.
@@ -105,4 +109,8 @@ public sealed partial class CellInnerAdept : CellInner<AdeptMergeModel>
         base.MergeComplete();
         UpdateView();
     }
+
+    // A token that a merge has called home from work says so, or the player would wait for income that no longer comes.
+    private void ShowCalledHome(bool isShown) =>
+        calledHome.SetActive(isShown && CurrentModel is { IsCalledHome: true, IsMoveOnField: false });
 }

@@ -20,6 +20,8 @@ public sealed partial class IslandButton
     private readonly Node priceRegular;
     private readonly Node[] priceWithDiscount;
     private readonly Node placeFull;
+    private readonly Node waiting;
+    private readonly Label waitingCount;
 
     /// <param name="eventCurrency">What a purchase earns besides while its event runs.</param>
     public IslandButton(Hue hue, string captionKey, string icon, CurrencyType currency, CurrencyType eventCurrency)
@@ -38,7 +40,13 @@ public sealed partial class IslandButton
             placeFull = PriceLabel().Translated("ISLAND_PLACE_FULL").Named("PlaceFull")
                 .Across(Anchor.Center, 40, y: -19).Hidden().Node);
         Button = new CustomButton(hue, fill, fill2, Kit.Icon(icon, 76).CenteredAt(Anchor.Left, 60, 6), text, level);
+        var glow = new Picture("boards/cell-glow").Named("Glow").Tinted(Theme.Gold).Stretched(-8);
+        var count = Kit.Badge("1", Hue.Green, 44).Named("Count").CenteredAt(Anchor.TopRight, -14, -10);
+        waitingCount = count.Label;
+        waiting = Kit.Box("Waiting").Stretched().Add(glow, count).Hidden();
+        waiting.With(new ClipMachine(new Clip("Pulse", 1.2f).First().Looping().Alpha(glow, "0.3 1 0.3")));
         Button.Add(
+            waiting,
             oldPrice,
             darkCounter = Gain(CurrencyType.DarkEnergy, countAddEnergy).CenteredAt(Anchor.TopLeft, 44, 2).Hidden(),
             crownCounter = Gain(eventCurrency, countAddCrown).Named("EventGain")

@@ -44,6 +44,14 @@ public sealed partial class IslandButton : Component
         prices.SetActive(isPlaceEnough);
     }
 
+    /// <summary>Marks what can be had now for nothing, with how many of it wait; none, or 0, takes the mark away.</summary>
+    public void ShowWaiting(int count)
+    {
+        waiting.SetActive(count > 0);
+        if (count > 0)
+            waitingCount.Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
     public void SetNameDarkCounter(string name) => darkCounter.Name = name;
 
     /// <summary>A bar that is emptied from part of the way runs to its end first.</summary>

@@ -13,10 +13,14 @@ public partial class IslandScreen
 {
     private const float LevelUpSeconds = 0.3f;
 
+    // A little longer than the island takes to fill a cell, so that one tick late is not taken for lasting room.
+    private const float RoomSettleMargin = 0.5f;
+
     private IslandButton btnCallAdepts = null!;
     private IslandButton btnBuySlot = null!;
     private IslandButton upgradeChapelButton = null!;
     private DiscountWorker? discountWorker;
+    private double roomSince = double.NaN;
 
     private bool IsDiscount => discountWorker?.IsActive() ?? false;
 
@@ -107,8 +111,36 @@ public partial class IslandScreen
 
     private void CheckActiveBuySlot()
     {
-        var (isCanBuy, isEnoughPlace) = castleModel.CaveMergeWorker.IsCanBuySlot();
-        btnBuySlot.SetActiveState(isCanBuy, isEnoughPlace);
+        var board = castleModel.CaveMergeWorker;
+        var (isCanBuy, isEnoughPlace) = board.IsCanBuySlot();
+        var isRoom = IsLastingRoom(isEnoughPlace);
+        btnBuySlot.SetActiveState(isCanBuy, isRoom);
+
+        // Caves cost nothing, and plots that a mined-out cave has left stay empty until the player places new ones.
+        var isFree = isCanBuy && isRoom && board.PriceBuySlot().IsZero;
+        btnBuySlot.ShowWaiting(isFree ? Math.Max(board.CountCells - board.ModelsMerge.Count, 0) : 0);
+    }
+
+    // A cave mined out leaves a cell that the island fills again by itself a moment later, and with every new cave
+    // another pair may come up to merge; shown at once, such room would flash the button between its price and
+    // "no room" while the player only watches. Room is shown once it outlasts the island's own refill, or at once when
+    // the player's own merge has made it.
+    private bool IsLastingRoom(bool isEnoughPlace)
+    {
+        if (!isEnoughPlace || !castleModel.IsRefillingCaves)
+        {
+            roomSince = double.NaN;
+            return isEnoughPlace;
+        }
+
+        var settle = Building.CaveRefillSeconds + RoomSettleMargin;
+        if (double.IsNaN(roomSince))
+        {
+            roomSince = Stage.Time;
+            Tween.Call(this, settle, CheckActiveBuySlot);
+        }
+
+        return Stage.Time - roomSince >= settle - 0.01;
     }
 
     private void UpdateSlotBtn()

@@ -23,7 +23,11 @@ public partial class IslandScreen : BaseScreen
     {
         main.SetActive(!result.IsMove);
         if (result is { IsCompleteMerge: true, Type: KelmPlayer.MergeType.Slot })
+        {
+            // Room that the player has made is theirs to fill at once.
+            roomSince = double.NegativeInfinity;
             Tween.Call(this, MergeSettleSeconds, CheckActiveBuySlot);
+        }
     }
 
     protected override void InitScreen()

@@ -64,6 +64,9 @@ public partial class ChibikSpawner : Component
 
         chibcsRun.Remove(figure);
         figure.StopMove();
+
+        // Its load goes to the board with it; a label left over the island would tell of gold that is not there.
+        figure.ShowLoad(false);
         var board = ModelBuilding.AdeptMergeWorker;
         var cells = AdeptsParentMoving is { IsAlive: true } holders ? holders.Children : [];
         var target = (uint)board.LastPositionToMerge < cells.Length ? cells[board.LastPositionToMerge] : figure.Node;

@@ -14,6 +14,9 @@ public sealed partial class AdeptInner : Component
     // Over the house and the caves, which a figure standing there would be behind; under the labels.
     private const int HeldOrder = 50;
 
+    // A held figure may be carried down over the adept board, whose tokens are drawn over the interface.
+    private const SortingLayer HeldLayer = SortingLayer.OverUI;
+
     private static readonly string[] Skins = ["01", "02", "03", "04", "05", "06", "07", "08", "09", "10", "11", "12"];
     private static readonly string[] SkinsEvil = ["evil_01", "evil_02", "evil_03"];
 
@@ -94,7 +97,7 @@ public sealed partial class AdeptInner : Component
         front.Color = back.Color = addSortingOrder > 0 ? TintColor : Color.White;
     }
 
-    /// <summary>A figure in the hand is drawn in front of all that stands on the island.</summary>
+    /// <summary>A figure in the hand is drawn in front of all that stands on the island, and of the board below it.</summary>
     public void SetHeld(bool held)
     {
         if (held == isHeld)
@@ -102,6 +105,7 @@ public sealed partial class AdeptInner : Component
 
         isHeld = held;
         sorting.SortingOrder += held ? HeldOrder : -HeldOrder;
+        sorting.SortingLayer = held ? HeldLayer : SortingLayer.Default;
     }
 
     public void RunEffect(float factor)

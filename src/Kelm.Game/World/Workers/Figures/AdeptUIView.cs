@@ -12,7 +12,13 @@ public sealed partial class AdeptUIView : Component
     /// <summary>It carries a load that it would label.</summary>
     public bool HasLoad => hasLoad;
 
-    /// <summary>Set while its load label would lie over the label of a figure ahead; the load then goes unlabelled.</summary>
+    /// <summary>Where its load label stands in the world, shown or not.</summary>
+    public Vector2 LoadPlace => capacity.Node.WorldPosition;
+
+    /// <summary>
+    /// Set while its load label would lie over the label of a figure ahead or over a cave's number; the load then goes
+    /// unlabelled.
+    /// </summary>
     public bool IsLoadCovered
     {
         get => isLoadCovered;
