@@ -66,6 +66,29 @@ public sealed class VoyageJourneys : IDisposable
     }
 
     [Fact]
+    public void The_offer_to_fly_on_waits_for_a_pause_in_the_taps_and_takes_none_before_it_can_be_seen()
+    {
+        game.HireAdept();
+        Player.Add(Player.NextBuilding.PriceForBuild, CurrencyType.Gold);
+        FinishCaves();
+        for (var i = 0; i < 25; i++)
+        {
+            game.Tap(Grass);
+            game.Wait(0.2);
+        }
+
+        Assert.False(game.IsShown("NextIsland"));
+        game.Until("NextIsland", 3);
+
+        // A finger already on its way comes down on its button too soon to have meant it.
+        game.Tap(Pilot.PointOf(Pilot.Find("NextIslandGo")));
+        game.Wait(1);
+        Assert.Equal((LocationObjectId.Chapel, true), (Island.LocationObjectId, game.IsShown("NextIsland")));
+        FlyOn();
+        ArriveOn(LocationObjectId.Altar);
+    }
+
+    [Fact]
     public void Who_stays_is_not_asked_again_until_the_price_is_saved_up()
     {
         FinishCaves();

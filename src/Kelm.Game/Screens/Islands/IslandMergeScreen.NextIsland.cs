@@ -9,6 +9,9 @@ public sealed partial class IslandMergeScreen
 {
     private const float NextIslandDelay = 1;
 
+    // A player tapping away at the board would tap the offer's buttons as it came up, unseen: it waits for a pause.
+    private const double TapPauseSeconds = 1;
+
     private Routine? offering;
     private bool isWaitRunNextScreen;
     private bool? couldPayWhenDeclined;
@@ -39,18 +42,21 @@ public sealed partial class IslandMergeScreen
         yield return Wait.Seconds(NextIslandDelay);
 
         // Moving on closes this screen, which must not happen under a chest, the shop or a finger that holds a piece.
-        yield return Wait.Until(() =>
-            root.ShowsOnlyIsland && !IsRevenueDue && CurrentPageId != PageId.ConfirmBuyBooster && !Touches.Primary.IsDown);
-        OpenNextIsland();
+        yield return Wait.Until(() => root.ShowsOnlyIsland && !IsRevenueDue && CurrentPageId != PageId.ConfirmBuyBooster
+            && !Touches.Primary.IsDown && !root.IsTappingWithin(TapPauseSeconds));
+        OpenNextIsland(isUnasked: true);
     }
 
-    private void OpenNextIsland()
+    private void OpenNextIsland() => OpenNextIsland(isUnasked: false);
+
+    private void OpenNextIsland(bool isUnasked)
     {
         offering?.Stop();
         isWaitRunNextScreen = true;
-        ScreenHelper.ShowScreen(
-            ScreenIdentificator.NextIsland,
-            onClose: _ => (isWaitRunNextScreen, couldPayWhenDeclined) = (false, CanPayNextIsland),
-            isHideWorld: true);
+        Action<object?> onClose = _ => (isWaitRunNextScreen, couldPayWhenDeclined) = (false, CanPayNextIsland);
+        if (isUnasked)
+            ScreenHelper.ShowUnasked(ScreenIdentificator.NextIsland, onClose: onClose, isHideWorld: true);
+        else
+            ScreenHelper.ShowScreen(ScreenIdentificator.NextIsland, onClose: onClose, isHideWorld: true);
     }
 }
