@@ -9,9 +9,6 @@ public sealed partial class IslandMergeScreen
 {
     private const float NextIslandDelay = 1;
 
-    // A player tapping away at the board would tap the offer's buttons as it came up, unseen: it waits for a pause.
-    private const double TapPauseSeconds = 1;
-
     private Routine? offering;
     private bool isWaitRunNextScreen;
     private bool? couldPayWhenDeclined;
@@ -42,8 +39,8 @@ public sealed partial class IslandMergeScreen
         yield return Wait.Seconds(NextIslandDelay);
 
         // Moving on closes this screen, which must not happen under a chest, the shop or a finger that holds a piece.
-        yield return Wait.Until(() => root.ShowsOnlyIsland && !IsRevenueDue && CurrentPageId != PageId.ConfirmBuyBooster
-            && !Touches.Primary.IsDown && !root.IsTappingWithin(TapPauseSeconds));
+        yield return Wait.Until(() =>
+            root.ShowsOnlyIsland && !IsRevenueDue && CurrentPageId != PageId.ConfirmBuyBooster && !Touches.Primary.IsDown);
         OpenNextIsland(isUnasked: true);
     }
 

@@ -31,9 +31,6 @@ public sealed partial class ScreenRoot
         }
     }
 
-    /// <summary>The player has a finger down, or lifted one less than that many seconds ago.</summary>
-    public bool IsTappingWithin(double seconds) => IsPressHeld || Stage.Time - lastRelease.When < seconds;
-
     private void FollowPresses()
     {
         Listen(Touches.onPressing, DropRepeatOnClosed);
