@@ -66,6 +66,30 @@ public sealed class VoyageJourneys : IDisposable
     }
 
     [Fact]
+    public void The_offer_to_fly_on_takes_no_tap_meant_for_the_board_beneath_it()
+    {
+        game.HireAdept();
+        Player.Add(Player.NextBuilding.PriceForBuild, CurrencyType.Gold);
+        string[] board = ["Summon", "PlaceCastleButton", "PlaceResourceButton", .. Enumerable.Range(0, 10).Select(cell => $"Cell_adept_{cell}")];
+        var taps = board.Select(name => Pilot.PointOf(Pilot.Find(name))).ToList();
+        FinishCaves();
+        game.Until("NextIsland", 3);
+
+        // A finger already on its way comes down on its button too soon to have meant it, and a player who goes on
+        // tapping the island's buttons and boxes finds none of the offer's there.
+        game.Tap(Pilot.PointOf(Pilot.Find("NextIslandGo")));
+        foreach (var point in taps)
+        {
+            game.Tap(point);
+            game.Wait(0.2);
+        }
+
+        Assert.Equal((LocationObjectId.Chapel, true), (Island.LocationObjectId, game.IsShown("NextIsland")));
+        FlyOn();
+        ArriveOn(LocationObjectId.Altar);
+    }
+
+    [Fact]
     public void Who_stays_is_not_asked_again_until_the_price_is_saved_up()
     {
         FinishCaves();

@@ -41,16 +41,19 @@ public sealed partial class IslandMergeScreen
         // Moving on closes this screen, which must not happen under a chest, the shop or a finger that holds a piece.
         yield return Wait.Until(() =>
             root.ShowsOnlyIsland && !IsRevenueDue && CurrentPageId != PageId.ConfirmBuyBooster && !Touches.Primary.IsDown);
-        OpenNextIsland();
+        OpenNextIsland(isUnasked: true);
     }
 
-    private void OpenNextIsland()
+    private void OpenNextIsland() => OpenNextIsland(isUnasked: false);
+
+    private void OpenNextIsland(bool isUnasked)
     {
         offering?.Stop();
         isWaitRunNextScreen = true;
-        ScreenHelper.ShowScreen(
-            ScreenIdentificator.NextIsland,
-            onClose: _ => (isWaitRunNextScreen, couldPayWhenDeclined) = (false, CanPayNextIsland),
-            isHideWorld: true);
+        Action<object?> onClose = _ => (isWaitRunNextScreen, couldPayWhenDeclined) = (false, CanPayNextIsland);
+        if (isUnasked)
+            ScreenHelper.ShowUnasked(ScreenIdentificator.NextIsland, onClose: onClose, isHideWorld: true);
+        else
+            ScreenHelper.ShowScreen(ScreenIdentificator.NextIsland, onClose: onClose, isHideWorld: true);
     }
 }

@@ -22,4 +22,11 @@ public static class ScreenHelper
     {
         CurrentRoot?.ShowScreen(new(param, identificator, onClose, isHideWorld));
     }
+
+    /// <summary>Brings up a screen that nobody tapped for: for its first moment it takes no press.</summary>
+    public static void ShowUnasked(
+        ScreenIdentificator identificator, IScreenParam? param = null, Action<object?>? onClose = null, bool isHideWorld = false)
+    {
+        CurrentRoot?.ShowScreen(new(param, identificator, onClose, isHideWorld) { IsUnasked = true });
+    }
 }

@@ -94,5 +94,9 @@ public sealed partial class ScreenRoot
 
     /// <summary>One request on its way through the gates.</summary>
     public readonly record struct ScreenData(
-        IScreenParam? Param, ScreenIdentificator ScreenId, Action<object?>? OnClose, bool isHideWorld);
+        IScreenParam? Param, ScreenIdentificator ScreenId, Action<object?>? OnClose, bool isHideWorld)
+    {
+        /// <summary>The game brings it up by itself, and the player may be tapping at something else as it comes.</summary>
+        public bool IsUnasked { get; init; }
+    }
 }

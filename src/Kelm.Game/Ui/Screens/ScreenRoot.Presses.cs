@@ -7,6 +7,7 @@ public sealed partial class ScreenRoot
     // screen heights.
     private const double RepeatSeconds = 0.25;
     private const float RepeatReach = 0.03f;
+    private const float GlanceSeconds = 0.4f;
 
     private readonly HashSet<Pointer> presses = [];
     private (Vector2 Where, double When) lastRelease = (default, double.NegativeInfinity);
@@ -63,6 +64,14 @@ public sealed partial class ScreenRoot
 
         if (ScreenUnder(pointer.Hit) is not { } open || open.OpenedAt < when)
             Touches.Drop(pointer);
+    }
+
+    // A screen that comes up by itself is not seen at once: a press this soon after it was aimed at what lay there before,
+    // and finds a cover over the screen's buttons.
+    private static void CoverForAGlance(BaseScreen screen)
+    {
+        var cover = screen.Node.Spawn(Kit.TapArea().Named("Glance"));
+        Tween.Call(cover, GlanceSeconds, cover.Node.Destroy);
     }
 
     private OpenScreen? ScreenUnder(Node? hit) => hit is null ? null : screens.FindLast(open => hit.IsWithin(open.Screen.Node));

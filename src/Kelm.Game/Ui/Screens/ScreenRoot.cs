@@ -150,6 +150,8 @@ public sealed partial class ScreenRoot : Component
         }
 
         screens.Add(open);
+        if (request.IsUnasked)
+            CoverForAGlance(screen);
         PutAwayNoteUnder(screen);
         if (screen.IsHideMainUi)
             SetActiveMainUI(false);
