@@ -1,5 +1,6 @@
 using Kelm.Game.Core.Player;
 using Kelm.Game.Data.Quests;
+using Kelm.Game.Economy.Adepts;
 
 namespace Kelm.Tests.Economy;
 
@@ -52,18 +53,40 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void A_merged_adept_counts_once_for_its_level()
+    public void Only_an_adept_raised_by_a_merge_on_the_island_while_the_quest_runs_counts_for_its_level()
     {
-        using var world = With(new QuestParamData(2, 3, 0, QuestType.AdeptLevel));
+        using var world = With(
+            new(1, 0, 0, QuestType.StorageUpgrade), new(200, 0, 0, QuestType.EarnGold),
+            new(200, 0, 0, QuestType.EarnGold), new(2, 3, 0, QuestType.AdeptLevel));
         Counts(world);
-        world.First.AddAdept(true, 1);
+        var early = Raised(world, 2);
+        world.First.FastUpgrade();
+        Assert.True(world.First.GetUsedQuests()[0].TryGetReward());
+        Assert.Equal(["0/200", "0/200", "0/2"], Counts(world));
+
+        // Merged before the quest came, and sent out from the board already at the level: neither is counted.
         world.First.AddAdept(true, 2);
+        Merged(world);
+        Assert.Equal("0/2", Counts(world)[^1]);
 
-        for (var i = 0; i < 2; i++)
-            world.Player.MoveMergeElement(new KelmPlayer.MergeResult(false, true, KelmPlayer.MergeType.Adept));
-
-        Assert.Equal(["1/2"], Counts(world));
+        Raised(world, 2);
+        Merged(world);
+        Merged(world);
+        Assert.Equal("1/2", Counts(world)[^1]);
+        Assert.Equal(2, early.LevelUpgrade);
     }
+
+    // As a merge on the island raises the adept that was caught.
+    private static Adept Raised(IslandGame world, int level)
+    {
+        world.First.AddAdept(true, level - 1);
+        var adept = world.First.Adepts[^1];
+        adept.UpgradeLevel();
+        return adept;
+    }
+
+    private static void Merged(IslandGame world) =>
+        world.Player.MoveMergeElement(new KelmPlayer.MergeResult(false, true, KelmPlayer.MergeType.Adept));
 
     private static IslandGame With(params QuestParamData[] quests) =>
         new IslandGame(set => set.Buildings[0].QuestParams = [.. quests]).Built();

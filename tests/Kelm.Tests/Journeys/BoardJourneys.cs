@@ -122,6 +122,16 @@ public sealed class BoardJourneys : IDisposable
         Assert.Empty(Island.Adepts);
         Assert.Equal("Send to work", game.TextOf($"Cell_adept_{to}/CalledHome"));
 
+        // The note is drawn over its token, and a screen over the board covers the note too.
+        game.Wait(0.5);
+        var note = Pilot.Find($"Cell_adept_{to}/CalledHome/Note").GetInChildren<Picture>()!.Node;
+        Assert.True(DrawOrder.Compare(note, Pilot.Find($"Cell_adept_{to}/Token")) > 0);
+        game.TapWhenReady("TabCard");
+        game.Wait(0.4);
+        Assert.True(DrawOrder.Compare(note, Pilot.Find("CloseCards")) < 0);
+        game.Tap("CloseCards");
+        game.Wait(0.4);
+
         game.ThrowToken(to);
         Assert.Single(Island.Adepts);
         Assert.False(game.IsShown($"Cell_adept_{to}/CalledHome"));

@@ -16,7 +16,11 @@ public sealed class ShopJourneys : IDisposable
 {
     private readonly Pilot game = LaunchOnIsland();
 
+    private static readonly string[] Gifts = ["FreeGold", "FreeCrystals", "FreeScrolls", "FreeEnergy"];
+
     public void Dispose() => game.Dispose();
+
+    private static int GiftDots() => Gifts.Append("GiftsNote").Sum(gift => Pilot.FindAll($"{gift}/Dot").Count);
 
     [Fact]
     public void The_first_gift_is_free_and_the_rest_cost_advertisements_until_they_run_out()
@@ -24,13 +28,18 @@ public sealed class ShopJourneys : IDisposable
         var (gifts, scrolls) = (Shop.FreeRewards, Shop.GetPacksForSold()[0].CurrentScrolls);
         Crystals = 0;
         game.OpenShop();
-        game.Expect("FreeCrystals/Cost", "Free");
+
+        // One claim of the four is free: each card and the one dot say so, and none of it outlasts the claim.
+        foreach (var gift in Gifts)
+            Assert.Equal("1 of 4 free", game.TextOf($"{gift}/Cost"));
         game.Expect("GiftsNote", "One is free");
+        Assert.Equal(1, GiftDots());
         game.TapWhenReady("FreeEnergy");
         Assert.Equal(gifts.CountDarkEnergy, DarkEnergy);
         game.Wait(0.2);
         Assert.False(game.IsShown("GiftsNote"));
-        foreach (var gift in new[] { "FreeGold", "FreeCrystals", "FreeScrolls", "FreeEnergy" })
+        Assert.Equal(0, GiftDots());
+        foreach (var gift in Gifts)
             Assert.Equal("By video", game.TextOf($"{gift}/Cost"));
 
         game.TapWhenReady("FreeCrystals");
@@ -58,8 +67,9 @@ public sealed class ShopJourneys : IDisposable
         game.Away(gifts.TimeRefresh + 1);
         game.Wait(0.2);
         game.Expect("FreeCrystals", "Collect");
-        game.Expect("FreeCrystals/Cost", "Free");
+        game.Expect("FreeCrystals/Cost", "1 of 4 free");
         Assert.True(game.IsShown("GiftsNote"));
+        Assert.Equal(1, GiftDots());
     }
 
     [Fact]

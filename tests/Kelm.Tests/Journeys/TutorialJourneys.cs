@@ -127,6 +127,31 @@ public sealed class TutorialJourneys(ITestOutputHelper output)
         AssertFinished(game);
     }
 
+    // A relaunch on the built island lets barrels fall before the tutorial has shown one: one may lie there when the
+    // step comes, or the step may come while the wait for one has only just begun.
+    [Theory]
+    [InlineData("say-quests", true)]
+    [InlineData("break-barrel", false)]
+    public void After_a_relaunch_the_barrel_step_shows_a_barrel_that_breaks_at_the_third_tap(string relaunchAt, bool slow)
+    {
+        using var game = Launch();
+        var taps = 0;
+        var follower = new ArrowFollower(game)
+        {
+            BeforeMove = () => taps += Step == "break-barrel" && game.IsShown("Barrel") ? 1 : 0,
+        };
+        follower.PlayUntil(() => Step == relaunchAt);
+        game.Restart();
+        Watch(game);
+        if (slow)
+            game.Until("Barrel", seconds: 180);
+
+        follower.PlayTutorial();
+        Assert.Equal(3, taps);
+        Assert.False(game.IsShown("Barrel"));
+        AssertFinished(game);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -1,3 +1,4 @@
+using Kelm.Game.Core.Numbers;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Quests;
@@ -41,6 +42,27 @@ public sealed class VoyageJourneys : IDisposable
         Assert.Equal(LocationObjectId.Altar, Island.LocationObjectId);
         Assert.Single(Island.Adepts);
         game.Expect("CaveCount", $"/{Island.CountCavesToComplete}");
+    }
+
+    [Fact]
+    public void Summon_on_a_new_island_shows_its_price_from_the_first_frame()
+    {
+        game.HireAdept();
+        var seen = new HashSet<string>();
+        game.RunFrame = milliseconds =>
+        {
+            Stage.Step(milliseconds);
+            if (Island.LocationObjectId == LocationObjectId.Altar && game.IsShown("Summon"))
+                seen.Add(game.TextOf("Summon"));
+        };
+        Player.Add(Player.NextBuilding.PriceForBuild, CurrencyType.Gold);
+        FinishCaves();
+        FlyOn();
+        ArriveOn(LocationObjectId.Altar);
+
+        // Its board is empty: the button says what a token costs, and never that there is no room.
+        var price = FormatDigits.Format(Tokens.PriceBuySlot());
+        Assert.Equal([$"Summon {price} 1"], seen);
     }
 
     [Fact]

@@ -273,6 +273,24 @@ public sealed class WorkerTests : IDisposable
     }
 
     [Fact]
+    public void A_figure_merged_into_at_its_cave_labels_the_load_only_once_it_walks_off()
+    {
+        Models.Cave(0, level: 6);
+        var miner = island.Send();
+        island.Until(() => miner.CurrentAnimation == AdeptView.EventExtract);
+        var held = island.Send();
+        held.AdeptModel.AddResources(7);
+
+        Drag(held, miner.Node.WorldPosition);
+
+        Assert.Equal((1, 7), (miner.AdeptModel.LevelUpgrade, (int)miner.AdeptModel.CountResources));
+        Assert.Equal(AdeptView.EventExtract, miner.CurrentAnimation);
+        Assert.False(miner.UIView!.HasLoad);
+        island.Until(() => miner.CurrentAnimation == AdeptView.WalkAnimationName);
+        Assert.True(miner.UIView!.HasLoad);
+    }
+
+    [Fact]
     public void Walks_stand_still_while_a_figure_is_held()
     {
         Models.Cave(7);

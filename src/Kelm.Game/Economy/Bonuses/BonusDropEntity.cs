@@ -116,6 +116,19 @@ public sealed class BonusDropEntity(IDarkEntityData data) : DarkEntity(data), IT
         DropBonusAt.Raise(target, GenerateBonus());
     }
 
+    /// <summary>
+    /// Drops on that island whatever its timer says: the tutorial's barrel, which a relaunch must not hold back by having
+    /// started the timer anew. An island that shows a whole barrel already keeps that one.
+    /// </summary>
+    public void DropBonusNow(LocationObjectId islandId)
+    {
+        if (GetBuilding(islandId) is not { } island)
+            return;
+
+        SetBonusDropped(IndexOf(island), true);
+        DropBonusAt.Raise(islandId, GenerateBonus());
+    }
+
     public BonusDrop GenerateBonus() => bonuses[0];
 
     public void SetBonusColletedAt(LocationObjectId island)

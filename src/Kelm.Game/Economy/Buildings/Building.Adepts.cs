@@ -69,6 +69,9 @@ public sealed partial class Building
 
         for (var level = 0; level < levelAdept; level++)
             adept.UpgradeLevel();
+
+        // Whoever arrives at a level, sent out from the board or carried over, has not been merged on the island.
+        adept.IsLastMerge = false;
         adepts.Add(adept);
 
         if (!isFreeAdd)

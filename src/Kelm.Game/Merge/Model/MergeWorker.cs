@@ -19,6 +19,9 @@ public abstract partial class MergeWorker<T> : ISaveable
     public readonly Signal onUpgradeSlotLevel = new();
     public readonly Signal onCompleteBackMerge = new();
 
+    /// <summary>A board view has come and told the board its cells.</summary>
+    public readonly Signal onCellsKnown = new();
+
     private readonly List<T> modelsMerge = [];
     private IConditionMerge? useCondition;
     private T? template;
@@ -46,8 +49,15 @@ public abstract partial class MergeWorker<T> : ISaveable
     public int CountCells
     {
         get => countCells - Building.CountClose;
-        set => countCells = value;
+        set
+        {
+            countCells = value;
+            onCellsKnown.Raise();
+        }
     }
+
+    /// <summary>Whether a view has shown the board yet; before that, a full board cannot be told from one not laid out.</summary>
+    public bool IsLaidOut => countCells > 0;
 
     protected Building Building { get; }
 

@@ -28,11 +28,12 @@ public sealed partial class CellInnerAdept
         piece = new MovingPartAdept(icon, partner, replace, empty);
         movingContainer = new Canvas { SortingLayer = SortingLayer.OverUI }.Named("TokenHolder").Add(piece).Node;
 
-        // Over the token, which is drawn over the interface.
-        calledHome = new Canvas { SortingLayer = SortingLayer.OverUI, SortingOrder = 1 }.Named("CalledHome").Stretched().Add(
+        // Drawn with the cell, after its figure: on the layer above the interface it would show through every screen
+        // and pop-up that covers the board. It is hidden while the token is in the hand.
+        calledHome = Kit.Box("CalledHome").Stretched().Add(
             Kit.Box("Note").Sized(CellSize.X, 40).At(Anchor.Top, y: -2).Add(
                 new Picture("kit/pill") { SliceScale = 0.55f, Color = Theme.Shade }.Stretched(),
-                Kit.Label(Theme.Small with { Wrap = false }).Translated("BOARD_SEND_TO_WORK").Stretched().FitWidth())).Hidden().Node;
+                Kit.Label(Theme.Small with { Wrap = false }).Translated("BOARD_SEND_TO_WORK").Stretched().FitWidth())).Hidden();
 
         var figure = Kit.Box("Figure").Stretched().Pivoted(Anchor.Bottom).Add(icon);
         figure.With(new ClipMachine(new Clip("Breathe", 2.4f).First().Looping().ScaleY(figure, "1 1.035 1")));

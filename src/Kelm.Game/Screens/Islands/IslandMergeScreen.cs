@@ -20,8 +20,6 @@ namespace Kelm.Game.Screens.Islands;
 [Screen(ScreenIdentificator.IslandScreen)]
 public sealed partial class IslandMergeScreen : IslandScreen
 {
-    private const float BoardReadySeconds = 0.5f;
-
     private ProductionBoosterEntity? speedBooster;
 
     private AdeptMergeWorker Board => castleModel.AdeptMergeWorker;
@@ -55,6 +53,9 @@ public sealed partial class IslandMergeScreen : IslandScreen
         WatchDiscounts(UpdateBuyButton);
         Listen(Board.onCompleteBackMerge, UpdateBuyButton);
 
+        // The board view binds a moment after the screen, once the camera has come to the island.
+        Listen(Board.onCellsKnown, UpdateBuyButton);
+
         // A merge by hand on the island frees the cell of the dragged adept's token.
         Listen(player.onMoveMergeElement, _ => UpdateBuyButton());
         Listen(Board.onUpgradeSlotLevel, UpdateSpawnIcon);
@@ -68,7 +69,6 @@ public sealed partial class IslandMergeScreen : IslandScreen
         // A card or a chest may have changed what the adepts bring, and a speed-up does as it starts and ends.
         Listen(root.onCloseScreen, _ => UpdateSpeedAdeptText());
         Listen(((SpeedWorker)player.GetBoosterWorker(TypeBooster.SpeedUp)).onSpeedUp, _ => UpdateSpeedAdeptText());
-        Tween.Call(this, BoardReadySeconds, UpdateBuyButton);
 
         CheckOfflineRevenue();
         UpdateShowingSpeedButton();
@@ -96,9 +96,10 @@ public sealed partial class IslandMergeScreen : IslandScreen
         buyButton.UpdateInnerTextString(FormatDigits.Format(Board.PriceBuySlot()));
         priceSecond.Label.Text = FormatDigits.Format(Board.PriceBuySlot(isUseDiscount: false));
         var canBuy = Board.IsCanBuySlot();
-        priceSecond.Node.SetActive(canBuy.IsEnoughPlace && Board.DiscountWorker.IsActive());
-        summonPrice.SetActive(canBuy.IsEnoughPlace);
-        summonFull.Node.SetActive(!canBuy.IsEnoughPlace);
+        var isFull = Board.IsLaidOut && !canBuy.IsEnoughPlace;
+        priceSecond.Node.SetActive(!isFull && Board.DiscountWorker.IsActive());
+        summonPrice.SetActive(!isFull);
+        summonFull.Node.SetActive(isFull);
         buyButton.Interactable = canBuy.Full;
     }
 

@@ -76,8 +76,8 @@ public sealed partial class ShopScreen
     {
         var gifts = shopEntity.FreeRewards;
 
-        // Every gift is free until one is taken, which turns the others to videos: the heading says so beforehand.
-        giftsNote.Node.SetActive(shopEntity.IsFreeFirst);
+        // Any one gift is free until one is taken, which turns the others to videos: the heading says so beforehand.
+        giftsNote.SetActive(shopEntity.IsFreeFirst);
         UpdatePack(goldFreePack, shopEntity.GoldPackState, FormatDigits.Format(shopEntity.GoldRewardCalc));
         UpdatePack(hardFreePack, shopEntity.HardPackState, FormatDigits.Format(gifts.CountCrystal));
         UpdatePack(darkEnergyFreePack, shopEntity.DarkEnergyPackState, FormatDigits.Format(gifts.CountDarkEnergy));

@@ -13,9 +13,10 @@ public sealed partial class ShopScreen
     private readonly StoreFront front;
     private readonly CascadeAnimatorPlay animationGroupController = new(delayBetweenAnim: 0.06f);
     private readonly CountdownPill timerRefreshFree = new CountdownPill(isFull: true).Named("GiftsTimer").Hidden();
-    private readonly Label giftsNote =
-        Kit.Label(Theme.Caption with { Color = Theme.Gold }).Translated("SHOP_GIFTS_ONE_FREE").AlignedRight().Named("GiftsNote")
-            .Sized(700, 60);
+    // The one dot of the gifts: a single claim of the four is free.
+    private readonly Node giftsNote = Kit.Box("GiftsNote").Sized(740, 60).Add(
+        Kit.Label(Theme.Caption with { Color = Theme.Gold }).Translated("SHOP_GIFTS_ONE_FREE").AlignedRight().Stretched(0, 0, 52, 0),
+        Kit.Dot(34).CenteredAt(Anchor.Right, -20));
     private readonly CountdownPill timeRunes = new CountdownPill(isFull: false).Named("RunesTimer").Sized(244, 56).Hidden();
     private readonly CountdownPill adsChestLock = new CountdownPill(isFull: true).Named("FreeChestTimer");
     private readonly FreePack goldFreePack = new FreePack("SHOP_GOLD", "shop/gold-pile", "icons/gold").Named("FreeGold");

@@ -6,8 +6,8 @@ using Kelm.Game.World.Drops;
 namespace Kelm.Game.Tutorial.Pointing;
 
 /// <summary>
-/// Drops a barrel on the island the player is on, points at it, and waits until it has been broken open and what fell
-/// out has been picked up. The input lock stays for the steps that follow.
+/// Drops a barrel on the island the player is on, or takes the one lying there already, points at it, and waits until it
+/// has been broken open and what fell out has been picked up. The input lock stays for the steps that follow.
 /// </summary>
 public sealed class BreakBarrelStepGraph : TutorialStepGraph
 {
@@ -32,7 +32,7 @@ public sealed class BreakBarrelStepGraph : TutorialStepGraph
         if (kelmPlayer.CurrentBuilding is not { } island)
             return false;
 
-        kelmPlayer.GetOneEntity<BonusDropEntity>().DropBonus(island.LocationObjectId);
+        kelmPlayer.GetOneEntity<BonusDropEntity>().DropBonusNow(island.LocationObjectId);
         controller.BlockInput(true);
         return true;
     }

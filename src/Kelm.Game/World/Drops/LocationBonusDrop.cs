@@ -26,7 +26,6 @@ public sealed class LocationBonusDrop : Component
     private readonly Node[] points = [.. IslandPlan.DropPoints.Select(place => new Node("DropPoint").At(place.X, place.Y))];
     private readonly List<Node> takenPoints = [];
     private readonly List<BonusDropWorld> bonuses = [];
-    private List<RewardFortune> rewards = [];
     private KelmPlayer player = null!;
     private ScreenRoot screenRoot = null!;
     private BonusDropEntity model = null!;
@@ -34,8 +33,7 @@ public sealed class LocationBonusDrop : Component
     private CellFieldCave cellField = null!;
     private LocationObjectId island;
     private BonusDrop? waitingDrop;
-    private int tapCount;
-    private int rewardsLeft;
+    private Barrel? lastBarrel;
     private bool isFadeActive;
 
     public LocationBonusDrop() =>
@@ -74,16 +72,15 @@ public sealed class LocationBonusDrop : Component
         if (isFadeActive)
             return;
 
-        bonuses.Clear();
-        takenPoints.Clear();
-        tapCount = 0;
-        rewards = bonusDrop.GenerateRewards(RewardsInBarrel) ?? [];
-        rewardsLeft = rewards.Count;
+        // One whole barrel at a time: a second would land on the same spot, and the first would never break.
+        if (lastBarrel is { IsWhole: true })
+            return;
 
         // The last cave may be the one just mined out; the barrel then comes from the middle of the island.
         var start = cellField.Cells.LastOrDefault(cell => cell.CurrentModel is not null)?.Node ?? Node;
-        var barrel = Throw(BonusDropWorld.BonusType.Barrel, start.WorldPosition);
-        barrel.onTap.Add(bonusDrop.BonusType == BonusDrop.BonusDropType.Bonus_Regular ? TapBarrel : WatchAd);
+        var barrel = new Barrel(Throw(BonusDropWorld.BonusType.Barrel, start.WorldPosition), bonusDrop.GenerateRewards(RewardsInBarrel) ?? []);
+        lastBarrel = barrel;
+        barrel.View.onTap.Add(bonusDrop.BonusType == BonusDrop.BonusDropType.Bonus_Regular ? () => TapBarrel(barrel) : () => WatchAd(barrel));
     }
 
     private BonusDropWorld Throw(BonusDropWorld.BonusType kind, Vector2 start, string label = "")
@@ -96,58 +93,62 @@ public sealed class LocationBonusDrop : Component
         return bonus;
     }
 
-    private void TapBarrel()
+    private void TapBarrel(Barrel barrel)
     {
-        if (tapCount >= TapsToBreak)
+        if (!barrel.IsWhole)
             return;
 
-        tapCount++;
-        for (var i = 0; i < tapCount && rewards.Count > 0; i++)
-            Release();
-        if (tapCount < TapsToBreak)
+        barrel.Taps++;
+        for (var i = 0; i < barrel.Taps && barrel.Inside.Count > 0; i++)
+            Release(barrel);
+        if (barrel.IsWhole)
         {
             screenRoot.Audio.BarrelHit();
             return;
         }
 
-        RemoveBarrel();
+        Remove(barrel.View);
         screenRoot.Audio.PlaySound(ClipType.DestroyBarrel, false, SoundChannel);
+        if (barrel.PrizesLeft == 0)
+            model.SetBonusColletedAt(island);
     }
 
-    private void WatchAd()
+    private void WatchAd(Barrel barrel)
     {
-        RemoveBarrel();
+        barrel.Taps = TapsToBreak;
+        Remove(barrel.View);
         model.SetBonusColletedAt(island);
     }
 
-    private void RemoveBarrel()
+    private void Remove(BonusDropWorld bonus)
     {
-        takenPoints.Remove(bonuses[0].AssignedPoint);
-        bonuses[0].HideThis();
+        takenPoints.Remove(bonus.AssignedPoint);
+        bonuses.Remove(bonus);
+        bonus.HideThis();
     }
 
-    private void Release()
+    private void Release(Barrel barrel)
     {
-        var index = KelmRandom.Range(0, rewards.Count);
-        var reward = rewards[index];
-        rewards.RemoveAt(index);
+        var index = KelmRandom.Range(0, barrel.Inside.Count);
+        var reward = barrel.Inside[index];
+        barrel.Inside.RemoveAt(index);
         var kind = reward.CurrencyType switch
         {
             CurrencyType.Gold => BonusDropWorld.BonusType.Money,
             CurrencyType.Crystal => BonusDropWorld.BonusType.Crystal,
             _ => BonusDropWorld.BonusType.Barrel,
         };
-        var prize = Throw(kind, bonuses[0].VisualPos, reward.FormatRewardValueBonus(player));
+        var prize = Throw(kind, barrel.View.VisualPos, reward.FormatRewardValueBonus(player));
         prize.RemoveAfterTime(model.TimeAutoTap);
-        prize.onTap.Add(() => Collect(prize, reward));
+        prize.onTap.Add(() => Collect(barrel, prize, reward));
     }
 
-    private void Collect(BonusDropWorld prize, RewardFortune reward)
+    private void Collect(Barrel barrel, BonusDropWorld prize, RewardFortune reward)
     {
-        if (--rewardsLeft == 0)
+        if (--barrel.PrizesLeft == 0)
             model.SetBonusColletedAt(island);
         model.GiveRewardToPlayer(reward);
-        prize.HideThis();
+        Remove(prize);
         if (reward.CurrencyType == CurrencyType.Gold)
             FlyToCounter(flyIcon, prize.AssignedPoint, "GoldIconT", "bonus_drop_gold");
         else if (reward.CurrencyType == CurrencyType.Crystal)
@@ -162,5 +163,19 @@ public sealed class LocationBonusDrop : Component
         icon.Node.WorldPosition = start.WorldPosition;
         screenRoot.Audio.PickGold();
         FlyCoins.Fly(icon, counter, flight);
+    }
+
+    /// <summary>A barrel on the island: its own taps, and the prizes still inside it or lying uncollected.</summary>
+    private sealed class Barrel(BonusDropWorld view, List<RewardFortune> inside)
+    {
+        public BonusDropWorld View { get; } = view;
+
+        public List<RewardFortune> Inside { get; } = inside;
+
+        public int PrizesLeft { get; set; } = inside.Count;
+
+        public int Taps { get; set; }
+
+        public bool IsWhole => Taps < TapsToBreak && View.IsAlive;
     }
 }

@@ -19,10 +19,9 @@ public sealed partial class FreePack
         var iconComplete = Kit.Icon(art).Stretched(8, 6, 8, 22);
         (iconComplete.Greyed, iconComplete.Alpha) = (true, 0.45f);
         var checkmark = Kit.Icon("icons/check", 110);
-        var freeText = Kit.Label(Theme.Caption).Translated("SHOP_FREE").Named("Cost").Across(Anchor.Top, 42, y: -2, margin: 6);
+        var freeText = Kit.Label(Theme.Caption).Translated("SHOP_FREE_PICK").Named("Cost").Across(Anchor.Top, 42, y: -2, margin: 6);
         var adText = Kit.Label(Theme.Caption).Translated("SHOP_FOR_AD").Named("Cost").Across(Anchor.Top, 42, y: -2, margin: 6);
-        var freeBadge = Kit.Face(Hue.Green, Kit.Label(Theme.Body).Translated("SHOP_CLAIM").Stretched(12, 0, 12, 0))
-            .Add(Kit.Dot(34));
+        var freeBadge = Kit.Face(Hue.Green, Kit.Label(Theme.Body).Translated("SHOP_CLAIM").Stretched(12, 0, 12, 0));
         var adsBadge = Kit.Face(Hue.Orange, Kit.IconWithText(Kit.Icon("icons/ad", 52), textCountAds).Stretched(8, 0, 8, 0));
         var active = Notice("icons/clock", "SHOP_ACTIVE");
         var complete = Notice("icons/check", "SHOP_TAKEN");

@@ -67,7 +67,7 @@ public sealed partial class AdeptInner : Component
                     LoopOnBoth(name);
                 break;
             case AdeptView.EventExtract:
-                Carry(false);
+                ShowLoad(0);
                 front.Play(name, loop: true);
                 break;
             default:
@@ -84,10 +84,16 @@ public sealed partial class AdeptInner : Component
         Shown.FlipX = point.MirrorChibik && !isReverse;
     }
 
+    /// <summary>
+    /// The label over its head tells what is in the sack on its back. At work in a cave it has put the sack down, and
+    /// labels nothing until it picks it up to walk off: a load it took on meanwhile, as from a merge, would otherwise
+    /// stand over the cave for as long as the mining lasts, at an amount that the mining makes stale.
+    /// </summary>
     public void ShowLoad(BigInteger load)
     {
-        UIView.IsShowCapacity(load > 0, load);
-        Carry(load > 0 && front.Current != AdeptView.EventExtract);
+        var isCarried = load > 0 && front.Current != AdeptView.EventExtract;
+        UIView.IsShowCapacity(isCarried, load);
+        Carry(isCarried);
     }
 
     /// <summary>Relative: raising by an amount and lowering by the same undoes it.</summary>
