@@ -38,8 +38,44 @@ public sealed partial class Bot
     private bool Throw(AdeptMergeModel token) =>
         Island.IsCanBuyAdept() && Pilot.FindAll(NodeOf(token)) is [var piece, ..] && TryDrag(piece, () => Grass);
 
-    /// <summary>For a quest, a pair of tokens is sent out and merged by hand before it is merged on the board.</summary>
+    /// <summary>Tries at a worker merge in a row that came to nothing, after which the bot leaves them alone a while.</summary>
+    private const int MostMissedWorkerMerges = 3;
+
+    private static readonly TimeSpan WorkerMergePause = TimeSpan.FromMinutes(1);
+
+    private int missedWorkerMerges;
+    private TimeSpan workerMergesFrom;
+
+    /// <summary>
+    /// A worker merge that comes to nothing, such as a drop where the island has no room for the figure, is no move: it
+    /// would keep the bot from everything that comes after it, the storage too.
+    /// </summary>
     private bool MergeWorkers()
+    {
+        if (Elapsed < workerMergesFrom)
+            return false;
+
+        var tokens = Tokens.ModelsMerge.Count;
+        var atWork = Tokens.ModelsMerge.Count(token => token.IsMoveOnField);
+        if (!TryMergeWorkers())
+            return false;
+        if (Tokens.ModelsMerge.Count < tokens || Tokens.ModelsMerge.Count(token => token.IsMoveOnField) > atWork)
+        {
+            missedWorkerMerges = 0;
+            return true;
+        }
+
+        if (++missedWorkerMerges == MostMissedWorkerMerges)
+        {
+            missedWorkerMerges = 0;
+            workerMergesFrom = Elapsed + WorkerMergePause;
+        }
+
+        return false;
+    }
+
+    /// <summary>For a quest, a pair of tokens is sent out and merged by hand before it is merged on the board.</summary>
+    private bool TryMergeWorkers()
     {
         var isAnyLevelWanted = OpenQuest(QuestType.MergeAdept) is not null;
         var wantedLevel = (int?)OpenQuest(QuestType.AdeptLevel)?.ExtraGoal;

@@ -41,7 +41,7 @@ public sealed partial class Bot
 
         foreach (var name in names)
         {
-            game.Wait(ThinkSeconds);
+            game.Wait(MoveSeconds);
             for (var steps = 0; Screens.TopShowScreen == ScreenIdentificator.CardList && !TryTap($"CardList/{name}"); steps++)
             {
                 if (steps == MostScrollSteps)

@@ -12,11 +12,12 @@ namespace Kelm.Tools.Autoplay;
 
 /// <summary>
 /// Plays like a sensible person who pays nothing and watches no advertisement. It reads the models to decide, and acts by
-/// pointer alone, about once a second.
+/// pointer alone, about once a second, or at the pace of a person's hand when told.
 /// </summary>
 public sealed partial class Bot(Pilot game)
 {
-    private const double ThinkSeconds = 0.7;
+    /// <summary>The bot's own time for a move.</summary>
+    public const double ThinkSeconds = 0.7;
     private const double IdleSeconds = 0.5;
     private const double ReadSeconds = 2.5;
 
@@ -46,6 +47,14 @@ public sealed partial class Bot(Pilot game)
     /// Buys the storage's next level whenever it can, and else a token, saving for the cheaper: a player without a plan.
     /// </summary>
     public bool BuysWhenItCan { get; init; }
+
+    /// <summary>
+    /// The game seconds that each move takes: a press, a drag, a purchase or a screen answered. A person's hand takes 4
+    /// to 9 seconds a move where the bot takes less than one; a look that finds nothing to do stays short.
+    /// </summary>
+    public double MoveSeconds { get; init; } = ThinkSeconds;
+
+    private bool IsHandPaced => MoveSeconds > 2 * ThinkSeconds;
 
     private static KelmPlayer Player => Pilot.Resolve<KelmPlayer>();
 
@@ -82,20 +91,21 @@ public sealed partial class Bot(Pilot game)
         if (!ArrowFollower.IsTutorialDone)
         {
             var hasFollowed = follower.TryFollow();
-            game.Wait(hasFollowed ? ReadSeconds : IdleSeconds);
+            game.Wait(hasFollowed ? Math.Max(ReadSeconds, MoveSeconds) : IdleSeconds);
             return hasFollowed;
         }
 
         if (Screens.TopShowScreen is not (ScreenIdentificator.IslandScreen or ScreenIdentificator.BonusGoldAdd))
         {
             AnswerScreen();
-            game.Wait(ThinkSeconds);
+            game.Wait(MoveSeconds);
             return true;
         }
 
         NoteIsland();
-        var hasMoved = TakeQuestReward() || FlyOn() || PlayBoard() || Buy() || ManageCards();
-        game.Wait(hasMoved || CollectStorage() || BreakBarrel() ? ThinkSeconds : IdleSeconds);
+        // A slow hand spends before it tidies the board, or a run of merges would leave the gold lying for minutes.
+        var hasMoved = TakeQuestReward() || FlyOn() || (IsHandPaced ? Buy() || PlayBoard() : PlayBoard() || Buy()) || ManageCards();
+        game.Wait(hasMoved || CollectStorage() || BreakBarrel() ? MoveSeconds : IdleSeconds);
         return hasMoved;
     }
 

@@ -6,6 +6,7 @@ using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Core.Startup;
 using Kelm.Game.Economy.Buildings;
+using Kelm.Game.Tutorial;
 using Kelm.Tools.Piloting;
 
 namespace Kelm.Tools.Autoplay;
@@ -24,6 +25,7 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
     private readonly List<Stay> stays = [];
     private DateTimeOffset? lastLook;
     private byte[]? lastSaves;
+    private bool isPastTutorial;
 
     /// <summary>The time in play since the first copy, without the time that the game was paused or closed.</summary>
     private TimeSpan played;
@@ -104,6 +106,12 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
             CopyFolder(folder, copy);
             using var game = Pilot.Launch(new() { DataFolder = copy, Utc = time });
             game.Until(() => Stage.Find<LoadGame>() is null);
+
+            // The guide decides the purchases until the first tutorial ends, so its time counts for nobody's pacing.
+            isPastTutorial |= Stage.Find<TutorialController>() is not { IsTeaching: true };
+            if (!isPastTutorial)
+                return;
+
             var player = Pilot.Resolve<KelmPlayer>();
             Weigh(time, player, player.CurrentBuilding ?? player.SelectBuilding);
         }

@@ -19,21 +19,35 @@ internal static class AutoplayCommand
         {
             Description = "Buys the storage's next level whenever it can, and else a token, in place of following a plan.",
         };
-        var command = new Command("autoplay", "Lets a bot play from a new game to the end.") { hours, seed, dataDir, snapshots, greedy };
+        var pace = new Option<double>("--pace")
+        {
+            Description = "The game seconds that each move takes; a person's hand takes 4 to 9.",
+            DefaultValueFactory = _ => Bot.ThinkSeconds,
+        };
+        pace.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<double>() is not (> 0 and <= 60))
+                result.AddError("--pace takes more than 0 and at most 60 seconds.");
+        });
+        var command = new Command("autoplay", "Lets a bot play from a new game to the end.")
+        {
+            hours, seed, dataDir, snapshots, greedy, pace,
+        };
         command.SetAction(parsed => Play(
             TimeSpan.FromHours(parsed.GetValue(hours)),
             new() { DataFolder = parsed.GetValue(dataDir), Seed = parsed.GetValue(seed) },
             parsed.GetValue(snapshots),
-            parsed.GetValue(greedy)));
+            parsed.GetValue(greedy),
+            parsed.GetValue(pace)));
         return command;
     }
 
     private static readonly TimeSpan SnapshotEvery = TimeSpan.FromSeconds(15);
 
-    private static void Play(TimeSpan limit, PilotOptions options, string? snapshots, bool isGreedy)
+    private static void Play(TimeSpan limit, PilotOptions options, string? snapshots, bool isGreedy, double pace)
     {
         using var pilot = Pilot.Launch(options);
-        var bot = new Bot(pilot) { BuysWhenItCan = isGreedy };
+        var bot = new Bot(pilot) { BuysWhenItCan = isGreedy, MoveSeconds = pace };
         Console.WriteLine(IslandVisit.Header);
         bot.onLeave.Add(Console.WriteLine);
         var nextSnapshot = pilot.Clock.GetUtcNow();
