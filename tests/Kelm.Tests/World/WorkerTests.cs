@@ -254,8 +254,14 @@ public sealed class WorkerTests : IDisposable
             return figure.Inner!.Node.GetAllInChildren<Kelm.Engine.Text.Label>().Exists(label => label.Node.Name == "LoadAmount");
         }
 
-        var cave = number.NumberPlace!.Value;
+        var cave = number.NumberArea!.Value.Center;
         Assert.Equal([false, false, true], [IsLabelShownAt(cave), IsLabelShownAt(cave + new Vector2(0.6f, 0.2f)), IsLabelShownAt(cave + new Vector2(0, 1))]);
+
+        // Wide texts need more room than short ones.
+        figure.AdeptModel.AddResources(999_890);
+        figure.ShowLoad(true);
+        number.Node.GetAllInChildren<Kelm.Engine.Text.Label>().Find(label => label.Node.Name == "Resource")!.Text = "26.21m";
+        Assert.Equal([false, true], [IsLabelShownAt(cave + new Vector2(1.2f, 0)), IsLabelShownAt(cave + new Vector2(1.5f, 0))]);
         figure.EndMove();
     }
 

@@ -21,8 +21,8 @@ public sealed class CellContainerCave : CellContainer<CellModel>
 
     public bool IsClose => Inner is { IsClose: true };
 
-    /// <summary>The world place of the number of what it holds, while that is on show.</summary>
-    public Vector2? NumberPlace => Inner?.ShownNumber?.WorldPosition;
+    /// <summary>What the number of what it holds takes up in the world, while that is on show.</summary>
+    public Rect? NumberArea => Inner?.ShownNumberArea;
 
     private CellInnerCave? Inner => GetCellInner<CellInnerCave>();
 

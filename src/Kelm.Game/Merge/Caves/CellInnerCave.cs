@@ -210,8 +210,10 @@ public sealed partial class CellInnerCave : CellInner<CellModel>
         });
     }
 
-    /// <summary>The number of what the cave holds, while it is on show.</summary>
-    public Node? ShownNumber => currentResources.Node.ActiveInHierarchy ? currentResources.Node : null;
+    /// <summary>What the number of what the cave holds takes up in the world, while it is on show.</summary>
+    public Rect? ShownNumberArea => currentResources.Node.ActiveInHierarchy
+        ? Rect.Around(currentResources.Node.WorldCenter, currentResources.PreferredSize * currentResources.Node.WorldScale)
+        : null;
 
     private void ShowResource(BigInteger amount)
     {

@@ -7,18 +7,18 @@ namespace Kelm.Game.World.Workers;
 // Miners crowd at the caves too, and there a cave's number, which tells the player what is left in it, comes first.
 public partial class ChibikSpawner
 {
-    /// <summary>A little more than a load label of three digits takes up, in world units.</summary>
-    private static readonly Vector2 LabelRoom = new(1.1f, 0.4f);
-
     // Figures walk slowly, so a tenth of a second is soon enough, and a frame that runs it costs the same as before.
     private const float LabelCheckSeconds = 0.1f;
 
-    /// <summary>How near a load label's middle may come to a cave number's before the two would overlap.</summary>
-    private static readonly Vector2 NumberRoom = new(1.05f, 0.42f);
+    /// <summary>
+    /// The room kept clear around a load label, in world units. Labels and numbers are measured as they read, for an
+    /// amount such as "x999.9k" is half as wide again as one of three digits.
+    /// </summary>
+    private const float LabelMargin = 0.08f;
 
-    private readonly List<(AdeptView Figure, Vector2 Place)> labelled = [];
-    private readonly List<Vector2> shownLabels = [];
-    private readonly List<Vector2> caveNumbers = [];
+    private readonly List<(AdeptView Figure, Rect Area)> labelled = [];
+    private readonly List<Rect> shownLabels = [];
+    private readonly List<Rect> caveNumbers = [];
     private float untilLabelCheck;
 
     protected override void OnLateUpdate()
@@ -30,17 +30,14 @@ public partial class ChibikSpawner
         UncoverFrontLabels();
     }
 
-    private static bool IsCovering(Vector2 front, Vector2 behind, Vector2 room)
-    {
-        var apart = Vector2.Abs(front - behind);
-        return apart.X < room.X && apart.Y < room.Y;
-    }
+    private static bool IsCovering(Rect front, Rect behind) =>
+        front.Overlaps(new(behind.Min - new Vector2(LabelMargin), behind.Max + new Vector2(LabelMargin)));
 
-    private bool IsOverCaveNumber(Vector2 label)
+    private bool IsOverCaveNumber(Rect label)
     {
         foreach (var number in caveNumbers)
         {
-            if (IsCovering(number, label, NumberRoom))
+            if (IsCovering(number, label))
                 return true;
         }
 
@@ -56,28 +53,28 @@ public partial class ChibikSpawner
             if (figure.UIView is not { HasLoad: true })
                 continue;
 
-            var place = figure.UIView.LoadPlace;
+            var area = figure.UIView.LoadArea;
             var index = labelled.Count;
-            while (index > 0 && labelled[index - 1].Place.Y < place.Y)
+            while (index > 0 && labelled[index - 1].Area.Center.Y < area.Center.Y)
                 index--;
-            labelled.Insert(index, (figure, place));
+            labelled.Insert(index, (figure, area));
         }
 
         caveNumbers.Clear();
         foreach (var cave in MergeContainer.Caves)
         {
-            if (cave.NumberPlace is { } number)
+            if (cave.NumberArea is { } number)
                 caveNumbers.Add(number);
         }
 
         HideStrayLabels();
         shownLabels.Clear();
-        foreach (var (figure, place) in labelled)
+        foreach (var (figure, area) in labelled)
         {
-            var isCovered = IsOverCaveNumber(place);
+            var isCovered = IsOverCaveNumber(area);
             foreach (var shown in shownLabels)
             {
-                if (isCovered || IsCovering(shown, place, LabelRoom))
+                if (isCovered || IsCovering(shown, area))
                 {
                     isCovered = true;
                     break;
@@ -86,7 +83,7 @@ public partial class ChibikSpawner
 
             figure.UIView!.IsLoadCovered = isCovered;
             if (!isCovered)
-                shownLabels.Add(place);
+                shownLabels.Add(area);
         }
     }
 

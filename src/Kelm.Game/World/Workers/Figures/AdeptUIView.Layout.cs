@@ -2,6 +2,9 @@ namespace Kelm.Game.World.Workers.Figures;
 
 public sealed partial class AdeptUIView
 {
+    private const float LoadIconSize = 32;
+    private const float LoadIconGap = 2;
+
     private readonly LevelBadge badge = new("1", Hue.Violet, 40);
     private readonly Label capacityText = Kit.Label(Theme.Small with { Color = Theme.Gold, Wrap = false }).FitWidth();
     private readonly Sprite selectLine = new("workers/ring") { SortingOrder = -3, Enabled = false };
@@ -10,7 +13,7 @@ public sealed partial class AdeptUIView
 
     public AdeptUIView()
     {
-        capacity = Kit.Row(2).Named("Load").At(0, 146).Add(Kit.Icon("icons/gold", 32), capacityText.Named("LoadAmount")).Hidden();
+        capacity = Kit.Row(LoadIconGap).Named("Load").At(0, 146).Add(Kit.Icon("icons/gold", LoadIconSize), capacityText.Named("LoadAmount")).Hidden();
         this.Named("Marks").Add(
             selectLine.Named("Partner"),
             selectCurrentLine.Named("Chosen"),

@@ -16,6 +16,20 @@ public sealed partial class AdeptUIView : Component
     public Vector2 LoadPlace => capacity.Node.WorldPosition;
 
     /// <summary>
+    /// What its load label takes up in the world, shown or not. It is measured from the text, which a hidden label has
+    /// too, and not from the laid-out row, which a hidden label leaves as it was when it was last shown.
+    /// </summary>
+    public Rect LoadArea
+    {
+        get
+        {
+            var text = capacityText.PreferredSize;
+            var size = new Vector2(LoadIconSize + LoadIconGap + text.X, Math.Max(LoadIconSize, text.Y));
+            return Rect.Around(LoadPlace, size * capacity.Node.WorldScale);
+        }
+    }
+
+    /// <summary>
     /// Set while its load label would lie over the label of a figure ahead or over a cave's number; the load then goes
     /// unlabelled.
     /// </summary>
