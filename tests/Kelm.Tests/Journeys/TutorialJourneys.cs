@@ -127,6 +127,23 @@ public sealed class TutorialJourneys(ITestOutputHelper output)
         AssertFinished(game);
     }
 
+    [Fact]
+    public void A_storage_that_fills_before_the_lesson_waits_full_for_the_tap_that_doubles_it()
+    {
+        using var game = Launch();
+        var follower = new ArrowFollower(game);
+        follower.PlayUntil(() => Step == "say-progress");
+        game.Until(() => Island.IsMaxCapacity, seconds: 120);
+        game.Wait(20);
+        Assert.True(Island.IsMaxCapacity);
+
+        var (full, gold) = (Island.CurrentRevenue, Player.GetValue(CurrencyType.Gold));
+        follower.PlayUntil(() => Island.CurrentRevenue < full);
+        Assert.True(Player.GetValue(CurrencyType.Gold) - gold >= full * 2);
+        follower.PlayTutorial();
+        AssertFinished(game);
+    }
+
     // A relaunch on the built island lets barrels fall before the tutorial has shown one: one may lie there when the
     // step comes, or the step may come while the wait for one has only just begun.
     [Theory]

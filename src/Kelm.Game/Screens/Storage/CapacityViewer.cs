@@ -92,7 +92,8 @@ public sealed partial class CapacityViewer : Component
         if (Node.ActiveInHierarchy)
             Show();
 
-        if (currentCount >= max)
+        // While the player is being taught, among other things that a tap takes it for more, a full storage waits.
+        if (currentCount >= max && !screenRoot.Tutorial.IsTeaching)
             GetCapacity(true);
     }
 
