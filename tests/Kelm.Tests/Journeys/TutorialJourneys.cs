@@ -128,6 +128,28 @@ public sealed class TutorialJourneys(ITestOutputHelper output)
     }
 
     [Fact]
+    public void Under_its_lock_only_the_button_it_points_at_looks_ready()
+    {
+        using var game = Launch();
+        var follower = new ArrowFollower(game);
+        string[] row = ["ButtonUpgradeCastle", "ButtonResourceBuy", "Summon"];
+        bool[] Ready() => [.. row.Select(name => Alpha(Stage.Find(name)) == 1)];
+        static float Alpha(Node? node) =>
+            node is null ? 1 : (node.Get<Kelm.Engine.Drawing.Group>()?.Alpha ?? 1) * Alpha(node.Parent);
+
+        follower.PlayUntil(() => Step == "watch-pause");
+        game.Step(2);
+        Assert.Equal([false, false, false], Ready());
+        follower.PlayUntil(() => Step == "buy-second" && game.IsShown("Finger"));
+        game.Step(2);
+        Assert.Equal([false, false, true], Ready());
+
+        follower.PlayTutorial();
+        game.Step(2);
+        Assert.Equal([true, true, true], Ready());
+    }
+
+    [Fact]
     public void A_storage_that_fills_before_the_lesson_waits_full_for_the_tap_that_doubles_it()
     {
         using var game = Launch();

@@ -33,6 +33,8 @@ public sealed partial class IslandMergeScreen
     private readonly CustomButton flyOnButton = new(Hue.Green, "ISLAND_NEXT_GO");
     private readonly CustomButton buyButton;
     private readonly CustomButton speedBonusBtn;
+    private readonly Node placeSummon = Kit.Box("PlaceSummon");
+    private readonly (Node Place, Group Fade)[] rowFades;
 
     public IslandMergeScreen()
     {
@@ -58,7 +60,8 @@ public sealed partial class IslandMergeScreen
                 .With(new PulseObject()).OnClick(OpenNextIsland),
             InRow(placeCastleButton, 28, 300),
             InRow(placeResourceButton, 344, 280),
-            InRow(Kit.Box("PlaceSummon").Add(buyButton.Stretched(), boardRewardPoints[0]), 640, 384));
+            InRow(placeSummon.Add(buyButton.Stretched(), boardRewardPoints[0]), 640, 384));
+        rowFades = [.. new[] { placeCastleButton, placeResourceButton, placeSummon }.Select(FadeOf)];
         panel.With(new ClipMachine(new Clip("Rise", 0.35f).First().Alpha(panel, "0 0.2:1 1")));
 
         // Adepts come from the board here, and not for free.
@@ -76,6 +79,13 @@ public sealed partial class IslandMergeScreen
         this.Add(panel, new Canvas { SortingOrder = UiOrder.Screens - 1 }.Named("Windows").Stretched().Add(confirm));
         AddPage(PageId.ConfirmBuyBooster, confirm).BackTo(PageId.CloseConfirmPage);
         AddPage(PageId.CloseConfirmPage);
+    }
+
+    private static (Node, Group) FadeOf(Node place)
+    {
+        var fade = new Group();
+        place.With(fade);
+        return (place, fade);
     }
 
     // The hollow stands in for a button that the player has not been given yet.

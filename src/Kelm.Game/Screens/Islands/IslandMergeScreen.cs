@@ -20,6 +20,8 @@ namespace Kelm.Game.Screens.Islands;
 [Screen(ScreenIdentificator.IslandScreen)]
 public sealed partial class IslandMergeScreen : IslandScreen
 {
+    private const float LockedAlpha = 0.5f;
+
     private ProductionBoosterEntity? speedBooster;
 
     private AdeptMergeWorker Board => castleModel.AdeptMergeWorker;
@@ -35,6 +37,14 @@ public sealed partial class IslandMergeScreen : IslandScreen
         root.Audio.PlaySound(ClipType.GetDarkEnergyBuyAdept);
         UpdateBuyButton();
         UpdateSpeedAdeptText();
+    }
+
+    // Under the tutorial's lock only what it points at takes a tap, so the rest of the row must not look ready.
+    protected override void OnLateUpdate()
+    {
+        var isLocked = root.Tutorial.IsInputBlocked;
+        foreach (var (place, fade) in rowFades)
+            fade.Alpha = isLocked && !place.Subtree().Any(node => node.Layer == Layers.Tutorial) ? LockedAlpha : 1;
     }
 
     public void OpenSpeedUp() => ShowPage(PageId.ConfirmBuyBooster, isCloseLastPages: true, speedBooster);
