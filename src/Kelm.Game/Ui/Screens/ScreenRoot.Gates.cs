@@ -9,6 +9,10 @@ public sealed partial class ScreenRoot
 
     private readonly Dictionary<ScreenIdentificator, EntityResources> sceneOwners = [];
     private ScreenIdentificator waitTutorId;
+    private int unaskedComing;
+
+    /// <summary>A screen that nobody tapped for is due, and waits for the player to stop tapping.</summary>
+    public bool IsUnaskedComing => unaskedComing > 0;
 
     /// <summary>While set, no screen waits for the tutorial.</summary>
     public bool IsLockWaitTutorial { get; set; }
@@ -87,9 +91,31 @@ public sealed partial class ScreenRoot
         if (IsPressHeld)
             yield return Wait.While(() => IsPressHeld);
 
+        if (request.Unasked == Unasked.AtAPause && !Tutorial.IsTutorialProcess)
+            yield return Wait.For(UntilTheTapsStop());
+
         if (waitedForTutorial)
             waitTutorId = ScreenIdentificator.none;
         CompleteShowScreen(screen, request);
+    }
+
+    // A burst of taps is aimed at what is on show, and a screen that came in the middle of it would take the rest. It
+    // comes once the player has let the screen be for a moment, and not over a pop-up he opened meanwhile; one who never
+    // stops gets it all the same, after a while. The tutorial paces its own screens.
+    private IEnumerable<Wait> UntilTheTapsStop()
+    {
+        var mark = shownCount;
+        unaskedComing++;
+        try
+        {
+            yield return Wait.Until(() => !IsCoveredSince(mark) && !IsTappingWithin(TapPauseSeconds), TapPatienceSeconds);
+            if (IsPressHeld)
+                yield return Wait.While(() => IsPressHeld);
+        }
+        finally
+        {
+            unaskedComing--;
+        }
     }
 
     /// <summary>One request on its way through the gates.</summary>
@@ -97,6 +123,8 @@ public sealed partial class ScreenRoot
         IScreenParam? Param, ScreenIdentificator ScreenId, Action<object?>? OnClose, bool isHideWorld)
     {
         /// <summary>The game brings it up by itself, and the player may be tapping at something else as it comes.</summary>
-        public bool IsUnasked { get; init; }
+        public Unasked Unasked { get; init; }
+
+        public bool IsUnasked => Unasked != Unasked.No;
     }
 }
