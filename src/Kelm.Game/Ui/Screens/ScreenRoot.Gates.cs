@@ -28,6 +28,7 @@ public sealed partial class ScreenRoot
         if (IsLockShowingScreens)
             return;
 
+        request = request with { AskedAt = shownCount };
         if (player is not null && data.GetEntityResource() is { } registry && registry.HasScreen(request.ScreenId))
             FetchFrom(registry, request);
         else if (ScreenTemplates.Build(request.ScreenId) is { } screen)
@@ -92,7 +93,7 @@ public sealed partial class ScreenRoot
             yield return Wait.While(() => IsPressHeld);
 
         if (request.Unasked == Unasked.AtAPause && !Tutorial.IsTutorialProcess)
-            yield return Wait.For(UntilTheTapsStop());
+            yield return Wait.For(UntilTheTapsStop(request.AskedAt));
 
         if (waitedForTutorial)
             waitTutorId = ScreenIdentificator.none;
@@ -100,15 +101,17 @@ public sealed partial class ScreenRoot
     }
 
     // A burst of taps is aimed at what is on show, and a screen that came in the middle of it would take the rest. It
-    // comes once the player has let the screen be for a moment, and not over a pop-up he opened meanwhile; one who never
-    // stops gets it all the same, after a while. The tutorial paces its own screens.
-    private IEnumerable<Wait> UntilTheTapsStop()
+    // comes once the player has let the screen be for a moment, and neither over a pop-up that opened since it was asked
+    // for nor over another that came unasked: they come one at a time. One who never stops tapping gets it all the same,
+    // after a while. The tutorial paces its own screens.
+    private IEnumerable<Wait> UntilTheTapsStop(int askedAt)
     {
-        var mark = shownCount;
         unaskedComing++;
         try
         {
-            yield return Wait.Until(() => !IsCoveredSince(mark) && !IsTappingWithin(TapPauseSeconds), TapPatienceSeconds);
+            yield return Wait.Until(
+                () => !IsCoveredSince(askedAt) && !screens.Exists(open => open.IsUnasked) && !IsTappingWithin(TapPauseSeconds),
+                TapPatienceSeconds);
             if (IsPressHeld)
                 yield return Wait.While(() => IsPressHeld);
         }
@@ -126,5 +129,8 @@ public sealed partial class ScreenRoot
         public Unasked Unasked { get; init; }
 
         public bool IsUnasked => Unasked != Unasked.No;
+
+        /// <summary>How many screens had been shown when it was asked for.</summary>
+        public int AskedAt { get; init; }
     }
 }
