@@ -106,7 +106,8 @@ public sealed class JumpJourneys : IDisposable
         game.EnterByBadge("BadgeJump", Screen);
         game.UntilGone("LockTap");
 
-        Assert.Equal((4, 30, gold + 60), (Jump.CurrentPoint, (int)Silver, Player.GetValue(CurrencyType.Gold)));
+        // The first point's 12 seconds of gold come to a coin a second without any income.
+        Assert.Equal((4, 30, gold + 12), (Jump.CurrentPoint, (int)Silver, Player.GetValue(CurrencyType.Gold)));
     }
 
     [Fact]

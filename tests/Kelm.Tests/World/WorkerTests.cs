@@ -278,22 +278,26 @@ public sealed class WorkerTests : IDisposable
         Assert.False(figure.IsActive);
     }
 
-    [Fact]
-    public void A_figure_merged_into_at_its_cave_labels_the_load_only_once_it_walks_off()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_figure_merged_into_labels_the_load_while_it_carries_it_and_not_while_it_mines(bool isAtWork)
     {
         Models.Cave(0, level: 6);
-        var miner = island.Send();
-        island.Until(() => miner.CurrentAnimation == AdeptView.EventExtract);
+        var partner = island.Send();
+        if (isAtWork)
+            island.Until(() => partner.CurrentAnimation == AdeptView.EventExtract);
         var held = island.Send();
         held.AdeptModel.AddResources(7);
 
-        Drag(held, miner.Node.WorldPosition);
+        Drag(held, partner.Node.WorldPosition);
 
-        Assert.Equal((1, 7), (miner.AdeptModel.LevelUpgrade, (int)miner.AdeptModel.CountResources));
-        Assert.Equal(AdeptView.EventExtract, miner.CurrentAnimation);
-        Assert.False(miner.UIView!.HasLoad);
-        island.Until(() => miner.CurrentAnimation == AdeptView.WalkAnimationName);
-        Assert.True(miner.UIView!.HasLoad);
+        Assert.Equal((1, 7), (partner.AdeptModel.LevelUpgrade, (int)partner.AdeptModel.CountResources));
+        Assert.Equal(!isAtWork, partner.UIView!.HasLoad);
+        island.Until(() => partner.CurrentAnimation == AdeptView.EventExtract);
+        Assert.False(partner.UIView!.HasLoad);
+        island.Until(() => partner.CurrentAnimation == AdeptView.WalkAnimationName);
+        Assert.True(partner.UIView!.HasLoad);
     }
 
     [Fact]

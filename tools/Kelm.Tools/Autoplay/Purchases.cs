@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Data.Quests;
 using Kelm.Game.Economy.Buildings;
@@ -24,10 +25,11 @@ public static class Purchases
 
     /// <summary>
     /// Whether the storage's next level comes before a token: when the board has no room for a token, when all its
-    /// levels, this one with them, cost at most a quarter of what went on tokens, or when a quest asks for it and it costs
-    /// no more than a token.
+    /// levels, this one with them, cost at most a quarter of what went on tokens, when a quest asks for it and it costs
+    /// no more than a token, or when the purse holds <see cref="PacingGauge.PileFactor"/> times its price, which tokens
+    /// alone would be slow to spend.
     /// </summary>
-    public static bool IsStorageDue(Building island, Spending spent)
+    public static bool IsStorageDue(Building island, Spending spent, BigInteger purse)
     {
         if (!island.AdeptMergeWorker.IsCanBuySlot().IsEnoughPlace)
             return true;
@@ -35,7 +37,7 @@ public static class Purchases
         var price = island.GetPriceUpgradeStorage(island.LevelUpgrade);
         var isAsked = (OpenQuest(island, QuestType.StorageUpgrade) ?? OpenQuest(island, QuestType.StorageLevel)) is not null;
         var isWorthIt = (spent.Storage + price) * TokenCoinsPerStorageCoin <= spent.Tokens;
-        return isWorthIt || (isAsked && price <= island.AdeptMergeWorker.PriceBuySlot());
+        return isWorthIt || purse >= PacingGauge.PileFactor * price || (isAsked && price <= island.AdeptMergeWorker.PriceBuySlot());
     }
 
     /// <summary>The prices of the useful purchases, the one to save for first.</summary>
@@ -50,9 +52,13 @@ public static class Purchases
         return prices;
     }
 
-    /// <summary>The gold a player could spend at once: the balance, and what the storage holds, which one tap brings in.</summary>
+    /// <summary>
+    /// The gold a player could spend at once: the balance, and what one tap on the storage brings in, which is what it
+    /// holds times the island's factor for a collection by hand and the runes that run.
+    /// </summary>
     public static BigInteger Purse(KelmPlayer player, Building island) =>
-        player.GetValue(island.SpendCurrencyType) + island.CurrentRevenue;
+        player.GetValue(island.SpendCurrencyType)
+        + island.CurrentRevenue.FloatMultiply(player.FactorAllRunes() * island.FactorGoldAdd);
 }
 
 /// <summary>What went on an island's tokens and on its storage since arriving there.</summary>

@@ -73,7 +73,7 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
         lastLook = time;
         var hasBought = stay.Follow(island, played);
         var purse = Purchases.Purse(player, island);
-        var prices = Purchases.UsefulPrices(player, island, Purchases.IsStorageDue(island, stay.Spent));
+        var prices = Purchases.UsefulPrices(player, island, Purchases.IsStorageDue(island, stay.Spent, purse));
         stay.Gauge.Weigh(played, purse, prices, hasBought);
         if (IsTalkative)
         {
