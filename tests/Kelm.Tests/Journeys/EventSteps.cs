@@ -38,7 +38,7 @@ public static class EventSteps
             IslandSteps.Player.GetList<BaseEventEntity>().Single(type.IsInstanceOfType).FinishEvent();
         game.OutwaitQuietStart();
         game.Until(Calendar[day].StartScreen, 5);
-        game.Wait(0.2);
+        game.Wait(0.5);
         return game;
     }
 
@@ -51,7 +51,7 @@ public static class EventSteps
 
     public static void PlayEvent(this Pilot game, string eventScreen)
     {
-        game.Tap($"{game.StartScreen()}/Play");
+        game.TapWhenReady($"{game.StartScreen()}/Play");
         game.Until(eventScreen);
         game.Wait(1);
     }

@@ -3,6 +3,7 @@ using Kelm.Game.Core.Startup;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Merge.Model;
+using Kelm.Game.Ui.Screens;
 using Kelm.Tools.Piloting;
 
 namespace Kelm.Tests.Journeys;
@@ -52,13 +53,17 @@ public static class IslandSteps
         game.DismissOffer();
     }
 
-    /// <summary>A running event shows its offer when the map is entered.</summary>
+    /// <summary>
+    /// A running event shows its offer when the map is entered, once the taps that brought the player there are a second
+    /// old, and takes no tap at its first glance.
+    /// </summary>
     public static void DismissOffer(this Pilot game)
     {
-        if (!game.CanTap("Offer/Close"))
+        game.TryUntil(() => !Pilot.Resolve<ScreenRoot>().IsUnaskedComing, 2);
+        if (!game.IsShown("Offer"))
             return;
 
-        game.Tap("Offer/Close");
+        game.TapWhenReady("Offer/Close", 1);
         game.Wait(SettleSeconds);
     }
 

@@ -1,5 +1,6 @@
 using Kelm.Engine.Input;
 using Kelm.Game.Data;
+using Kelm.Game.Data.Currencies;
 using Kelm.Game.Events;
 using Kelm.Game.Events.Jump;
 using Kelm.Game.Ui.Screens;
@@ -36,17 +37,64 @@ public sealed class PopUpJourneys
         Touches.Move(0, target);
         game.Step(2);
         Touches.Release(0, target);
-        game.Step(2);
+        game.Wait(0.5);
+        Assert.Null(game.StartScreen());
         Assert.Equal([0, 2], LevelsOn(Tokens, 2));
 
-        // The new level is shown off first; the invitation comes once that is closed.
-        for (var taps = 0; taps < 10 && game.IsShown("NewMergeObjectLevelView"); taps++)
+        // The invitation and the new level come one after the other once the player has let go, never one over the other.
+        game.Until(() => game.StartScreen() is not null, 5);
+        game.Wait(1);
+        Assert.False(game.IsShown("NewMergeObjectLevelView"));
+        game.DismissStartScreen();
+        game.Until("NewMergeObjectLevelView", 5);
+    }
+
+    [Fact]
+    public void A_burst_of_summons_across_an_event_start_buys_every_box_and_the_invitation_comes_after_it()
+    {
+        using var game = LaunchOnIsland(gold: 100_000, new() { Utc = FirstDay });
+        foreach (var other in Player.GetList<BaseEventEntity>().Where(timed => timed is not JumpEventEntity))
+            other.FinishEvent();
+        game.Away(Pilot.Resolve<MainGameData>().Assets.ServiceData.QuietStartSeconds - 1);
+        var (bought, summon) = (Tokens.CountBuyAdepts, Pilot.PointOf(Pilot.Find("Summon")));
+
+        // The event becomes due a second into the burst; every tap still lands on the button it was aimed at.
+        var taps = 0;
+        for (; taps < 12 && Tokens.IsCanBuySlot().IsEnoughPlace; taps++)
         {
-            game.TapWhenReady("NewMergeObjectLevelView/Continue", 5);
-            game.Wait(1);
+            game.Tap(summon);
+            game.Wait(0.3);
+            Assert.Null(game.StartScreen());
         }
 
-        game.Until(() => game.StartScreen() is not null, 5);
+        Assert.True(taps >= 8, $"only {taps} boxes fitted on the board");
+        Assert.Contains(Player.GetList<BaseEventEntity>(), timed => timed.IsShowingPreview);
+        Assert.Equal(bought + taps, Tokens.CountBuyAdepts);
+        Assert.True(game.TryUntil(() => game.StartScreen() is not null, 3));
+
+        // A tap already on its way as the invitation comes up finds its buttons covered.
+        game.Tap(Pilot.PointOf(Pilot.Find("JumpEventStart/Play")));
+        game.Wait(1);
+        Assert.Equal(("JumpEventStart", false), (game.StartScreen(), game.IsShown("MainChibiEvent")));
+        Assert.Equal(bought + taps, Tokens.CountBuyAdepts);
+    }
+
+    [Fact]
+    public void A_starter_offer_held_by_the_pause_between_offers_waits_for_a_return_and_not_for_the_pause_to_run_out()
+    {
+        using var game = LaunchOnIsland(options: BeforeEvents);
+        var (clock, pause) = (Player.MainGameEntity, Pilot.Resolve<MainGameData>().Assets.OfferPacing.PauseSeconds);
+        clock.LastUnaskedOffer = (long)clock.MainTime - ((pause - 2) * 1000L);
+        Player.CheckOffer();
+        Player.Add(20_000, CurrencyType.DarkEnergy);
+
+        // The pause runs out while the player is busy on the island.
+        game.Wait(8);
+        Assert.False(game.IsShown("Offer"));
+
+        game.Away(1);
+        Assert.True(game.TryUntil(() => game.IsShown("Offer"), 5));
+        Assert.True(Player.StartShowingStartedPack);
     }
 
     [Theory]

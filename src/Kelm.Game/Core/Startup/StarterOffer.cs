@@ -55,10 +55,27 @@ public sealed class StarterOffer(KelmPlayer player, LocationManager locationMana
         if (MayOpen())
             ActivateOfferChibi();
         else
-            After(Wait.Until(MayOpen), ActivateOfferChibi);
+            Run(OfferAtAnArrival());
     }
 
-    // Whatever else came over the island since the player arrived goes first; the starter offer waits for a later return.
+    // Whatever else came over the island since the player arrived goes first, and so does the pause after the last offer:
+    // the starter offer waits for a later launch or return, and never comes in the middle of play once that pause is out.
+    private IEnumerable<Wait> OfferAtAnArrival()
+    {
+        var popUps = locationManager.UnaskedPopUps;
+        while (true)
+        {
+            yield return Wait.Until(() => locationManager.IsQuietOnMap || !popUps.MayOpen);
+            if (MayOpen())
+                break;
+
+            var arrivals = popUps.Arrivals;
+            yield return Wait.Until(() => popUps.Arrivals != arrivals);
+        }
+
+        ActivateOfferChibi();
+    }
+
     private bool MayOpen() => locationManager.IsQuietOnMap && locationManager.UnaskedPopUps.MayOffer;
 
     private void ActivateOfferChibi()
@@ -70,6 +87,6 @@ public sealed class StarterOffer(KelmPlayer player, LocationManager locationMana
             offer.StartTimeSale();
         locationManager.UnaskedPopUps.Offered();
         player.StartShowingStartedPack = true;
-        ScreenHelper.ShowScreen(ScreenIdentificator.Offer, offer, _ => player.StartShowingStartedPack = false, false);
+        ScreenHelper.ShowUnasked(ScreenIdentificator.Offer, offer, _ => player.StartShowingStartedPack = false);
     }
 }

@@ -14,6 +14,9 @@ public sealed class UnaskedPopUps(MainGameEntity clock, int offerPauseSeconds)
     private bool isErrandNext;
     private bool isOnErrand;
 
+    /// <summary>How often the player has come back since the launch; something that missed its arrival waits for the next.</summary>
+    public int Arrivals { get; private set; }
+
     /// <summary>Nothing has come unasked since the player arrived.</summary>
     public bool MayOpen => !isSpent;
 
@@ -28,6 +31,7 @@ public sealed class UnaskedPopUps(MainGameEntity clock, int offerPauseSeconds)
     public void Arrive()
     {
         isSpent = false;
+        Arrivals++;
         (isOnErrand, isErrandNext) = (isErrandNext, false);
     }
 

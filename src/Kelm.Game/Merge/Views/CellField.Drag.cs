@@ -166,7 +166,7 @@ public abstract partial class CellField<T>
             return;
 
         var record = new NewGameMergeObjectScreen.ScreenParamMergeObject(GameMergeObjectType.Adept, board.GetMaxLevel());
-        Stage.Post(() => ScreenHelper.ShowScreen(ScreenIdentificator.NewMergeObjectLevelView, record, null, true));
+        Stage.Post(() => ScreenHelper.ShowUnasked(ScreenIdentificator.NewMergeObjectLevelView, record, isHideWorld: true));
     }
 
     private void Redraw(MovingPartCell<T> part)

@@ -52,7 +52,7 @@ public sealed partial class IslandMergeScreen
         isWaitRunNextScreen = true;
         Action<object?> onClose = _ => (isWaitRunNextScreen, couldPayWhenDeclined) = (false, CanPayNextIsland);
         if (isUnasked)
-            ScreenHelper.ShowUnasked(ScreenIdentificator.NextIsland, onClose: onClose, isHideWorld: true);
+            ScreenHelper.ShowUnasked(ScreenIdentificator.NextIsland, onClose: onClose, isHideWorld: true, isOnTheMoment: true);
         else
             ScreenHelper.ShowScreen(ScreenIdentificator.NextIsland, onClose: onClose, isHideWorld: true);
     }

@@ -47,6 +47,6 @@ public partial class IslandScreen
         }
 
         yield return Wait.Until(() => root.ShowsOnlyIsland && root.TopShowScreen == ScreenIdentificator.IslandScreen);
-        ScreenHelper.ShowScreen(ScreenIdentificator.OfflineRevenue, onClose: _ => isShowingRevenue = false);
+        ScreenHelper.ShowUnasked(ScreenIdentificator.OfflineRevenue, onClose: _ => isShowingRevenue = false);
     }
 }

@@ -23,10 +23,15 @@ public static class ScreenHelper
         CurrentRoot?.ShowScreen(new(param, identificator, onClose, isHideWorld));
     }
 
-    /// <summary>Brings up a screen that nobody tapped for: for its first moment it takes no press.</summary>
+    /// <summary>
+    /// Brings up a screen that nobody tapped for: it waits until the player stops tapping for a moment, and for its first
+    /// moment it takes no press. <paramref name="isOnTheMoment"/> keeps the moment it was asked for, pause or not.
+    /// </summary>
     public static void ShowUnasked(
-        ScreenIdentificator identificator, IScreenParam? param = null, Action<object?>? onClose = null, bool isHideWorld = false)
+        ScreenIdentificator identificator, IScreenParam? param = null, Action<object?>? onClose = null, bool isHideWorld = false,
+        bool isOnTheMoment = false)
     {
-        CurrentRoot?.ShowScreen(new(param, identificator, onClose, isHideWorld) { IsUnasked = true });
+        var coming = isOnTheMoment ? Unasked.OnTheMoment : Unasked.AtAPause;
+        CurrentRoot?.ShowScreen(new(param, identificator, onClose, isHideWorld) { Unasked = coming });
     }
 }

@@ -9,6 +9,10 @@ public sealed partial class ScreenRoot
 
     private readonly Dictionary<ScreenIdentificator, EntityResources> sceneOwners = [];
     private ScreenIdentificator waitTutorId;
+    private int unaskedComing;
+
+    /// <summary>A screen that nobody tapped for is due, and waits for the player to stop tapping.</summary>
+    public bool IsUnaskedComing => unaskedComing > 0;
 
     /// <summary>While set, no screen waits for the tutorial.</summary>
     public bool IsLockWaitTutorial { get; set; }
@@ -24,6 +28,7 @@ public sealed partial class ScreenRoot
         if (IsLockShowingScreens)
             return;
 
+        request = request with { AskedAt = shownCount };
         if (player is not null && data.GetEntityResource() is { } registry && registry.HasScreen(request.ScreenId))
             FetchFrom(registry, request);
         else if (ScreenTemplates.Build(request.ScreenId) is { } screen)
@@ -87,9 +92,33 @@ public sealed partial class ScreenRoot
         if (IsPressHeld)
             yield return Wait.While(() => IsPressHeld);
 
+        if (request.Unasked == Unasked.AtAPause && !Tutorial.IsTutorialProcess)
+            yield return Wait.For(UntilTheTapsStop(request.AskedAt));
+
         if (waitedForTutorial)
             waitTutorId = ScreenIdentificator.none;
         CompleteShowScreen(screen, request);
+    }
+
+    // A burst of taps is aimed at what is on show, and a screen that came in the middle of it would take the rest. It
+    // comes once the player has let the screen be for a moment, and neither over a pop-up that opened since it was asked
+    // for nor over another that came unasked: they come one at a time. One who never stops tapping gets it all the same,
+    // after a while. The tutorial paces its own screens.
+    private IEnumerable<Wait> UntilTheTapsStop(int askedAt)
+    {
+        unaskedComing++;
+        try
+        {
+            yield return Wait.Until(
+                () => !IsCoveredSince(askedAt) && !screens.Exists(open => open.IsUnasked) && !IsTappingWithin(TapPauseSeconds),
+                TapPatienceSeconds);
+            if (IsPressHeld)
+                yield return Wait.While(() => IsPressHeld);
+        }
+        finally
+        {
+            unaskedComing--;
+        }
     }
 
     /// <summary>One request on its way through the gates.</summary>
@@ -97,6 +126,11 @@ public sealed partial class ScreenRoot
         IScreenParam? Param, ScreenIdentificator ScreenId, Action<object?>? OnClose, bool isHideWorld)
     {
         /// <summary>The game brings it up by itself, and the player may be tapping at something else as it comes.</summary>
-        public bool IsUnasked { get; init; }
+        public Unasked Unasked { get; init; }
+
+        public bool IsUnasked => Unasked != Unasked.No;
+
+        /// <summary>How many screens had been shown when it was asked for.</summary>
+        public int AskedAt { get; init; }
     }
 }

@@ -9,6 +9,10 @@ public sealed partial class ScreenRoot
     private const float RepeatReach = 0.03f;
     private const float GlanceSeconds = 0.4f;
 
+    // A screen that comes by itself waits for this long a pause in the player's taps, and for this long at most.
+    private const double TapPauseSeconds = 1;
+    private const float TapPatienceSeconds = 20;
+
     private readonly HashSet<Pointer> presses = [];
     private (Vector2 Where, double When) lastRelease = (default, double.NegativeInfinity);
     private (Vector2 Where, double When)? closingTap;
@@ -30,6 +34,9 @@ public sealed partial class ScreenRoot
             return false;
         }
     }
+
+    /// <summary>The player has a finger down, or lifted one less than that many seconds ago.</summary>
+    public bool IsTappingWithin(double seconds) => IsPressHeld || Stage.Time - lastRelease.When < seconds;
 
     private void FollowPresses()
     {

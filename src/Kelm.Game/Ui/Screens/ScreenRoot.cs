@@ -136,7 +136,7 @@ public sealed partial class ScreenRoot : Component
         if (Top is { IsCloseByOpenAnotherScreen: true })
             CloseLast(false);
 
-        var open = new OpenScreen(screen, request.isHideWorld) { Serial = ++shownCount };
+        var open = new OpenScreen(screen, request.isHideWorld) { Serial = ++shownCount, IsUnasked = request.IsUnasked };
         if (screen.IsHideOverScreen())
         {
             open.Hides = Top;
@@ -216,6 +216,9 @@ public sealed partial class ScreenRoot : Component
 
         /// <summary>The how-manieth screen shown it is.</summary>
         public int Serial { get; init; }
+
+        /// <summary>It came up by itself.</summary>
+        public bool IsUnasked { get; init; }
 
         public BaseScreen? Hides { get; set; }
 

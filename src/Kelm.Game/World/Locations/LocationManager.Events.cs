@@ -90,9 +90,14 @@ public sealed partial class LocationManager
             return;
         }
 
-        if (timed.IsShowingPreview)
-            UnaskedPopUps.Opened();
-        ScreenHelper.ShowScreen(startScreen, player);
+        if (!timed.IsShowingPreview)
+        {
+            ScreenHelper.ShowScreen(startScreen, player);
+            return;
+        }
+
+        UnaskedPopUps.Opened();
+        ScreenHelper.ShowUnasked(startScreen, player);
     }
 
     // A new player gets to know the first island before being invited anywhere else.
@@ -131,7 +136,7 @@ public sealed partial class LocationManager
 
             offer.StartTimeSale((int)timed.LeftTime - SaleEndsBeforeEventSeconds);
             UnaskedPopUps.Offered();
-            ScreenHelper.ShowScreen(ScreenIdentificator.Offer, offer);
+            ScreenHelper.ShowUnasked(ScreenIdentificator.Offer, offer);
             yield break;
         }
     }

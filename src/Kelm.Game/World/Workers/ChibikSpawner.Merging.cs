@@ -85,7 +85,7 @@ public partial class ChibikSpawner
         if (board.IsMaxLevelMerge())
         {
             var record = new NewGameMergeObjectScreen.ScreenParamMergeObject(GameMergeObjectType.Adept, board.GetMaxLevel());
-            Stage.Post(() => ScreenHelper.ShowScreen(ScreenIdentificator.NewMergeObjectLevelView, record, null, true));
+            Stage.Post(() => ScreenHelper.ShowUnasked(ScreenIdentificator.NewMergeObjectLevelView, record, isHideWorld: true));
         }
 
         if (player.GetOneEntity<BattleEventEntity>() is { IsEventRunning: true, IsBattleProcess: true } battle)
