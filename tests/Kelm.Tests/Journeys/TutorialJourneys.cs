@@ -128,7 +128,7 @@ public sealed class TutorialJourneys(ITestOutputHelper output)
     }
 
     [Fact]
-    public void Under_its_lock_only_the_button_it_points_at_looks_ready()
+    public void Under_its_lock_only_what_it_points_at_looks_ready_and_its_hand_lies_over_no_note()
     {
         using var game = Launch();
         var follower = new ArrowFollower(game);
@@ -143,6 +143,11 @@ public sealed class TutorialJourneys(ITestOutputHelper output)
         follower.PlayUntil(() => Step == "buy-second" && game.IsShown("Finger"));
         game.Step(2);
         Assert.Equal([false, false, true], Ready());
+
+        // The merge it asks for calls an adept home; its hand then shows where the token goes, and no note lies under it.
+        follower.PlayUntil(() => Step == "throw-second");
+        game.Step(2);
+        Assert.False(game.IsShown("CalledHome"));
 
         follower.PlayTutorial();
         game.Step(2);

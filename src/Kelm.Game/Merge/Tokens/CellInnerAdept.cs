@@ -10,6 +10,7 @@ public sealed partial class CellInnerAdept : CellInner<AdeptMergeModel>
     private const float FadeSeconds = 0.15f;
 
     private Tween? tweenChangeFade;
+    private bool isCalledHome;
 
     public override MovingPartCell<AdeptMergeModel> MovingPart => piece;
 
@@ -82,6 +83,11 @@ public sealed partial class CellInnerAdept : CellInner<AdeptMergeModel>
     {
         movingContainer.WorldPosition = Node.WorldPosition;
         movingContainer.WorldScale = Node.WorldScale;
+
+        // While the tutorial's hand shows where the token goes, the note would only lie under the hand and the token.
+        var isNoteShown = isCalledHome && movingContainer.Layer != Layers.Tutorial;
+        if (calledHome.ActiveSelf != isNoteShown)
+            calledHome.SetActive(isNoteShown);
     }
 
     protected override void OnDestroy()
@@ -112,5 +118,5 @@ public sealed partial class CellInnerAdept : CellInner<AdeptMergeModel>
 
     // A token that a merge has called home from work says so, or the player would wait for income that no longer comes.
     private void ShowCalledHome(bool isShown) =>
-        calledHome.SetActive(isShown && CurrentModel is { IsCalledHome: true, IsMoveOnField: false });
+        isCalledHome = isShown && CurrentModel is { IsCalledHome: true, IsMoveOnField: false };
 }
