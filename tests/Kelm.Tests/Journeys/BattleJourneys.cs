@@ -64,6 +64,15 @@ public sealed class BattleJourneys : IDisposable
 
         for (var blow = 0; blow < 3; blow++)
             MergeWorkers();
+
+        // A player who goes on tapping the island after the deciding blow is fetched to the arena once he stops.
+        for (var tap = 0; tap < 8; tap++)
+        {
+            game.Tap(Grass);
+            game.Wait(0.4);
+            Assert.False(game.IsShown(Arena));
+        }
+
         game.Until(Arena, 5);
 
         // The last blow empties the rival's bar as it strikes, and the bars stay so until the result covers them.

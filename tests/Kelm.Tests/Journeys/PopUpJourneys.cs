@@ -50,6 +50,23 @@ public sealed class PopUpJourneys
     }
 
     [Fact]
+    public void A_screen_that_comes_by_itself_waits_for_the_one_on_show_that_came_by_itself_too()
+    {
+        using var game = LaunchOnIsland(gold: 1000, new() { Utc = FirstDay });
+        game.OpenToken(game.BuyToken());
+        game.OpenToken(game.BuyToken());
+        game.DragToken(0, 1);
+        game.Until("NewMergeObjectLevelView", 3);
+
+        ScreenHelper.ShowUnasked(ScreenIdentificator.JumpEventStart, Player);
+        game.Wait(3);
+        Assert.Equal((null, true), (game.StartScreen(), game.IsShown("NewMergeObjectLevelView")));
+        game.TapWhenReady("NewMergeObjectLevelView/Continue");
+        game.Until("JumpEventStart", 3);
+        Assert.False(game.IsShown("NewMergeObjectLevelView"));
+    }
+
+    [Fact]
     public void A_burst_of_summons_across_an_event_start_buys_every_box_and_the_invitation_comes_after_it()
     {
         using var game = LaunchOnIsland(gold: 100_000, new() { Utc = FirstDay });

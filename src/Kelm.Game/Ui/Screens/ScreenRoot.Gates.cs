@@ -110,7 +110,7 @@ public sealed partial class ScreenRoot
         try
         {
             yield return Wait.Until(
-                () => !IsCoveredSince(askedAt) && !screens.Exists(open => open.IsUnasked) && !IsTappingWithin(TapPauseSeconds),
+                () => !IsCoveredSince(askedAt) && !screens.Exists(open => open.IsUnasked) && !IsTapping,
                 TapPatienceSeconds);
             if (IsPressHeld)
                 yield return Wait.While(() => IsPressHeld);

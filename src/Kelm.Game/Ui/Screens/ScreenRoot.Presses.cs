@@ -35,8 +35,8 @@ public sealed partial class ScreenRoot
         }
     }
 
-    /// <summary>The player has a finger down, or lifted one less than that many seconds ago.</summary>
-    public bool IsTappingWithin(double seconds) => IsPressHeld || Stage.Time - lastRelease.When < seconds;
+    /// <summary>The player has a finger down, or lifted one too short a while ago for anything to come by itself.</summary>
+    public bool IsTapping => IsPressHeld || Stage.Time - lastRelease.When < TapPauseSeconds;
 
     private void FollowPresses()
     {

@@ -122,8 +122,10 @@ public sealed class BattleEventPush : GamePush
             yield return Wait.Seconds(1);
         }
 
-        if (isMoveSome)
-            yield return Wait.While(() => isMoveSome);
+        // A decided duel takes the player away from the island, as a screen that comes by itself would: not in the middle
+        // of his taps.
+        if (isMoveSome || screenRoot.IsTapping)
+            yield return Wait.While(() => isMoveSome || screenRoot.IsTapping);
         OpenLocation();
     }
 
