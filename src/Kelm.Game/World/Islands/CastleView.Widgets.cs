@@ -19,8 +19,10 @@ public sealed partial class CastleView
     private readonly ChibikCounter chibikCounter = new();
     private readonly Picture flyicon = Kit.Icon("icons/gold", 56).At(0, 200).Hidden();
 
-    private readonly SelectObject selectCastle = new SelectObject().Named("Storage").At(0, 1.9f).Hidden()
-        .With(new BoxCollider(3.8f, 3.6f));
+    // The whole house takes the tap that empties the storage, up to just under the labels over its roof: the tall ones,
+    // as the pyramid, are tapped high as often as at the door.
+    private readonly SelectObject selectCastle = new SelectObject().Named("Storage").At(0, 2.45f).Hidden()
+        .With(new BoxCollider(3.8f, 4.7f));
 
     private readonly PointRewardFly[] pointsFlyHere =
     [
