@@ -24,6 +24,7 @@ public sealed class SpeakerTests : InterfaceGame
         Assert.True(Tutorial.IsInputBlocked);
         Assert.True(Words.VisibleCharacters >= Long.Length);
         Assert.False(Words.Overflows);
+        Assert.InRange(Words.LineCount, 1, 3);
 
         Tap(Ui.Canvas);
         Assert.Null(Speaker);
