@@ -5,7 +5,6 @@ using Kelm.Game.Data.Hints;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Tutorial.Arrows;
 using Kelm.Game.Tutorial.Fingers;
-using Kelm.Game.Ui.Screens;
 using Kelm.Tools.Piloting;
 using static Kelm.Tests.Journeys.IslandSteps;
 
@@ -57,14 +56,12 @@ public sealed class FingerJourneys : IDisposable
         game.Wait(10);
         Assert.Null(Finger);
 
-        // A screen that comes by itself covers the finger, which is back when it goes.
         var record = AllowOnly(ContextFingerType.BuyAdept);
         game.Until(() => Finger is not null, 1.5);
-        var screens = Pilot.Resolve<ScreenRoot>();
-        ScreenHelper.ShowScreen(ScreenIdentificator.SettingsScreen, new SettingsParam(true));
+        game.Tap("SettingsButton");
         game.Wait(0.6);
         Assert.Null(Finger);
-        screens.Close(screens.FindScreen(ScreenIdentificator.SettingsScreen)!);
+        game.Tap("SettingsScreen/Close");
         game.Until(() => Finger is not null, 1);
 
         while (record.IsCanShow())
@@ -104,22 +101,6 @@ public sealed class FingerJourneys : IDisposable
 
         Player.Add(1000, CurrencyType.Gold);
         game.Until(() => Finger is not null, 15);
-    }
-
-    [Fact]
-    public void The_finger_goes_when_the_player_turns_to_something_else_or_leaves_it_unheeded()
-    {
-        game.Wait(10);
-        AllowOnly(ContextFingerType.BuyAdept);
-        game.Until(() => Finger is not null, 8);
-        game.Tap(Grass);
-        Assert.Null(Finger);
-        Assert.False(game.TryUntil(() => Finger is not null, 5));
-
-        game.Until(() => Finger is not null, 40);
-        var shown = Stage.Time;
-        game.Until(() => Finger is null, 12);
-        Assert.InRange(Stage.Time - shown, 8, 12);
     }
 
     [Fact]

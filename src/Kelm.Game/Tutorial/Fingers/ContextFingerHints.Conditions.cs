@@ -28,7 +28,7 @@ public sealed partial class ContextFingerHints
             is PageId.InfoJumpEvent or PageId.JumpEventCompletedPage;
 
     private bool IsEndShow => screenRoot.Tutorial.IsTutorialProcess
-        || (tutorialArrow is not null && (IsTargetGone || Stage.Time - shownAt >= ShowSeconds))
+        || (tutorialArrow is not null && IsTargetGone)
         || (currentFinger is not null && !CheckConditionFinger(currentFinger));
 
     /// <summary>A target that is only switched off by a covering screen will be back.</summary>

@@ -25,9 +25,6 @@ public sealed partial class ContextFingerHints : Component
     /// <summary>A finger comes only to a player who has left the game alone this long: not while he acts.</summary>
     private const float IdleSeconds = 5;
 
-    /// <summary>A finger makes its point in a few strokes; one left up longer only hides what it covers.</summary>
-    private const float ShowSeconds = 10;
-
     /// <summary>What the tutorial that allowed the fingers has just taught needs none: the player tries it alone first.</summary>
     private const float QuietAfterTutorialSeconds = 45;
 
@@ -50,7 +47,6 @@ public sealed partial class ContextFingerHints : Component
     private float mainSizeCamera;
     private double quietUntil;
     private double lastTouched;
-    private double shownAt;
     private bool isHeldBack;
     private bool isShowing;
     private bool isFirstShow;
@@ -68,7 +64,7 @@ public sealed partial class ContextFingerHints : Component
         contextFingers = [.. player.GetList<ContextFingerEntity>().OrderByDescending(finger => finger.Priority)];
         Listen(player.onMoveMergeElement, MoveMerge);
         lastTouched = Stage.Time;
-        Listen(Touches.onBegan, _ => TurnedToSomething());
+        Listen(Touches.onBegan, _ => lastTouched = Stage.Time);
         Listen(Touches.onEnded, _ => lastTouched = Stage.Time);
 
         // At once, and not at the next update: a pop-up is drawn in the frame in which it opens.
@@ -183,7 +179,7 @@ public sealed partial class ContextFingerHints : Component
             yield break;
         }
 
-        (currentFinger, shownAt) = (finger, Stage.Time);
+        currentFinger = finger;
         tutorialArrow = innerContainer.Spawn(new TutorialArrow());
         finger.Show();
         if (!PlaceArrow(tutorialArrow, finger, target))
@@ -258,15 +254,6 @@ public sealed partial class ContextFingerHints : Component
         endTrigger = null;
         if (!contextFingers.Exists(static finger => finger.IsCanShow()))
             Node.Destroy();
-    }
-
-    // A player who touches the game is doing something, perhaps what the finger shows, perhaps not: either way it has
-    // done its work for now, and comes again only once he has left the game alone.
-    private void TurnedToSomething()
-    {
-        lastTouched = Stage.Time;
-        if (tutorialArrow is not null)
-            EndShowing();
     }
 
     private void MoveMerge(KelmPlayer.MergeResult result)
