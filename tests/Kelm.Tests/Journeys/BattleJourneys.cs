@@ -147,6 +147,29 @@ public sealed class BattleJourneys : IDisposable
     }
 
     [Fact]
+    public void Taps_that_go_on_after_the_prize_was_collected_do_not_start_the_next_duel()
+    {
+        Enter();
+        StartDuel();
+        Battle.StopTickEnemy();
+        game.Away(200);
+        game.Until("Drawn");
+        game.Wait(0.5);
+
+        // The next duel's button comes up where the collect button was, under a finger that is still tapping.
+        var collect = Pilot.PointOf(Pilot.Find("TakePrize"));
+        for (var tap = 0; tap < 5; tap++)
+        {
+            game.Tap(collect);
+            game.Wait(0.25);
+        }
+
+        Assert.False(Battle.IsBattleProcess);
+        StartDuel();
+        Assert.True(Battle.IsBattleProcess);
+    }
+
+    [Fact]
     public void When_the_event_ends_in_the_arena_the_whole_line_of_prizes_still_goes_home()
     {
         game.DismissStartScreen();
