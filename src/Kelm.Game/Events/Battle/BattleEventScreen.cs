@@ -69,7 +69,6 @@ public sealed partial class BattleEventScreen : BaseScreen
     public void MoveToMerge()
     {
         isMoveToMerge = true;
-        locationManager.SetOffOnErrand();
         CloseLast();
     }
 
@@ -100,6 +99,10 @@ public sealed partial class BattleEventScreen : BaseScreen
     {
         if (battleEventEntity is null)
             return;
+
+        // The duel goes on while the player is away from the arena, and his merges there are its blows.
+        if (battleEventEntity.IsBattleProcess)
+            locationManager.SetOffOnErrand();
 
         if (battleEventEntity.GetChest.Rewards.Count > 0)
             locationManager.PayOnIsland(battleEventEntity.GetChest);
