@@ -129,7 +129,12 @@ public sealed class EventModelTests
         Assert.Equal((1, 0), (dig.CurrentLevel, dig.OpenPoints.Count));
         Assert.Null(Dig());
         dig.AddLevel();
-        Assert.Equal((1, false), (dig.CurrentLevel, dig.IsEventRunning));
+        Assert.Equal((1, 2, false), (dig.CurrentLevel, dig.MedallionsOpened, dig.IsEventRunning));
+
+        // The last level stays the current one, and a relaunch still counts its medallion as open.
+        game.Game.Restart();
+        dig = game.Allow<ArtifactEventEntity>();
+        Assert.Equal((2, 0), (dig.MedallionsOpened, dig.MedallionRewards().Count));
         Assert.Equal(Energy3, Assert.Single(dig.MedallionPastRewards()).GetId());
 
         dig.GetChestReward().TakePayout().CreditRemaining();

@@ -41,6 +41,7 @@ public sealed class BattleJourneys : IDisposable
         game.Until("ThunderIcon", 1);
         game.Expect("ThunderAmount", "-26");
         game.Until(() => game.IsShown("BattleBanner") && game.TextOf("Opponent/Energy") == "74", 4);
+        Assert.False(Pilot.Find("BattleBanner").WorldRect.Overlaps(Pilot.Find("GoldCounter").WorldRect));
         var rival = Battle.EnemyNick;
         game.RestartOnIsland();
         game.Until("BattleBanner", 4);
@@ -144,6 +145,60 @@ public sealed class BattleJourneys : IDisposable
         game.Wait(0.5);
         Assert.Equal((3, crystals - Battle.PriceContinue), (Hearts(), Crystals));
         StartDuel();
+    }
+
+    [Fact]
+    public void Taps_that_go_on_after_the_prize_was_collected_do_not_start_the_next_duel()
+    {
+        Enter();
+        StartDuel();
+        Battle.StopTickEnemy();
+        game.Away(200);
+        game.Until("Drawn");
+        game.Wait(0.5);
+
+        // The next duel's button comes up where the collect button was, under a finger that is still tapping.
+        var collect = Pilot.PointOf(Pilot.Find("TakePrize"));
+        for (var tap = 0; tap < 5; tap++)
+        {
+            game.Tap(collect);
+            game.Wait(0.25);
+        }
+
+        Assert.False(Battle.IsBattleProcess);
+        StartDuel();
+        Assert.True(Battle.IsBattleProcess);
+    }
+
+    [Fact]
+    public void Trips_to_the_island_while_a_duel_runs_are_no_return_and_the_starter_offer_waits_for_the_way_home()
+    {
+        Enter();
+        StartDuel();
+        Player.CheckOffer();
+        Player.Add(20_000, CurrencyType.DarkEnergy);
+
+        // To merge, and back by the strip and the arena's back button: the duel goes on, and nothing comes in its way.
+        game.Tap("ToMerge");
+        game.Until("IslandScreen");
+        game.Wait(4);
+        Assert.False(game.IsShown("Offer"));
+        game.TapWhenReady("DuelStrip");
+        game.Until(Arena);
+        game.Wait(1);
+        game.Tap("BattleEvent/Back");
+        game.Until("IslandScreen");
+        game.Wait(4);
+        Assert.False(game.IsShown("Offer"));
+
+        // The way home is the one after the duel.
+        Battle.StopTickEnemy();
+        game.Until(() => Battle.IsDraw, 200);
+        game.EnterByBadge("BadgeBattle", Arena);
+        TakePrize("Drawn");
+        game.Tap("BattleEvent/Back");
+        game.TakeChestOnIsland();
+        Assert.True(game.TryUntil(() => Player.StartShowingStartedPack || !Player.IsCheckOffer, 5));
     }
 
     [Fact]

@@ -73,6 +73,7 @@ public sealed class DigJourneys
         while (Dig.IsEventRunning)
             DigNext(game);
         game.Expect("WinPage/Medallions", $"{Dig.MaxLvl}/{Dig.MaxLvl}");
+        game.Expect("DigProgress", $"{Dig.MaxLvl}/{Dig.MaxLvl}");
         var owed = Player.GetValue(CurrencyType.Crystal) + CrystalsInBag();
         game.TapWhenReady("TakePrizes");
         game.TakeChestOnIsland();

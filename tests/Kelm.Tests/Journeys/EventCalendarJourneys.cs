@@ -93,27 +93,22 @@ public sealed class EventCalendarJourneys
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Two_offers_due_on_the_way_back_from_a_duel_come_a_return_and_a_pause_apart(bool isStarterDueInDuel)
+    public void Two_offers_due_on_the_way_back_from_the_arena_come_a_return_and_a_pause_apart(bool isStarterDueInArena)
     {
         using var game = LaunchInEvent<BattleEventEntity>();
         Player.CheckOffer();
-        Pilot.Resolve<MainGameData>().Assets.BattleEventData.BattleDuration = Day;
         game.FirstVisit("BadgeBattle", "BattleEvent/EnemyInfo");
-        game.TapWhenReady("StartDuel");
-        game.Until("Opponent/Nick", 3);
-        Event<BattleEventEntity>().StopTickEnemy();
 
         // Enough dark energy makes the starter offer due, beside the duel's own first offer or after it.
-        if (isStarterDueInDuel)
+        if (isStarterDueInArena)
             Player.Add(20_000, CurrencyType.DarkEnergy);
         game.Wait(1);
-        game.Tap("ToMerge");
+        game.Tap("BattleEvent/Back");
         game.Until("IslandScreen");
         var first = CloseOffers();
         Assert.Single(first);
         Assert.True(Pilot.Resolve<ScreenRoot>().ShowsOnlyIsland);
-        Assert.True(Event<BattleEventEntity>().IsBattleProcess);
-        if (!isStarterDueInDuel)
+        if (!isStarterDueInArena)
             Player.Add(20_000, CurrencyType.DarkEnergy);
 
         // The other one waits out the pause however often the player comes back, and then comes alone: the starter offer
@@ -209,9 +204,19 @@ public sealed class EventCalendarJourneys
         Assert.False(game.TryUntil(() => !Pilot.Resolve<ScreenRoot>().ShowsOnlyIsland, 5));
         Assert.True(Event<InventorTowerEventEntity>().IsEventRunning);
 
+        // Back by the arena while the duel still runs is no return either; the way home after it is.
         game.EnterByBadge("BadgeBattle", "BattleEvent/EnemyInfo");
         game.Tap("BattleEvent/Back");
         game.Until("IslandScreen");
+        Assert.False(game.TryUntil(() => !Pilot.Resolve<ScreenRoot>().ShowsOnlyIsland, 5));
+        var battle = Event<BattleEventEntity>();
+        while (!battle.IsWin)
+            battle.HitOnEnemy();
+        game.Until("Won", 10);
+        game.Wait(1);
+        game.Tap("TakePrize");
+        game.TapWhenReady("BattleEvent/Back");
+        game.TakeChestOnIsland();
         Assert.True(game.TryUntil(() => game.StartScreen() is not null, 5));
         Assert.Equal("InventorEventStart", game.StartScreen());
     }

@@ -5,8 +5,8 @@ namespace Kelm.Game.Economy.Offers;
 /// <summary>
 /// Keeps what opens over the island without being asked for to one pop-up at a launch and at each return, and keeps
 /// such offers apart by a pause of game time. The clock saves when the last one came, so a relaunch does not cut the
-/// pause short. An arrival with something to do on the island brings no invitation to another event: that waits for the
-/// arrival after it.
+/// pause short. A trip to the island with something to do there, such as merging for a running duel, is no return:
+/// nothing comes unasked then, and what was held waits for the next return.
 /// </summary>
 public sealed class UnaskedPopUps(MainGameEntity clock, int offerPauseSeconds)
 {
@@ -17,11 +17,8 @@ public sealed class UnaskedPopUps(MainGameEntity clock, int offerPauseSeconds)
     /// <summary>How often the player has come back since the launch; something that missed its arrival waits for the next.</summary>
     public int Arrivals { get; private set; }
 
-    /// <summary>Nothing has come unasked since the player arrived.</summary>
-    public bool MayOpen => !isSpent;
-
-    /// <summary>An event's start screen may come now: nothing else came, and the player did not come here to act.</summary>
-    public bool MayInvite => MayOpen && !isOnErrand;
+    /// <summary>Nothing has come unasked since the player arrived, and he did not come here on an errand.</summary>
+    public bool MayOpen => !isSpent && !isOnErrand;
 
     /// <summary>An offer may come now: nothing else came since the arrival, and the last offer was long enough ago.</summary>
     public bool MayOffer =>
@@ -35,7 +32,7 @@ public sealed class UnaskedPopUps(MainGameEntity clock, int offerPauseSeconds)
         (isOnErrand, isErrandNext) = (isErrandNext, false);
     }
 
-    /// <summary>The player leaves for the island to do something there, such as merging for a duel.</summary>
+    /// <summary>The player leaves for the island to do something there, such as merging for a running duel.</summary>
     public void SetOffOnErrand() => isErrandNext = true;
 
     public void Opened() => isSpent = true;

@@ -15,6 +15,10 @@ public sealed partial class BattleEventScreen
     /// <summary>How far the line of prizes is from the bottom, here and on the result screen that covers it.</summary>
     internal const float PrizeLineY = 200;
 
+    private const float ButtonWidth = 520;
+    private const float ButtonHeight = 136;
+    private const float ButtonY = 36;
+
     private readonly EnemyInfo enemyInfo = new();
     private readonly CounterPill timer = Kit.Counter("icons/clock").Named("DuelTimer");
     private readonly EventBag eventBag = new();
@@ -25,6 +29,8 @@ public sealed partial class BattleEventScreen
     private readonly Label minusAttackInfo = Kit.Label(Theme.Title with { Color = Theme.Gold }).Named("Damage");
     private readonly CustomButton buttonStart;
     private readonly CustomButton buttonMerge;
+    private readonly Group startLook = new();
+    private readonly Node startCover = Kit.Box("StartCover").Add(Kit.TapArea());
     private readonly EventRulesWindow infoPage;
 
     public BattleEventScreen()
@@ -33,6 +39,7 @@ public sealed partial class BattleEventScreen
         IsOnlyOneCopyForType = true;
         buttonStart = DuelButton("StartDuel", Hue.Green, "badges/battle", "BATTLE_START", enemyInfo.StartFindEnemy);
         buttonMerge = DuelButton("ToMerge", Hue.Blue, "icons/adept", "BATTLE_TO_MERGE", MoveToMerge);
+        buttonStart.Node.Attach(startLook);
         enemyInfo.PlayerPortrait.Add(
             new CustomButton().Named("Profile").Stretched().Add(Kit.TapArea()).OnClick(OpenPlayerSettings));
         infoPage = InfoPage();
@@ -45,6 +52,7 @@ public sealed partial class BattleEventScreen
             timer.Sized(250, Theme.PillHeight).At(Anchor.Top, 6, -484),
             progressBattleReward.At(Anchor.Bottom, y: PrizeLineY),
             buttonStart,
+            startCover.Sized(ButtonWidth, ButtonHeight).At(Anchor.Bottom, y: ButtonY).Hidden(),
             buttonMerge,
             eventBag.At(Anchor.BottomRight, -76, 24),
             infoPage,
@@ -59,7 +67,7 @@ public sealed partial class BattleEventScreen
     {
         var caption = Kit.Label(Theme.ButtonText with { Wrap = false }).Translated(captionKey);
         return new CustomButton(hue, Kit.IconWithText(Kit.Icon(icon, 84), caption, 12).Stretched(16, 0, 24, 0))
-            .Named(name).Sized(520, 136).At(Anchor.Bottom, y: 36).OnClick(onClick);
+            .Named(name).Sized(ButtonWidth, ButtonHeight).At(Anchor.Bottom, y: ButtonY).OnClick(onClick);
     }
 
     private void Leave() => root.Close(this);

@@ -18,6 +18,10 @@ public sealed partial class BattleEventScreen : BaseScreen
     // By then the lightning has struck in the arena.
     private const float HitDelay = 0.9f;
 
+    // The next duel's button comes up where the result's collect button was, and fades in for this long before it takes a
+    // press: a second tap aimed at the collect button never starts a duel, which costs a heart when it is lost.
+    private const float ComeUpSeconds = 1;
+
     private BattleEventEntity battleEventEntity = null!;
     private long shownSeconds = -1;
     private bool isMoveToMerge;
@@ -37,7 +41,7 @@ public sealed partial class BattleEventScreen : BaseScreen
         var isOpen = battleEventEntity is { IsWin: false, IsLose: false, IsEventRunning: true };
         timer.Node.SetActive(isOpen && battleEventEntity.IsBattleProcess);
         buttonMerge.Node.SetActive(isOpen && battleEventEntity.IsBattleProcess);
-        buttonStart.Node.SetActive(isOpen && !battleEventEntity.IsBattleProcess);
+        buttonStart.Node.SetActive(isOpen && !battleEventEntity.IsBattleProcess && !isShowingResult);
     }
 
     public void UpdateBag() => eventBag.UpdateData(battleEventEntity.GetChest);
@@ -65,7 +69,6 @@ public sealed partial class BattleEventScreen : BaseScreen
     public void MoveToMerge()
     {
         isMoveToMerge = true;
-        locationManager.SetOffOnErrand();
         CloseLast();
     }
 
@@ -96,6 +99,10 @@ public sealed partial class BattleEventScreen : BaseScreen
     {
         if (battleEventEntity is null)
             return;
+
+        // The duel goes on while the player is away from the arena, and his merges there are its blows.
+        if (battleEventEntity.IsBattleProcess)
+            locationManager.SetOffOnErrand();
 
         if (battleEventEntity.GetChest.Rewards.Count > 0)
             locationManager.PayOnIsland(battleEventEntity.GetChest);
@@ -162,9 +169,24 @@ public sealed partial class BattleEventScreen : BaseScreen
         eventBag.FlyReward("battle_item", CompleteRewardFly);
     }
 
+    private void BringUpNextDuel()
+    {
+        UpdateBattleState();
+        if (!buttonStart.Node.ActiveSelf)
+            return;
+
+        startCover.SetActive(true);
+        Tween.Over(this, ComeUpSeconds, share => startLook.Alpha = share).OnComplete(() =>
+        {
+            startLook.Alpha = 1;
+            startCover.SetActive(false);
+        });
+    }
+
     private void CompleteRewardFly()
     {
         isShowingResult = false;
+        BringUpNextDuel();
         UpdateBag();
         root.Audio.PlaySound(ClipType.MoveToBag, index: BagChannel);
         if (!battleEventEntity.IsEventRunning)

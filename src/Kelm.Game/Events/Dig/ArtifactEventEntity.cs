@@ -17,6 +17,7 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
     private const string OpenPointsKey = "open_points";
     private const string CountTapKey = "count_tap";
     private const string PoolKey = "rewards";
+    private const string AllFoundKey = "all_found";
     private const int StartShovels = 2;
 
     public readonly Signal onFlyReward = new();
@@ -31,7 +32,7 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
     private int emptyChestId;
     private int firstRunShovels = StartShovels;
     private int countTap;
-    private int? lastOpenedLevel;
+    private bool isAllFound;
     private bool isLockDig;
     private Chest? emptyChest;
 
@@ -39,8 +40,8 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
 
     public int MaxLvl => stages.Count;
 
-    /// <summary>How many medallions this run had opened when <see cref="AddLevel"/> was last called.</summary>
-    public int MedallionsOpened => lastOpenedLevel + 1 ?? CurrentLevel;
+    /// <summary>How many medallions this run has opened. The last level stays the current one once its medallion is open.</summary>
+    public int MedallionsOpened => CurrentLevel + (isAllFound ? 1 : 0);
 
     /// <summary>The last find; none for the medallion.</summary>
     public RewardEntity? LastReward { get; private set; }
@@ -77,6 +78,7 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
         saveGroup.Set(OpenPointsKey, openPoints);
         saveGroup.Set(CountTapKey, countTap);
         saveGroup.Set(PoolKey, pickRewards);
+        saveGroup.Set(AllFoundKey, isAllFound);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
@@ -86,6 +88,7 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
         countTap = saveGroup.GetItem(CountTapKey).GetInt();
         openPoints = saveGroup.GetItem(OpenPointsKey).GetIntList();
         pickRewards = saveGroup.GetItem(PoolKey).GetIntList();
+        isAllFound = saveGroup.GetItem(AllFoundKey).GetBool();
     }
 
     public override PlaceAds PlaceForAds() => PlaceAds.ArtifactEvent;
@@ -130,12 +133,16 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
         foreach (var reward in MedallionRewards())
             AddReward(reward);
 
-        lastOpenedLevel = CurrentLevel;
         ClearLevelState();
         if (CurrentLevel < MaxLvl - 1)
+        {
             CurrentLevel++;
+        }
         else
+        {
+            isAllFound = true;
             FinishEvent();
+        }
     }
 
     public void NotifyUpdateLevel()
@@ -166,9 +173,10 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
 
     public void SetLastReward(RewardEntity? reward) => LastReward = reward;
 
-    public List<RewardEntity> MedallionRewards() => MedallionOf(CurrentLevel);
+    /// <summary>What the medallion still to be found holds; nothing once the last one is open.</summary>
+    public List<RewardEntity> MedallionRewards() => isAllFound ? [] : MedallionOf(CurrentLevel);
 
-    public List<RewardEntity> MedallionPastRewards() => MedallionOf(lastOpenedLevel ?? Math.Max(CurrentLevel - 1, 0));
+    public List<RewardEntity> MedallionPastRewards() => MedallionOf(Math.Max(MedallionsOpened - 1, 0));
 
     public void AddReward(RewardEntity reward) => GetChestReward().AddReward(reward);
 
@@ -178,7 +186,7 @@ public sealed class ArtifactEventEntity(IDarkEntityData data) : BaseEventEntity(
 
     protected override void CompleteStart()
     {
-        CurrentLevel = 0;
+        (CurrentLevel, isAllFound) = (0, false);
         Player.Add(IsFirstRun ? firstRunShovels : StartShovels, CurrencyType.Shovel);
         ClearLevelState();
         GetChestReward().ClearItems();

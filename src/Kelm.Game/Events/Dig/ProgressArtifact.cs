@@ -32,7 +32,7 @@ public sealed class ProgressArtifact : Component
 
     public void UpdateState(bool isAnim)
     {
-        var (found, all) = (ArtifactEntity.CurrentLevel, ArtifactEntity.MaxLvl);
+        var (found, all) = (ArtifactEntity.MedallionsOpened, ArtifactEntity.MaxLvl);
         fill.Label.Text = $"{found}/{all}";
         if (isAnim)
             fill.FillTo((float)found / all, FillSeconds);

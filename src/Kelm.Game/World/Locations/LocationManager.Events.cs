@@ -83,7 +83,7 @@ public sealed partial class LocationManager
     // preview flag down, and is always answered.
     private void ShowStartScreenOrHold(BaseEventEntity timed, ScreenIdentificator startScreen)
     {
-        if (timed.IsShowingPreview && !UnaskedPopUps.MayInvite)
+        if (timed.IsShowingPreview && !UnaskedPopUps.MayOpen)
         {
             timed.IsShowingPreview = false;
             heldStartScreens.Add(timed);
@@ -126,7 +126,7 @@ public sealed partial class LocationManager
     private IEnumerable<Wait> ShowFirstDueInTurn()
     {
         yield return Wait.Until(() => IsQuietOnMap);
-        if (!UnaskedPopUps.MayOpen || (UnaskedPopUps.MayInvite && ShowHeldStartScreen()) || !UnaskedPopUps.MayOffer)
+        if (!UnaskedPopUps.MayOpen || ShowHeldStartScreen() || !UnaskedPopUps.MayOffer)
             yield break;
 
         foreach (var timed in player.GetList<BaseEventEntity>())
