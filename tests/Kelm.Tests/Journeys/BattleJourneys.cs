@@ -41,6 +41,7 @@ public sealed class BattleJourneys : IDisposable
         game.Until("ThunderIcon", 1);
         game.Expect("ThunderAmount", "-26");
         game.Until(() => game.IsShown("BattleBanner") && game.TextOf("Opponent/Energy") == "74", 4);
+        Assert.False(Pilot.Find("BattleBanner").WorldRect.Overlaps(Pilot.Find("GoldCounter").WorldRect));
         var rival = Battle.EnemyNick;
         game.RestartOnIsland();
         game.Until("BattleBanner", 4);

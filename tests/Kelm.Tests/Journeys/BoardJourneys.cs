@@ -132,9 +132,15 @@ public sealed class BoardJourneys : IDisposable
         game.Tap("CloseCards");
         game.Wait(0.4);
 
-        game.ThrowToken(to);
+        // Merged on into the next level, the token still has nobody at work, and says so after a relaunch too.
+        game.MergeTokens(to, 3);
+        Assert.Equal("Send to work", game.TextOf("Cell_adept_3/CalledHome"));
+        game.RestartOnIsland();
+        Assert.Equal("Send to work", game.TextOf("Cell_adept_3/CalledHome"));
+
+        game.ThrowToken(3);
         Assert.Single(Island.Adepts);
-        Assert.False(game.IsShown($"Cell_adept_{to}/CalledHome"));
+        Assert.False(game.IsShown("Cell_adept_3/CalledHome"));
     }
 
     [Fact]
