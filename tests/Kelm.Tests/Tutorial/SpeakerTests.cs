@@ -24,6 +24,7 @@ public sealed class SpeakerTests : InterfaceGame
         Assert.True(Tutorial.IsInputBlocked);
         Assert.True(Words.VisibleCharacters >= Long.Length);
         Assert.False(Words.Overflows);
+        Assert.InRange(Words.LineCount, 1, 3);
 
         Tap(Ui.Canvas);
         Assert.Null(Speaker);
@@ -31,21 +32,23 @@ public sealed class SpeakerTests : InterfaceGame
     }
 
     [Fact]
-    public void A_long_text_is_typed_once_the_bubble_stands_at_the_size_that_it_keeps()
+    public void A_long_text_is_typed_from_the_bubble_s_first_frames_at_the_size_that_it_keeps()
     {
         Begin(new() { SayText = Long });
         var bubble = Speaker!.Node.FindChild("Bubble")!;
         HashSet<(float, float)> looks = [];
+        var emptyFrames = 0;
         for (var frames = 0; Words.VisibleCharacters < Long.Length; frames++)
         {
             Assert.True(frames < 120);
-            if (bubble.Scale.X < 1)
-                Assert.Equal(0, Words.VisibleCharacters);
-            else if (Words.VisibleCharacters > 0)
+            if (Words.VisibleCharacters > 0)
                 looks.Add((Words.FontSize, Words.Node.Size.X));
+            else if (bubble.Scale.X > 0)
+                emptyFrames++;
             Play(1f / 60);
         }
 
+        Assert.InRange(emptyFrames, 0, 2);
         Assert.Single(looks);
         Assert.InRange(Words.LineCount, 1, 3);
     }

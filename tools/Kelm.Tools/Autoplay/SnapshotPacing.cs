@@ -19,6 +19,9 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
 {
     public const string Header = "island        first at  minutes  copies  tokens  storage  saving  above 3x";
 
+    /// <summary>The columns added by <see cref="Away"/>: the minutes away, and the two figures on the island alone.</summary>
+    public const string AwayHeader = "   away  saving  above 3x";
+
     // What a copy holds besides the saves is of no use here, and may be large.
     private static readonly string[] Skipped = ["logs", "cache"];
 
@@ -32,6 +35,12 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
 
     /// <summary>Prints a line for each copy as it is read.</summary>
     public bool IsTalkative { get; init; }
+
+    /// <summary>
+    /// Times spent in events' screens. Each island's line then also gives the two figures with those times left out,
+    /// a stretch ending where one begins.
+    /// </summary>
+    public IReadOnlyList<AwaySpan> Away { get; init; } = [];
 
     /// <summary>The copies in a folder, by their time; other entries are left alone.</summary>
     public static List<(DateTimeOffset Time, string Folder)> FindCopies(string folder) =>
@@ -50,9 +59,20 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
 
         foreach (var (time, path) in copies)
             Read(time, path);
-        output.WriteLine(Header);
+        if (Away.Count == 0)
+        {
+            output.WriteLine(Header);
+            foreach (var stay in stays)
+                output.WriteLine(stay.Format(isAwayKnown: false));
+            return;
+        }
+
+        var first = Header.IndexOf("saving", StringComparison.Ordinal);
+        var second = Header.Length + AwayHeader.IndexOf("saving", StringComparison.Ordinal);
+        output.WriteLine(new string(' ', first) + "every copy".PadRight(second - first) + "on the island");
+        output.WriteLine(Header + AwayHeader);
         foreach (var stay in stays)
-            output.WriteLine(stay);
+            output.WriteLine(stay.Format(isAwayKnown: true));
     }
 
     /// <summary>Weighs one look at a game, the island that it was on and that island's state.</summary>
@@ -65,16 +85,27 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
             stays.Add(stay);
         }
 
+        var isAway = Away.Any(span => span.Holds(time));
         if (lastLook is { } before && time - before <= longestGap)
+        {
             played += time - before;
+            if (isAway)
+                stay.TimeAway += time - before;
+        }
         else
-            stay.Gauge.Break();
+        {
+            stay.Break();
+        }
 
         lastLook = time;
         var hasBought = stay.Follow(island, played);
         var purse = Purchases.Purse(player, island);
         var prices = Purchases.UsefulPrices(player, island, Purchases.IsStorageDue(island, stay.Spent, purse));
         stay.Gauge.Weigh(played, purse, prices, hasBought);
+        if (isAway)
+            stay.IslandGauge.Break();
+        else
+            stay.IslandGauge.Weigh(played, purse, prices, hasBought);
         if (IsTalkative)
         {
             var useful = string.Join(" ", prices.Select(price => FormatDigits.Format(price)));
@@ -84,7 +115,7 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
             output.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
                 $"{time.ToUnixTimeSeconds()} {stay.Island} purse {FormatDigits.Format(purse)}, {income}/s, "
-                + $"board {board.ModelsMerge.Count}/{board.CountCells}{locked}, useful {useful}"));
+                + $"board {board.ModelsMerge.Count}/{board.CountCells}{locked}, useful {useful}{(isAway ? ", away" : "")}"));
         }
     }
 
@@ -120,7 +151,7 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
             // A copy taken halfway through writing a save says nothing; the time around it is not counted.
             Console.Error.WriteLine($"{folder}: {error.Message}");
             lastLook = null;
-            stays.LastOrDefault()?.Gauge.Break();
+            stays.LastOrDefault()?.Break();
         }
         finally
         {
@@ -158,6 +189,11 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
 
         public PacingGauge Gauge { get; } = new();
 
+        /// <summary>The same, with the times away left out.</summary>
+        public PacingGauge IslandGauge { get; } = new();
+
+        public TimeSpan TimeAway { get; set; }
+
         public Spending Spent { get; } = new();
 
         /// <summary>
@@ -193,9 +229,24 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
             return copies > 1 && before != (tokens, storageLevel);
         }
 
-        public override string ToString() => string.Create(
-            CultureInfo.InvariantCulture,
-            $"{island,-12}{first.ToUnixTimeSeconds(),11}{(playedLast - playedFirst.GetValueOrDefault()).TotalMinutes,7:0.0}{copies,8}{tokens,8}"
-            + $"{storageLevel,9}{Gauge.LongestSaving.TotalSeconds,6:0} s{Gauge.LongestPile.TotalSeconds,8:0} s");
+        /// <summary>Nothing is known of the time since the last look.</summary>
+        public void Break()
+        {
+            Gauge.Break();
+            IslandGauge.Break();
+        }
+
+        public string Format(bool isAwayKnown)
+        {
+            var line = string.Create(
+                CultureInfo.InvariantCulture,
+                $"{island,-12}{first.ToUnixTimeSeconds(),11}{(playedLast - playedFirst.GetValueOrDefault()).TotalMinutes,7:0.0}{copies,8}"
+                + $"{tokens,8}{storageLevel,9}{Gauge.LongestSaving.TotalSeconds,6:0} s{Gauge.LongestPile.TotalSeconds,8:0} s");
+            return isAwayKnown
+                ? line + string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{TimeAway.TotalMinutes,7:0.0}{IslandGauge.LongestSaving.TotalSeconds,6:0} s{IslandGauge.LongestPile.TotalSeconds,8:0} s")
+                : line;
+        }
     }
 }

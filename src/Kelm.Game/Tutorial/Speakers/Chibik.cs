@@ -19,6 +19,14 @@ public sealed partial class Chibik : Component
     {
         label.VisibleCharacters = 0;
         textSay.ForceSetText(text);
+
+        // The type size is settled before the first letter shows: letters that changed size as they came would drift.
+        if (label.LineCount > MaxLargeLines)
+        {
+            textSay.FontSize = SizeSmallText;
+            label.Sized(WidthSmallText, label.Node.Size.Y);
+        }
+
         readButton.SetActive(false);
         appearing?.Stop();
         appearing = Run(Appear());
@@ -67,18 +75,7 @@ public sealed partial class Chibik : Component
 
     protected override void OnCreate() => bubble.Scaled(0.7f).ScaleTo(1, GrowSeconds, Ease.OutBack);
 
-    // The lines are counted once the bubble has been laid out, and typing starts once it has stopped growing: letters
-    // typed into a growing bubble, or into one that changes its type size, would drift across it.
-    private IEnumerable<Wait> Appear()
-    {
-        yield return Wait.Until(() => !Tween.IsTweening(bubble.Node));
-        if (label.LineCount > MaxLargeLines)
-        {
-            textSay.FontSize = SizeSmallText;
-            label.Sized(WidthSmallText, label.Node.Size.Y);
-        }
-
-        yield return Wait.For(textAppearAnim.AnimateText(
-            new(TextVertexAnimation.TextVertexAnimationType.AppearanceScale, [label.Text], AppearSeconds)));
-    }
+    // The letters are drawn inside the bubble and grow with it, so they come with its first frame: it is never seen empty.
+    private IEnumerable<Wait> Appear() => textAppearAnim.AnimateText(
+        new(TextVertexAnimation.TextVertexAnimationType.AppearanceScale, [label.Text], AppearSeconds));
 }
