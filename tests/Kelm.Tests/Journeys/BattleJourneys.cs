@@ -33,6 +33,8 @@ public sealed class BattleJourneys : IDisposable
         game.Away(200);
         TakePrize("Drawn");
         game.Expect("DuelNumber", "Duel 2");
+        game.Expect("PrizeLine/Wins", "Wins: 0");
+        game.Expect("PrizeLine/Fought", $"Duels: 1/{Battle.MaxRewardCount}");
         StartDuel();
         game.Tap("ToMerge");
         game.TakeChestOnIsland();
@@ -226,6 +228,7 @@ public sealed class BattleJourneys : IDisposable
         game.Tap("Sack");
         game.Wait(1.5);
         game.Expect("ChestPreview", "15");
+        game.Expect("ChestPreview", "WHAT'S INSIDE");
         game.TapWhenReady("ChestPreview/Continue");
         game.UntilGone("ChestPreview");
 

@@ -16,7 +16,9 @@ public sealed class SubChestReward(IDarkEntityData data) : RewardEntity(data)
     {
         var chest = FindChest(amount);
         chest.Promise();
-        ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, chest, null, true);
+
+        // Over the island, as every other chest and the card it may hold: the screen under it is hidden already.
+        ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, chest);
     }
 
     public override void AddValue(BigInteger addValue)

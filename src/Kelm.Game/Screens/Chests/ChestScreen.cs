@@ -91,9 +91,10 @@ public partial class ChestScreen : BaseRewardScreen
 
         Listen(rewardItemsFly.onWaitTap, () => textContinue.Node.SetActive(true));
         var locale = LocaleData.Instance;
+        // A look inside pays nothing, and does not say that it does.
         headText.ForceSetText(chest.HeadName.Length > 0
             ? locale.GetLocaleString(chest.HeadName)
-            : locale.GetLocaleString("REWARD").ToUpperInvariant());
+            : locale.GetLocaleString(isPreview ? "CHEST_INSIDE" : "REWARD").ToUpperInvariant());
         if (isOpenAnimationOnStart)
             OpenAnimationChest();
     }

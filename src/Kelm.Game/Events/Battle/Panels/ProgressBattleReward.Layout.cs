@@ -7,6 +7,7 @@ public sealed partial class ProgressBattleReward
 
     private readonly Picture fillLine = new Picture(Kit.ArtOf("fill", Hue.Orange)).Named("Fill");
     private readonly BattleLineChest medalChest = BattleLineChest.Medal().Named("Wins");
+    private readonly Label fought = Kit.Label(Theme.Caption with { Wrap = false }).Named("Fought");
     private readonly RowLayout contentHearts = Kit.Row(8).Named("Hearts");
     private readonly BattleLineChest[] chestTexts =
         [.. Enumerable.Range(0, MostMarks).Select(index => BattleLineChest.Chest().Named($"Mark{index}").Hidden())];
@@ -19,6 +20,9 @@ public sealed partial class ProgressBattleReward
         this.Named("PrizeLine").Sized(900, 290).Add(
             Kit.VioletCard().Stretched(),
             medalChest.At(Anchor.TopLeft, 30, -20),
+
+            // The line moves on with every duel, won or lost, and says so beside the wins.
+            fought.Sized(300, 48).At(Anchor.Top, 10, -40),
             contentHearts.Aligned(Anchor.Right).Sized(400, 80).At(Anchor.TopRight, -34, -24),
             track);
     }

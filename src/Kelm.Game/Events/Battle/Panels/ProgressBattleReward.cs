@@ -3,7 +3,10 @@ using Kelm.Game.Data.Locale;
 
 namespace Kelm.Game.Events.Battle.Panels;
 
-/// <summary>The line of prizes with its chests, the number of duels won, and the hearts that are left.</summary>
+/// <summary>
+/// The line of prizes with its chests, how far the duels have come along it, the number of them won, and the hearts
+/// that are left.
+/// </summary>
 public sealed partial class ProgressBattleReward : Component
 {
     private const float FillSeconds = 0.1f;
@@ -29,6 +32,7 @@ public sealed partial class ProgressBattleReward : Component
     {
         medalChest.SetCount(LocaleData.Instance.Format("BATTLE_WINS", BattleEntity.CountWin));
         var (reached, length) = (BattleEntity.CurrentIndexReward, (float)BattleEntity.MaxRewardCount);
+        fought.Text = LocaleData.Instance.Format("BATTLE_DUELS_FOUGHT", reached, BattleEntity.MaxRewardCount);
         foreach (var (mark, place) in chestTexts.Zip(BattleEntity.ChestsRewardIterator()))
         {
             mark.Node.SetActive(true);
