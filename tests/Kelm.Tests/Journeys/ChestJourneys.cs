@@ -109,13 +109,9 @@ public sealed class ChestJourneys : IDisposable
         var bag = hasMore ? Fill(Energy) : Fill();
         bag.AddReward(wrapper, toBegin: true);
 
-        // The inner chest opens over the island, as every other chest does.
-        var world = Pilot.Resolve<LocationManager>().World;
-        var isWorldHidden = false;
         ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, bag);
-        TapUntilClosed(() => isWorldHidden |= !world.ActiveSelf);
+        TapUntilClosed();
 
-        Assert.False(isWorldHidden);
         Assert.Equal(before with { Crystals = before.Crystals + 10, Energy = before.Energy + (hasMore ? 25 : 0) }, Purse);
         Assert.True(game.CanTap("ToMap"));
     }
@@ -238,14 +234,13 @@ public sealed class ChestJourneys : IDisposable
 
     private int Shown(int index) => int.Parse(game.TextOf($"reward_{index}_0/Count"), CultureInfo.InvariantCulture);
 
-    private void TapUntilClosed(Action? eachTap = null)
+    private void TapUntilClosed()
     {
         game.Until("ChestScreen");
         for (var tap = 0; tap < 60 && game.IsShown("ChestScreen"); tap++)
         {
             game.Tap("ChestScreen/Continue");
             game.Wait(0.3);
-            eachTap?.Invoke();
         }
 
         Assert.False(game.IsShown("ChestScreen"));

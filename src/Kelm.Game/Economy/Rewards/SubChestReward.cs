@@ -16,9 +16,7 @@ public sealed class SubChestReward(IDarkEntityData data) : RewardEntity(data)
     {
         var chest = FindChest(amount);
         chest.Promise();
-
-        // Over the island, as every other chest and the card it may hold: the screen under it is hidden already.
-        ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, chest);
+        ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, chest, null, true);
     }
 
     public override void AddValue(BigInteger addValue)
