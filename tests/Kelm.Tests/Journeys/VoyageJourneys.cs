@@ -105,6 +105,24 @@ public sealed class VoyageJourneys : IDisposable
     }
 
     [Fact]
+    public void Who_stays_after_opening_the_offer_by_the_island_quest_is_not_asked_again_either()
+    {
+        while (Island.GetUsedQuests() is [{ QuestType: not QuestType.Island } quest, ..])
+            Island.CompleteQuest(quest);
+        Player.Add(Player.NextBuilding.PriceForBuild, CurrencyType.Gold);
+        game.RestartOnIsland();
+        FinishCaves();
+        game.Tap("QuestIsland");
+        game.TapWhenReady("NextIslandStay");
+        game.UntilGone("NextIsland");
+        Island.AddDestroyCaves();
+        game.Wait(3);
+
+        Assert.False(game.IsShown("NextIsland"));
+        Assert.True(game.CanTap("FlyOn"));
+    }
+
+    [Fact]
     public void Who_stays_closes_the_offer_and_not_a_screen_that_came_up_over_it()
     {
         FinishCaves();

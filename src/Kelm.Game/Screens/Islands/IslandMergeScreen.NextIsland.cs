@@ -50,10 +50,16 @@ public sealed partial class IslandMergeScreen
     {
         offering?.Stop();
         isWaitRunNextScreen = true;
-        Action<object?> onClose = _ => (isWaitRunNextScreen, couldPayWhenDeclined) = (false, CanPayNextIsland);
         if (isUnasked)
-            ScreenHelper.ShowUnasked(ScreenIdentificator.NextIsland, onClose: onClose, isHideWorld: true, isOnTheMoment: true);
+            ScreenHelper.ShowUnasked(ScreenIdentificator.NextIsland, isHideWorld: true, isOnTheMoment: true);
         else
-            ScreenHelper.ShowScreen(ScreenIdentificator.NextIsland, onClose: onClose, isHideWorld: true);
+            ScreenHelper.ShowScreen(ScreenIdentificator.NextIsland, isHideWorld: true);
+    }
+
+    // However it was opened (this screen's button, the island's quest or on its own), a player who stays has been told.
+    private void DeclineNextIsland()
+    {
+        offering?.Stop();
+        (isWaitRunNextScreen, couldPayWhenDeclined) = (false, CanPayNextIsland);
     }
 }

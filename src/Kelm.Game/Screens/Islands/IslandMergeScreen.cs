@@ -78,6 +78,11 @@ public sealed partial class IslandMergeScreen : IslandScreen
 
         // A card or a chest may have changed what the adepts bring, and a speed-up does as it starts and ends.
         Listen(root.onCloseScreen, _ => UpdateSpeedAdeptText());
+        Listen(root.onCloseScreen, id =>
+        {
+            if (id == ScreenIdentificator.NextIsland)
+                DeclineNextIsland();
+        });
         Listen(((SpeedWorker)player.GetBoosterWorker(TypeBooster.SpeedUp)).onSpeedUp, _ => UpdateSpeedAdeptText());
 
         CheckOfflineRevenue();
