@@ -1,6 +1,7 @@
 using Kelm.Engine.Animation;
 using Kelm.Game.Data.Rewards;
 using Kelm.Game.Data.Store;
+using Kelm.Game.Economy.Runes;
 using Kelm.Game.Merge.Tokens;
 using Kelm.Game.Screens.Boosters;
 using Kelm.Game.Screens.IslandWidgets;
@@ -112,7 +113,13 @@ public sealed partial class IslandMergeScreen
         return button.Named("Summon").OnClick(BuyAdept).Add(priceSecond.CenteredAt(Anchor.Top, 50, 8).Hidden());
     }
 
-    private RowLayout IncomeLine() => Kit.Row(8).Named("IncomeLine").Add(
-        Kit.Label(Theme.Small with { Wrap = false }).Translated("ISLAND_INCOME").Tinted(Theme.Lilac).FitWidth(),
-        speedAdeptsText.FitWidth());
+    // The rate is what the adepts carry in; while runes or a speed-up work, the storage pays that out multiplied.
+    private RowLayout IncomeLine()
+    {
+        var factor = Kit.Label(Theme.Small with { Wrap = false, Color = Theme.Gold }).Named("IncomeFactor").FitWidth();
+        return Kit.Row(8).Named("IncomeLine").Add(
+            Kit.Label(Theme.Small with { Wrap = false }).Translated("ISLAND_INCOME").Tinted(Theme.Lilac).FitWidth(),
+            speedAdeptsText.FitWidth(),
+            factor.With(new RuneFactor(Kit.Label(Theme.Small), true, factor)));
+    }
 }
