@@ -118,6 +118,30 @@ public sealed class FingerJourneys : IDisposable
         game.Until(() => Finger is not null, 30);
     }
 
+    [Fact]
+    public void No_finger_points_at_the_cave_button_while_it_reads_no_room()
+    {
+        game.Until(() => Caves.ModelsMerge.Count == 8, 60);
+        AllowOnly(ContextFingerType.BuySlot);
+
+        // Caves are mined out one after another, and the island fills each plot again by itself.
+        var seen = new HashSet<string>();
+        for (var tick = 0; tick < 400; tick++)
+        {
+            if (Caves.ModelsMerge.Count == 8)
+            {
+                Caves.RemoveCell(tick % 8);
+                Island.NotifyUpdateDestroyCaves();
+            }
+
+            if (Finger is not null)
+                seen.Add(game.TextOf("ButtonResourceBuy/Text"));
+            game.Wait(0.1);
+        }
+
+        Assert.DoesNotContain("Cave No room", seen);
+    }
+
     private static bool IsClearFor(TutorialArrow finger, bool isOnFigure)
     {
         var from = Stage.Camera.WorldToScreen(finger.Stroke?.From ?? finger.Node.WorldPosition);

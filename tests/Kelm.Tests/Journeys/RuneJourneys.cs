@@ -150,4 +150,33 @@ public sealed class RuneJourneys : IDisposable
         Assert.Equal(100 - discount.Price, Crystals);
         Assert.True(game.IsShown("BoosterSpeedUp/WorkTime") && game.IsShown("BoosterDiscount/WorkTime"));
     }
+
+    [Fact]
+    public void A_bargain_lasts_past_a_storage_purchase_and_the_island_says_when_it_runs_out()
+    {
+        Player.Add(1_000_000, CurrencyType.Gold);
+        var bargain = Player.GetList<ProductionBoosterEntity>().Find(each => each.TypeBooster == TypeBooster.Discount)!;
+        bargain.StartOrAddTime();
+        game.Wait(0.3);
+        game.Tap("ButtonUpgradeCastle");
+        game.Wait(0.5);
+        Assert.True(game.IsShown("ButtonUpgradeCastle/OldPrice"));
+        Assert.False(game.IsShown("DiscountOver"));
+
+        bargain.ForwardTime(bargain.WorkTime);
+        game.Until("DiscountOver", 1);
+        game.Expect("DiscountOver", "full prices again");
+        Assert.False(game.IsShown("ButtonUpgradeCastle/OldPrice"));
+        game.Wait(4);
+        Assert.False(game.IsShown("DiscountOver"));
+
+        // Run out behind another screen, it is told of on the way back.
+        bargain.StartOrAddTime();
+        game.TapWhenReady("TabSpeed");
+        bargain.ForwardTime(bargain.WorkTime);
+        game.Wait(1);
+        Assert.Null(Stage.Find("DiscountOver"));
+        game.TapWhenReady("Leave");
+        game.Until("DiscountOver", 1);
+    }
 }

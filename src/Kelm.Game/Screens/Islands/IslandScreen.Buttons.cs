@@ -16,13 +16,49 @@ public partial class IslandScreen
     // A little longer than the island takes to fill a cell, so that one tick late is not taken for lasting room.
     private const float RoomSettleMargin = 0.5f;
 
+    // Just above the row of purchases, and long enough to be read.
+    private const string DiscountOverName = "DiscountOver";
+    private const float DiscountOverY = 300;
+    private const float DiscountOverRise = 80;
+    private const float DiscountOverSeconds = 3;
+    private const float DiscountOverFade = 0.6f;
+
     private IslandButton btnCallAdepts = null!;
     private IslandButton btnBuySlot = null!;
     private IslandButton upgradeChapelButton = null!;
     private DiscountWorker? discountWorker;
     private double roomSince = double.NaN;
+    private bool isDiscountOverDue;
 
     private bool IsDiscount => discountWorker?.IsActive() ?? false;
+
+    /// <summary>Says what the struck prices going back to full mean.</summary>
+    private void SayWhenDiscountIsOver()
+    {
+        if (IsDiscount || isDiscountOverDue)
+            return;
+
+        isDiscountOverDue = true;
+        Run(SayDiscountOver());
+    }
+
+    // A discount that runs out behind another screen is told of once the island is in sight again.
+    private IEnumerable<Wait> SayDiscountOver()
+    {
+        yield return Wait.Until(() => root.ShowsOnlyIsland && main.ActiveInHierarchy);
+        isDiscountOverDue = false;
+        if (IsDiscount)
+            yield break;
+
+        Node.FindChild(DiscountOverName)?.Destroy();
+        var label = Kit.Label(Theme.Heading with { Color = Theme.Gold, Wrap = false })
+            .Translated("ISLAND_DISCOUNT_OVER").FitWidth();
+        var sign = Kit.Box(DiscountOverName).Sized(1000, 70).At(Anchor.Bottom, 0, DiscountOverY).Add(label.Stretched());
+        // Over the board's panel too, which lies above the row of purchases.
+        this.Add(sign);
+        sign.MoveBy(new(0, DiscountOverRise), DiscountOverSeconds, Ease.OutCubic).OnComplete(sign.Destroy);
+        label.FadeTo(0, DiscountOverFade).Delayed(DiscountOverSeconds - DiscountOverFade);
+    }
 
     public void UpgradeChapel()
     {

@@ -57,7 +57,7 @@ public partial class IslandScreen : BaseScreen
         // Caves also come and go by themselves, and a discount begins and ends without a payment.
         Listen(castleModel.CaveMergeWorker.onBuySlot, (_, _) => CheckActiveBuySlot());
         Listen(castleModel.onUpdateCavesCount, CheckActiveBuySlot);
-        WatchDiscounts(UpdateButtons);
+        WatchDiscounts(UpdateButtons, SayWhenDiscountIsOver);
         Listen(data.LocaleData.onChangeLocale, UpdateButtons);
     }
 
@@ -71,12 +71,14 @@ public partial class IslandScreen : BaseScreen
         }
     }
 
-    protected void WatchDiscounts(Action onChange)
+    protected void WatchDiscounts(Action onChange, Action? onOver = null)
     {
         foreach (var booster in player.GetList<ProductionBoosterEntity>().Where(each => each.TypeBooster == TypeBooster.Discount))
         {
             Listen(booster.onStartWork, onChange);
             Listen(booster.onCompleteBadge, onChange);
+            if (onOver is not null)
+                Listen(booster.onCompleteBadge, onOver);
         }
     }
 

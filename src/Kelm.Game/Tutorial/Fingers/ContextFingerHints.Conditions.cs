@@ -29,7 +29,14 @@ public sealed partial class ContextFingerHints
 
     private bool IsEndShow => screenRoot.Tutorial.IsTutorialProcess
         || (tutorialArrow is not null && IsTargetGone)
-        || (currentFinger is not null && !CheckConditionFinger(currentFinger));
+        || (currentFinger is not null && (!CheckConditionFinger(currentFinger) || !IsPressable(mainObject, currentFinger)));
+
+    /// <summary>
+    /// A finger on a button asks for a press, so the button has to take one now. The model may allow a purchase that
+    /// its button still refuses: a cave's empty plot reads "No room" while the island fills it again by itself.
+    /// </summary>
+    private static bool IsPressable(Node? target, ContextFingerEntity finger) =>
+        finger.HelperType != HelperType.Click || target?.GetInChildren<Button>() is not { Interactable: false };
 
     /// <summary>A target that is only switched off by a covering screen will be back.</summary>
     private bool IsTargetGone => mainObject is not { IsAlive: true } || (!mainObject.ActiveInHierarchy && !IsHide);

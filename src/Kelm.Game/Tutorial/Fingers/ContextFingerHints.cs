@@ -134,7 +134,7 @@ public sealed partial class ContextFingerHints : Component
         }
 
         mainObject = FindTarget(finger);
-        if (mainObject is null)
+        if (mainObject is null || !IsPressable(mainObject, finger))
             return false;
 
         endTrigger = EndTriggerOf(mainObject, finger.HelperType);
@@ -173,7 +173,8 @@ public sealed partial class ContextFingerHints : Component
         yield return Wait.Until(() => !isShowing || (IsPlayerIdle && !IsHide));
 
         // A hint that no longer applies makes way for the next one, which need not wait for the player to act first.
-        if (!isShowing || mainObject is not { ActiveInHierarchy: true } target || !CheckConditionFinger(finger) || IsHide)
+        if (!isShowing || mainObject is not { ActiveInHierarchy: true } target || !CheckConditionFinger(finger)
+            || !IsPressable(target, finger) || IsHide)
         {
             Abandon();
             yield break;
