@@ -17,6 +17,9 @@ public sealed class QuestJourneys : IDisposable
 
     private static string NewestCard => $"Quest{Island.LastQuest.QuestType}";
 
+    // A pause, the hiding, and the slide of the cards after the one that left.
+    private const double CardLeavingSeconds = 0.2 + 0.25 + 0.2;
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -69,12 +72,7 @@ public sealed class QuestJourneys : IDisposable
         game.Until("ContinueText");
         if (!isQuitEarly)
         {
-            for (var tap = 0; tap < 10 && !game.TryUntil(() => !game.IsShown("ChestScreen"), 2); tap++)
-            {
-                if (game.CanTap("ChestScreen/Continue"))
-                    game.Tap("ChestScreen/Continue");
-            }
-
+            TapThroughChest();
             game.Wait(1);
             Assert.True(game.CanTap(NewestCard));
             Assert.Equal(Island.GetUsedQuests(), Cards.Select(card => card.QuestEntity));
@@ -84,6 +82,26 @@ public sealed class QuestJourneys : IDisposable
         Assert.Equal(expected, Player.GetValue(CurrencyType.Gold));
         Assert.Equal(1, Island.CountComplete);
         Assert.True(game.CanTap(NewestCard));
+    }
+
+    [Fact]
+    public void The_purchase_row_takes_taps_again_once_the_next_cards_have_slid_in()
+    {
+        // The first card, so that the hiding is followed by the slide of the cards after it.
+        var first = Cards[0];
+        first.QuestEntity.UpdateCurrentValue(first.QuestEntity.GetGoal(), isNotifyUpdate: true);
+        game.Tap(first);
+        game.TapWhenReady("QuestGet");
+        game.Until("ContinueText");
+        TapThroughChest();
+
+        // The card's own pause and hiding, then the slide of the next ones: the lock guards that and no more.
+        Assert.False(game.CanTap("Summon"));
+        Assert.True(game.TryUntil(() => game.CanTap("Summon"), CardLeavingSeconds + 0.1));
+        var tokens = Tokens.ModelsMerge.Count;
+        game.Tap("Summon");
+        Assert.Equal(tokens + 1, Tokens.ModelsMerge.Count);
+        Assert.DoesNotContain(first, Cards);
     }
 
     [Fact]
@@ -115,6 +133,15 @@ public sealed class QuestJourneys : IDisposable
         Assert.False(game.IsShown("IslandScreen"));
         Assert.True(Stage.Camera.View.Contains(Pilot.Find("Altar").WorldPosition));
         Assert.True(game.CanTap("SettingsButton"));
+    }
+
+    private void TapThroughChest()
+    {
+        for (var tap = 0; tap < 10 && !game.TryUntil(() => !game.IsShown("ChestScreen"), 2); tap++)
+        {
+            if (game.CanTap("ChestScreen/Continue"))
+                game.Tap("ChestScreen/Continue");
+        }
     }
 
     private static BigInteger GoalOf(QuestType type) => Island.GetUsedQuests().First(quest => quest.QuestType == type).GetGoal();
