@@ -34,11 +34,14 @@ public sealed class IslandBalanceTests
             var islandQuest = quests.FindIndex(quest => quest.QuestType == QuestType.Island);
             Assert.Equal(island == road[^1] ? -1 : quests.Count - 1, islandQuest);
 
-            // A cave quest asks for one level exactly, so new caves must not outgrow it.
+            // A cave quest asks for one level exactly, so new caves must not outgrow it. Its cave comes home as one load,
+            // so it asks for no more than a stronger team's first caves, a level or two higher, would outgrow.
             var lastCaveLevel = 1 + (island.DestroyCavesToComplete / island.LevelIncreaseCave);
             Assert.All(
                 quests.Where(quest => quest.QuestType == QuestType.SlotLevel),
-                quest => Assert.True(quest.ExtraGoal >= lastCaveLevel, $"{island.NameEntity} ends on caves of {lastCaveLevel}"));
+                quest => Assert.True(
+                    quest.ExtraGoal >= lastCaveLevel && quest.ExtraGoal <= lastCaveLevel + 2,
+                    $"{island.NameEntity} asks for a cave of {quest.ExtraGoal} and ends on caves of {lastCaveLevel}"));
 
             // The storage counts its levels from 0, and the player reads them from 1.
             Assert.All(

@@ -112,10 +112,15 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
             var income = FormatDigits.Format(island.AdeptsBringsPerSecond());
             var board = island.AdeptMergeWorker;
             var locked = player.IsCanBuySlot ? "" : ", Summon locked";
+
+            // An adept mines a cave out before it walks home, so the largest cave comes in as one load.
+            var cave = island.CaveMergeWorker.ModelsMerge.MaxBy(model => model.GetMaxCapacitySlot());
+            var caves = cave is null ? "" : $", top cave {FormatDigits.Format(cave.GetMaxCapacitySlot())} (level {cave.Value})";
             output.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
                 $"{time.ToUnixTimeSeconds()} {stay.Island} purse {FormatDigits.Format(purse)}, {income}/s, "
-                + $"board {board.ModelsMerge.Count}/{board.CountCells}{locked}, useful {useful}{(isAway ? ", away" : "")}"));
+                + $"board {board.ModelsMerge.Count}/{board.CountCells}{locked}{caves}, "
+                + $"useful {useful}{(isAway ? ", away" : "")}"));
         }
     }
 
