@@ -76,6 +76,24 @@ public sealed class WorkerTests : IDisposable
         Assert.Equal(10, Spawner.ChibcsRun.DistinctBy(figure => Vector2.Round(figure.Node.Position * 4)).Count());
     }
 
+    [Fact]
+    public void A_figure_queued_at_a_busy_cave_leaves_the_queue_for_a_cave_that_comes_free()
+    {
+        Models.Cave(0, level: 6);
+        var slow = island.Send(level: 0);
+        island.Until(() => slow.AdeptModel.CountResources > 0);
+        island.Send(level: 3);
+        island.Play(3);
+        var gold = Models.Gold;
+
+        Models.Cave(4, level: 1);
+
+        // The slow one mines its cave for half a minute more; the quick one banks the new cave's 50 long before.
+        Assert.True(island.Until(() => Models.Gold > gold) < 10);
+        Assert.Equal(50, Models.Gold - gold);
+        Assert.True(slow.AdeptModel.CountResources > 40);
+    }
+
     [Theory]
     [InlineData(0, 1, 1.64)]
     [InlineData(7, 1, 1.64)]

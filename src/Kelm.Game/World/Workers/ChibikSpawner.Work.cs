@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Merge.Caves;
 using Kelm.Game.Merge.Model;
@@ -102,10 +103,18 @@ public partial class ChibikSpawner
     {
         var adept = figure.AdeptModel;
         var cell = first.Cell!;
+        var freed = new StrongBox<ChibikPath?>();
         for (var path = first; path is not null;)
         {
             cell = path.Cell!;
-            yield return Wait.For(VisitCave(figure, path, cell));
+            freed.Value = null;
+            yield return Wait.For(VisitCave(figure, path, cell, freed));
+            if (freed.Value is { } other)
+            {
+                path = other;
+                continue;
+            }
+
             figure.WalkAnimation();
             figure.ShowLoad(true);
             path = adept.IsMaxRes ? null : CaveChoice.FindPathToResource(cell.PathFrom, adept, isOnlyMainPath: false);
@@ -122,15 +131,18 @@ public partial class ChibikSpawner
         yield return Wait.For(MoveInCastle(figure));
     }
 
-    private IEnumerable<Wait> VisitCave(AdeptView figure, ChibikPath path, CellContainerCave cell)
+    /// <summary>Mines the cave at the end of the path. When the cave was taken as the figure set out, it queues there,
+    /// and when another cave comes free meanwhile it leaves the queue and puts that cave's path in <paramref name="freed"/>.</summary>
+    private IEnumerable<Wait> VisitCave(AdeptView figure, ChibikPath path, CellContainerCave cell, StrongBox<ChibikPath?> freed)
     {
         var adept = figure.AdeptModel;
         CellModel? cave = null;
+        var isQueue = !CaveChoice.IsPathAvailable(path, isOnlyMainPath: false);
         cell.CurrentModel?.IsAdept = true;
         try
         {
-            yield return Walk(path, figure);
-            cave = cell.CurrentModel;
+            yield return isQueue ? Wait.For(Queue(figure, path, freed)) : Walk(path, figure);
+            cave = freed.Value is null ? cell.CurrentModel : null;
             if (cave is null)
                 yield break;
 
@@ -147,6 +159,22 @@ public partial class ChibikSpawner
         {
             // Also when the routine is stopped: a figure that is called away must not leave its cave marked as taken.
             LeaveCave(adept, cell, cave);
+        }
+    }
+
+    // The slowest adept can take an hour over a full cave: nobody waits behind it while another cave stands free.
+    private IEnumerable<Wait> Queue(AdeptView figure, ChibikPath path, StrongBox<ChibikPath?> freed)
+    {
+        foreach (var step in path.MoveChibiByPath(figure))
+        {
+            if (figure.IsActive && CaveChoice.FindPathToResource(Roads.All, figure.AdeptModel, isOnlyMainPath: true) is { } free)
+            {
+                figure.HeldPoint?.ClearAdept();
+                freed.Value = free;
+                yield break;
+            }
+
+            yield return step;
         }
     }
 
