@@ -41,6 +41,22 @@ public static class IslandPlan
     /// <summary>The height of the road that passes a cell.</summary>
     public static float RoadOf(int cell) => Cells[cell].Y > BackRoadY ? BackRoadY : FrontRoadY;
 
-    /// <summary>Where a miner stands: beside the cave, on the side of the middle road.</summary>
-    public static Vector2 MiningSpot(int cell) => Cells[cell] - new Vector2(0.8f * Math.Sign(Cells[cell].X), 0.25f);
+    /// <summary>
+    /// Where a miner stands: beside the cave, on the side of the middle road, or for an outer cave on the side of the
+    /// island's rim. Between two caves of a row it would stand on the level of the inner one.
+    /// </summary>
+    public static Vector2 MiningSpot(int cell) => Cells[cell] + new Vector2(0.8f * MinerSide(Cells[cell]), -0.25f);
+
+    /// <summary>The side of a cave on which its miner stands, -1 for the left and 1 for the right; its level goes on the other.</summary>
+    public static int MinerSide(Vector2 foot)
+    {
+        var outward = Math.Sign(foot.X);
+        foreach (var other in Cells)
+        {
+            if (MathF.Abs(other.Y - foot.Y) < 0.01f && Math.Sign(other.X) == outward && MathF.Abs(other.X) < MathF.Abs(foot.X) - 0.01f)
+                return outward;
+        }
+
+        return -outward;
+    }
 }
