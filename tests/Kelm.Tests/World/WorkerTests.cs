@@ -318,6 +318,24 @@ public sealed class WorkerTests : IDisposable
     }
 
     [Fact]
+    public void A_barrel_on_any_drop_point_hides_no_cave_level_or_amount()
+    {
+        var caves = Spawner.MergeContainer.Caves;
+        for (var plot = 0; plot < caves.Count; plot++)
+            Models.Cave(plot, level: 6);
+        island.Play(0.5);
+
+        // As wide as the amounts of a late island.
+        foreach (var cave in caves)
+            cave.Node.GetAllInChildren<Kelm.Engine.Text.Label>().Find(label => label.Node.Name == "Resource")!.Text = "233.73m";
+
+        var numbers = caves.SelectMany(cave => new[] { cave.LevelArea!.Value, cave.NumberArea!.Value }).ToList();
+        // A barrel with its heap of coins stands about 1.1 wide and 1.3 high on its point.
+        foreach (var point in IslandPlan.DropPoints)
+            Assert.DoesNotContain(numbers, Rect.Around(point + new Vector2(0, 0.6f), new Vector2(1.1f, 1.3f)).Overlaps);
+    }
+
+    [Fact]
     public void A_press_anywhere_on_a_figure_in_front_of_a_cave_takes_the_figure()
     {
         Models.Cave(0);

@@ -34,7 +34,7 @@ public static class IslandPlan
     /// </summary>
     public static IReadOnlyList<Vector2> DropPoints { get; } =
     [
-        new(0, -1), new(-0.45f, -2.3f), new(0.45f, -2.3f), new(-0.85f, 0.55f),
+        new(0, -1), new(-0.35f, -2.35f), new(0.35f, -2.35f), new(-0.85f, 0.55f),
         new(0.85f, 0.55f), new(-0.9f, -0.85f), new(0.9f, -0.85f), new(3, 1.1f),
     ];
 
