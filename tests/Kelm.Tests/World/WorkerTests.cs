@@ -291,7 +291,8 @@ public sealed class WorkerTests : IDisposable
         for (var plot = 0; plot < caves.Count; plot++)
             Models.Cave(plot, level: 6);
         var miners = caves.Select(_ => island.Send()).ToList();
-        island.Until(() => caves.All(cave => cave.CurrentModel!.IsAdept) && miners.All(figure => figure.CurrentAnimation == AdeptView.EventExtract));
+        island.Until(() => caves.All(cave => cave.CurrentModel!.IsAdept)
+            && miners.All(figure => figure.CurrentAnimation == AdeptView.EventExtract));
         island.Play(0.25);
 
         var levels = caves.Select(cave => cave.LevelArea!.Value).ToList();
@@ -353,7 +354,9 @@ public sealed class WorkerTests : IDisposable
 
         var feet = figure.Node.WorldPosition;
         Assert.Equal<SelectLocationObject?>(cave.MovingPart, TakenAt(feet + new Vector2(0, 1.4f)));
-        Assert.All([figure.UIView!.LevelArea.Center, feet + new Vector2(0, 0.5f), feet + new Vector2(0.3f, 1)], point => Assert.Same(figure, TakenAt(point)));
+        Assert.All(
+            [figure.UIView!.LevelArea.Center, feet + new Vector2(0, 0.5f), feet + new Vector2(0.3f, 1)],
+            point => Assert.Same(figure, TakenAt(point)));
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public sealed partial class IslandButton : Component
     private const float FillSeconds = 0.1f;
 
     private bool isFirstFill = true;
+    private bool isPlaceComing;
     private float lastFillDelta;
 
     public void SetLevel(int level) => levelText.Text = $"{level + 1}";
@@ -47,8 +48,9 @@ public sealed partial class IslandButton : Component
     {
         Button.Interactable = isMoneyEnough && isPlaceEnough;
         placeFull.Node.SetActive(!isPlaceEnough);
-        if (placeFull.Node.Get<LocaleComponent>() is { } text)
+        if (isRoomComing != isPlaceComing && placeFull.Node.Get<LocaleComponent>() is { } text)
         {
+            isPlaceComing = isRoomComing;
             text.SetKey(isRoomComing ? PlaceComingKey : PlaceFullKey);
             text.SetLocale();
         }

@@ -71,7 +71,7 @@ public sealed partial class IslandMergeScreen : IslandScreen
 
         speedBonusBtn.Node.KillTweens(complete: true);
         speedBonusBtn.Shake(8, 0.3f);
-        ShowSpeedBack();
+        WriteSpeedBack();
         speedBackTip.SetActive(true);
         speedBackHide?.Kill();
         speedBackHide = Tween.Call(this, SpeedBackTipSeconds, () => speedBackTip.SetActive(false));
@@ -85,8 +85,8 @@ public sealed partial class IslandMergeScreen : IslandScreen
         {
             speedFactorText.Text = string.Create(CultureInfo.InvariantCulture, $"x{speedBooster.Value}");
             Listen(speedBooster.onUpdateState, UpdateSpeedBonusButton);
-            Listen(speedBooster.onTickTimeReset, seconds => ShowSpeedBack(seconds));
-            Listen(speedBooster.onCompleteTimeReset, () => ShowSpeedBack(0));
+            Listen(speedBooster.onTickTimeReset, CountDownSpeedBack);
+            Listen(speedBooster.onCompleteTimeReset, () => CountDownSpeedBack(0));
         }
 
         AddFlyPoints(boardRewardPoints);
@@ -174,14 +174,14 @@ public sealed partial class IslandMergeScreen : IslandScreen
 
     private void UpdateSpeedBonusButton() => speedBonusBtn.Interactable = speedBooster?.IsAvailableAds ?? false;
 
-    private void ShowSpeedBack(long seconds)
+    private void CountDownSpeedBack(long seconds)
     {
         var wasCounting = speedBackSeconds > 0;
         speedBackSeconds = speedBooster is { IsAvailableAds: false } ? Math.Max(seconds, 0) : 0;
         if (speedBackSeconds > 0)
         {
             speedFactorText.Text = P.Get.FormatTimePoint(speedBackSeconds);
-            ShowSpeedBack();
+            WriteSpeedBack();
             return;
         }
 
@@ -193,7 +193,7 @@ public sealed partial class IslandMergeScreen : IslandScreen
         UpdateSpeedBonusButton();
     }
 
-    private void ShowSpeedBack() =>
+    private void WriteSpeedBack() =>
         speedBackText.Text = data.LocaleData.Format("BOOSTER_HASTE_BACK", P.Get.FormatTimePoint(speedBackSeconds));
 
     private void UpdateShowingSpeedButton() => speedBonusBtn.Node.SetActive(player.IsShowSpeedButton);

@@ -47,13 +47,14 @@ public static class IslandPlan
     /// </summary>
     public static Vector2 MiningSpot(int cell) => Cells[cell] + new Vector2(0.8f * MinerSide(Cells[cell]), -0.25f);
 
-    /// <summary>The side of a cave on which its miner stands, -1 for the left and 1 for the right; its level goes on the other.</summary>
+    /// <summary>The side of a cave on which its miner stands, -1 or 1 as the x axis runs; its level goes on the other.</summary>
     public static int MinerSide(Vector2 foot)
     {
         var outward = Math.Sign(foot.X);
         foreach (var other in Cells)
         {
-            if (MathF.Abs(other.Y - foot.Y) < 0.01f && Math.Sign(other.X) == outward && MathF.Abs(other.X) < MathF.Abs(foot.X) - 0.01f)
+            var isInward = Math.Sign(other.X) == outward && MathF.Abs(other.X) < MathF.Abs(foot.X) - 0.01f;
+            if (isInward && MathF.Abs(other.Y - foot.Y) < 0.01f)
                 return outward;
         }
 
