@@ -196,9 +196,10 @@ public sealed class BoardJourneys : IDisposable
             game.Wait(0.1);
         }
 
+        // Meanwhile the button says that the cave is on its way, and not that there is no room.
+        Assert.Equal(["Cave On the way"], seen);
         game.Wait(4);
-        seen.Add(game.TextOf("ButtonResourceBuy/Text"));
-        Assert.Equal(["Cave No room"], seen);
+        Assert.Equal("Cave No room", game.TextOf("ButtonResourceBuy/Text"));
     }
 
     [Fact]
@@ -222,7 +223,7 @@ public sealed class BoardJourneys : IDisposable
             game.Wait(0.1);
         }
 
-        Assert.Equal(["Cave No room", "Cave Free, waiting", "Cave No room"], states);
+        Assert.Equal(["Cave On the way", "Cave Free, waiting", "Cave No room"], states);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Kelm.Engine.Widgets;
 using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Locale;
@@ -100,6 +101,36 @@ public sealed class RuneJourneys : IDisposable
         game.Expect("IslandScreen/Income", boosted);
         game.OpenShop();
         game.Expect("Shop/Income", $"Income {boosted}");
+    }
+
+    [Fact]
+    public void The_grey_haste_button_counts_down_to_its_videos_says_when_at_a_tap_and_lights_up_again()
+    {
+        var haste = Player.GetList<ProductionBoosterEntity>().FindLast(booster => booster.TypeBooster == TypeBooster.SpeedUp)!;
+        for (var watched = 0; watched < haste.CountAdsMax; watched++)
+        {
+            game.TapWhenReady("SpeedBonus");
+            game.TapWhenReady("ConfirmAds");
+            game.WatchAdToTheEnd();
+            game.TapWhenReady("ConfirmBuyBooster/Continue");
+            game.Wait(0.5);
+        }
+
+        var button = Pilot.Find("SpeedBonus").Get<Button>()!;
+        Assert.False(button.Interactable);
+        Assert.Matches(@"^\d\d:\d\d$", game.TextOf("SpeedBonus"));
+        game.Tap("SpeedBonus");
+        game.Wait(0.1);
+        Assert.False(game.IsShown("ConfirmAds"));
+        Assert.Matches(@"^Haste is back in \d\d:\d\d$", game.TextOf("SpeedBack"));
+        game.Wait(3);
+        Assert.False(game.IsShown("SpeedBack"));
+
+        // Once the videos are back the button takes a tap again, also without a visit to another screen.
+        game.Away(30 * 60);
+        game.Wait(0.5);
+        Assert.True(button.Interactable);
+        game.Expect("SpeedBonus", "x2");
     }
 
     [Fact]

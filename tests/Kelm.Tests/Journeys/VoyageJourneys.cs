@@ -105,6 +105,23 @@ public sealed class VoyageJourneys : IDisposable
     }
 
     [Fact]
+    public void Once_its_gold_is_in_hand_the_next_islands_card_names_the_caves_that_are_still_counted()
+    {
+        while (Island.GetUsedQuests() is [{ QuestType: not QuestType.Island } quest, ..])
+            Island.CompleteQuest(quest);
+        game.RestartOnIsland();
+        game.Expect("QuestIsland", "Next island");
+
+        Player.Add(Player.NextBuilding.PriceForBuild, CurrencyType.Gold);
+        game.Wait(0.5);
+        game.Expect("QuestIsland", "Mine out caves");
+        game.Expect("QuestIsland", $" 0/{Island.CountCavesToComplete}");
+        Island.AddDestroyCaves();
+        game.Wait(0.5);
+        game.Expect("QuestIsland", $" 1/{Island.CountCavesToComplete}");
+    }
+
+    [Fact]
     public void Who_stays_after_opening_the_offer_by_the_island_quest_is_not_asked_again_either()
     {
         while (Island.GetUsedQuests() is [{ QuestType: not QuestType.Island } quest, ..])

@@ -4,6 +4,7 @@ using Kelm.Game.Data.Currencies;
 using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Economy.Boosters;
 using Kelm.Game.World.Islands;
+using Kelm.Game.World.Objects;
 using Kelm.Game.World.Workers;
 using Kelm.Game.World.Workers.Figures;
 using Kelm.Game.World.Workers.Paths;
@@ -281,6 +282,81 @@ public sealed class WorkerTests : IDisposable
         number.Node.GetAllInChildren<Kelm.Engine.Text.Label>().Find(label => label.Node.Name == "Resource")!.Text = "26.21m";
         Assert.Equal([false, true], [IsLabelShownAt(cave + new Vector2(1.2f, 0)), IsLabelShownAt(cave + new Vector2(1.5f, 0))]);
         figure.EndMove();
+    }
+
+    [Fact]
+    public void Miners_stand_clear_of_every_cave_level_and_a_level_that_walks_over_a_cave_number_gives_way()
+    {
+        var caves = Spawner.MergeContainer.Caves;
+        for (var plot = 0; plot < caves.Count; plot++)
+            Models.Cave(plot, level: 6);
+        var miners = caves.Select(_ => island.Send()).ToList();
+        island.Until(() => caves.All(cave => cave.CurrentModel!.IsAdept)
+            && miners.All(figure => figure.CurrentAnimation == AdeptView.EventExtract));
+        island.Play(0.25);
+
+        var levels = caves.Select(cave => cave.LevelArea!.Value).ToList();
+        foreach (var miner in miners)
+        {
+            var feet = miner.Node.WorldPosition;
+            var body = Rect.Around(feet + new Vector2(0, 0.4f), new Vector2(0.8f, 1.4f));
+            Assert.DoesNotContain(levels, body.Overlaps);
+            Assert.False(miner.UIView!.IsLevelCovered);
+        }
+
+        var walker = miners[0];
+        walker.StopMove();
+        bool IsLevelShownAt(Vector2 place)
+        {
+            walker.JustMove(walker.Node.WorldPosition + place - walker.UIView!.LevelArea.Center);
+            island.Play(0.25);
+            return !walker.UIView.IsLevelCovered;
+        }
+
+        Assert.Equal(
+            [false, false, true],
+            [IsLevelShownAt(caves[1].NumberArea!.Value.Center), IsLevelShownAt(levels[2].Center), IsLevelShownAt(new(0, 0.9f))]);
+    }
+
+    [Fact]
+    public void A_barrel_on_any_drop_point_hides_no_cave_level_or_amount()
+    {
+        var caves = Spawner.MergeContainer.Caves;
+        for (var plot = 0; plot < caves.Count; plot++)
+            Models.Cave(plot, level: 6);
+        island.Play(0.5);
+
+        // As wide as the amounts of a late island.
+        foreach (var cave in caves)
+            cave.Node.GetAllInChildren<Kelm.Engine.Text.Label>().Find(label => label.Node.Name == "Resource")!.Text = "233.73m";
+
+        var numbers = caves.SelectMany(cave => new[] { cave.LevelArea!.Value, cave.NumberArea!.Value }).ToList();
+        // A barrel with its heap of coins stands about 1.1 wide and 1.3 high on its point.
+        foreach (var point in IslandPlan.DropPoints)
+            Assert.DoesNotContain(numbers, Rect.Around(point + new Vector2(0, 0.6f), new Vector2(1.1f, 1.3f)).Overlaps);
+    }
+
+    [Fact]
+    public void A_press_anywhere_on_a_figure_in_front_of_a_cave_takes_the_figure()
+    {
+        Models.Cave(0);
+        var cave = Spawner.MergeContainer.Caves[0];
+        var figure = island.Send();
+        island.Play(0.5);
+        figure.StopMove();
+        figure.JustMove(cave.Node.WorldPosition - new Vector2(0, 0.3f));
+        island.Play(0.05);
+
+        var found = new Kelm.Engine.Input.Collider[10];
+        SelectLocationObject? TakenAt(Vector2 point) => found.AsSpan(0, Kelm.Engine.Input.HitTest.Overlap(point, found)).ToArray()
+            .Select(hit => hit.Node.Get<SelectLocationObject>() ?? hit.Node.Get<SelectLocationCollider>()?.MainLocationObject)
+            .FirstOrDefault(taken => taken is not null);
+
+        var feet = figure.Node.WorldPosition;
+        Assert.Equal<SelectLocationObject?>(cave.MovingPart, TakenAt(feet + new Vector2(0, 1.4f)));
+        Assert.All(
+            [figure.UIView!.LevelArea.Center, feet + new Vector2(0, 0.5f), feet + new Vector2(0.3f, 1)],
+            point => Assert.Same(figure, TakenAt(point)));
     }
 
     [Fact]

@@ -24,6 +24,9 @@ public sealed class CellContainerCave : CellContainer<CellModel>
     /// <summary>What the number of what it holds takes up in the world, while that is on show.</summary>
     public Rect? NumberArea => Inner?.ShownNumberArea;
 
+    /// <summary>What its level takes up in the world, while that is on show.</summary>
+    public Rect? LevelArea => Inner?.ShownLevelArea;
+
     private CellInnerCave? Inner => GetCellInner<CellInnerCave>();
 
     public override void SetBuilding(Building building)

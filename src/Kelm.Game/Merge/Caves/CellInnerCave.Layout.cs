@@ -1,6 +1,7 @@
 using Kelm.Engine.Animation;
 using Kelm.Engine.Particles;
 using Kelm.Game.World.Ambient;
+using Kelm.Game.World.Islands;
 
 namespace Kelm.Game.Merge.Caves;
 
@@ -10,6 +11,11 @@ public sealed partial class CellInnerCave
     private const int HaloOrder = -2;
     private const int SignOrder = 20;
     private const int EffectOrder = 30;
+    private const float AmountY = -32;
+    private const float AmountLean = 16;
+
+    // The badge with the ring of the mining progress round it.
+    private const float LevelMarkSize = 52;
 
     private readonly MovingPartCave piece;
     private readonly Node mainState;
@@ -32,7 +38,7 @@ public sealed partial class CellInnerCave
         countText = badge.Label;
         currentResources = Kit.Label(Theme.Small with { Color = Theme.Gold, Wrap = false }).Named("Resource").Sized(150, 36);
         signLevel = Canvas.World(Vector2.Zero, order: SignOrder).Named("Sign").Hidden()
-            .Add(levelMark.Add(progressSlotRadial.Scaled(0.84f), badge), currentResources.At(0, -32)).Node;
+            .Add(levelMark.Add(progressSlotRadial.Scaled(0.84f), badge), currentResources.At(0, AmountY)).Node;
         piece = new MovingPartCave(rig, partnerHalo, replaceHalo).Add(signLevel);
 
         this.Named("Inner").Add(
@@ -48,8 +54,16 @@ public sealed partial class CellInnerCave
                 new Clip(Tap, 0.2f).Scale(plot, "1 1.12 1")));
     }
 
-    /// <summary>Miners stand on the side towards the middle of the island, so the level goes on the other.</summary>
-    private void PlaceLevelMark(Node cell) => levelMark.At(cell.Position.X < 0 ? -52 : 52, 14);
+    /// <summary>
+    /// The level goes on the side away from the miner, where no figure stands to hide it, and the amount leans that way
+    /// too, clear of the miner's own level at his feet.
+    /// </summary>
+    private void PlaceLevelMark(Node cell)
+    {
+        var side = IslandPlan.MinerSide(cell.Position);
+        levelMark.At(-52 * side, 14);
+        currentResources.At(-AmountLean * side, AmountY);
+    }
 
     private static Sprite Halo(string name, Color color) =>
         new Sprite("boards/halo") { SortingOrder = HaloOrder, Color = color }.Named(name).At(0, 0.04f).Hidden();

@@ -210,6 +210,11 @@ public sealed partial class CellInnerCave : CellInner<CellModel>
         });
     }
 
+    /// <summary>What the cave's level takes up in the world, while it is on show.</summary>
+    public Rect? ShownLevelArea => levelMark.ActiveInHierarchy
+        ? Rect.Around(levelMark.WorldPosition, new Vector2(LevelMarkSize) * levelMark.WorldScale)
+        : null;
+
     /// <summary>What the number of what the cave holds takes up in the world, while it is on show.</summary>
     public Rect? ShownNumberArea => currentResources.Node.ActiveInHierarchy
         ? Rect.Around(currentResources.Node.WorldCenter, currentResources.PreferredSize * currentResources.Node.WorldScale)

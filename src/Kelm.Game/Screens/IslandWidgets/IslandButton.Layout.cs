@@ -19,7 +19,7 @@ public sealed partial class IslandButton
     private readonly Node prices;
     private readonly Node priceRegular;
     private readonly Node[] priceWithDiscount;
-    private readonly Node placeFull;
+    private readonly Label placeFull;
     private readonly Node waiting;
     private readonly Label waitingCount;
 
@@ -37,8 +37,8 @@ public sealed partial class IslandButton
         var text = Kit.Box("Text").Stretched(96, 4, 16, 0).Add(
             Kit.Label(Theme.Caption with { Wrap = false }).Translated(captionKey).Across(Anchor.Center, 40, y: 22),
             prices = Kit.Box("Prices").Stretched().Add(priceRegular, priceWithDiscount[0]),
-            placeFull = PriceLabel().Translated("ISLAND_PLACE_FULL").Named("PlaceFull")
-                .Across(Anchor.Center, 40, y: -19).Hidden().Node);
+            placeFull = PriceLabel().Translated(PlaceFullKey).Named("PlaceFull").FitWidth()
+                .Across(Anchor.Center, 40, y: -19).Hidden());
         Button = new CustomButton(hue, fill, fill2, Kit.Icon(icon, 76).CenteredAt(Anchor.Left, 60, 6), text, level);
         var glow = new Picture("boards/cell-glow").Named("Glow").Tinted(Theme.Gold).Stretched(-8);
         var count = Kit.Badge("1", Hue.Green, 44).Named("Count").CenteredAt(Anchor.TopRight, -14, -10);

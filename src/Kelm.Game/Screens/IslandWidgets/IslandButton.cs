@@ -1,3 +1,5 @@
+using Kelm.Game.Data.Locale;
+
 namespace Kelm.Game.Screens.IslandWidgets;
 
 /// <summary>A purchase on the island screen, with its level, its price and what else it earns.</summary>
@@ -5,11 +7,15 @@ public sealed partial class IslandButton : Component
 {
     public const string UpgradeTrigger = "Upgrade";
 
+    private const string PlaceFullKey = "ISLAND_PLACE_FULL";
+    private const string PlaceComingKey = "ISLAND_CAVES_COMING";
+
     private const float FillStart = 0.16f;
     private const float FillRange = 0.69f;
     private const float FillSeconds = 0.1f;
 
     private bool isFirstFill = true;
+    private bool isPlaceComing;
     private float lastFillDelta;
 
     public void SetLevel(int level) => levelText.Text = $"{level + 1}";
@@ -37,10 +43,18 @@ public sealed partial class IslandButton : Component
             countAddCrown.Text = $"+{countAdd}";
     }
 
-    public void SetActiveState(bool isMoneyEnough, bool isPlaceEnough)
+    /// <param name="isRoomComing">The board is full only until the island itself fills the room that it has.</param>
+    public void SetActiveState(bool isMoneyEnough, bool isPlaceEnough, bool isRoomComing = false)
     {
         Button.Interactable = isMoneyEnough && isPlaceEnough;
-        placeFull.SetActive(!isPlaceEnough);
+        placeFull.Node.SetActive(!isPlaceEnough);
+        if (isRoomComing != isPlaceComing && placeFull.Node.Get<LocaleComponent>() is { } text)
+        {
+            isPlaceComing = isRoomComing;
+            text.SetKey(isRoomComing ? PlaceComingKey : PlaceFullKey);
+            text.SetLocale();
+        }
+
         prices.SetActive(isPlaceEnough);
     }
 

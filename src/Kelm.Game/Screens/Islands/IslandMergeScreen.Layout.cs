@@ -29,7 +29,9 @@ public sealed partial class IslandMergeScreen
     private readonly Label summonFull =
         Kit.Label(Theme.Body with { Wrap = false }).Translated("ISLAND_PLACE_FULL").Named("PlaceFull").Hidden();
     private readonly Label speedAdeptsText = Kit.Label(Theme.Small with { Wrap = false }).Named("Income").Tinted(Theme.Gold);
-    private readonly Label speedFactorText = Kit.Label(Theme.Caption);
+    private readonly Label speedFactorText = Kit.Label(Theme.Caption with { Wrap = false }).FitWidth(RimButtonSize - 20);
+    private readonly Label speedBackText = Kit.Label(Theme.Small with { Wrap = false }).Named("SpeedBackText");
+    private readonly Node speedBackTip = Kit.Box("SpeedBack");
     private readonly PointRewardFly[] boardRewardPoints = [new(TypePointReward.Discount), new(TypePointReward.SpeedUp)];
     private readonly CustomButton flyOnButton = new(Hue.Green, "ISLAND_NEXT_GO");
     private readonly CustomButton buyButton;
@@ -45,7 +47,7 @@ public sealed partial class IslandMergeScreen
         rightBadges.Add(new EventFortuneBadge()).AddEach(Enum.GetValues<OfferType>().Where(type => type != default).Select(
             type => new OfferBadge(type, $"offers/{type.ToString().ToLowerInvariant()}")));
         buyButton = SummonButton();
-        speedBonusBtn = new CustomButton().Named("SpeedBonus").OnClick(OpenSpeedUp).Add(
+        speedBonusBtn = new CustomButton { IsClickableAlways = true }.Named("SpeedBonus").OnClick(TapSpeedUp).Add(
             Kit.TapArea(),
             Kit.RoundFace(Hue.Orange, Kit.Icon("island-screen/fast-forward", 50).At(0, 16), speedFactorText.At(0, -18)));
 
@@ -72,6 +74,10 @@ public sealed partial class IslandMergeScreen
             new RuneFactorPill().At(Anchor.Top, y: -294),
             Kit.Box("PlaceSpeed").Sized(RimButtonSize).At(Anchor.BottomLeft, 16, RimButtonsY)
                 .Add(speedBonusBtn.Stretched(), boardRewardPoints[1]),
+
+            // Beside the button, over the rates for a moment, and clear of the caves' numbers above.
+            speedBackTip.Sized(440, 64).At(Anchor.BottomLeft, RimButtonSize + 24, RimButtonsY + 22).Hidden()
+                .Add(Kit.Plate(Theme.Ink.WithAlpha(0.9f)).Stretched(), speedBackText.Stretched(12, 4, 12, 4)),
             CustomButton.Round(Hue.Violet, "island-screen/map", RimButtonSize).Named("ToMap")
                 .At(Anchor.BottomRight, -16, RimButtonsY).OnClick(() => root.Close(this)));
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Kelm.Game.Core.Currencies;
 using Kelm.Game.Core.Entities;
 using Kelm.Game.Core.Numbers;
+using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data.Boosts;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
@@ -22,7 +23,11 @@ public sealed partial class IslandMergeScreen : IslandScreen
 {
     private const float LockedAlpha = 0.5f;
 
+    private const float SpeedBackTipSeconds = 2.5f;
+
     private ProductionBoosterEntity? speedBooster;
+    private long speedBackSeconds;
+    private Tween? speedBackHide;
 
     private AdeptMergeWorker Board => castleModel.AdeptMergeWorker;
 
@@ -49,6 +54,29 @@ public sealed partial class IslandMergeScreen : IslandScreen
 
     public void OpenSpeedUp() => ShowPage(PageId.ConfirmBuyBooster, isCloseLastPages: true, speedBooster);
 
+    /// <summary>
+    /// Once its videos for now are used up the button stays grey; it counts down to their return in place of its factor,
+    /// and a tap says in words when that is.
+    /// </summary>
+    public void TapSpeedUp()
+    {
+        if (speedBooster is { IsAvailableAds: true })
+        {
+            OpenSpeedUp();
+            return;
+        }
+
+        if (speedBackSeconds <= 0)
+            return;
+
+        speedBonusBtn.Node.KillTweens(complete: true);
+        speedBonusBtn.Shake(8, 0.3f);
+        WriteSpeedBack();
+        speedBackTip.SetActive(true);
+        speedBackHide?.Kill();
+        speedBackHide = Tween.Call(this, SpeedBackTipSeconds, () => speedBackTip.SetActive(false));
+    }
+
     protected override void InitScreen()
     {
         base.InitScreen();
@@ -57,6 +85,8 @@ public sealed partial class IslandMergeScreen : IslandScreen
         {
             speedFactorText.Text = string.Create(CultureInfo.InvariantCulture, $"x{speedBooster.Value}");
             Listen(speedBooster.onUpdateState, UpdateSpeedBonusButton);
+            Listen(speedBooster.onTickTimeReset, CountDownSpeedBack);
+            Listen(speedBooster.onCompleteTimeReset, () => CountDownSpeedBack(0));
         }
 
         AddFlyPoints(boardRewardPoints);
@@ -143,6 +173,28 @@ public sealed partial class IslandMergeScreen : IslandScreen
         speedAdeptsText.Text = Units.PerSecond(castleModel.AdeptsBringsPerSecondOnField());
 
     private void UpdateSpeedBonusButton() => speedBonusBtn.Interactable = speedBooster?.IsAvailableAds ?? false;
+
+    private void CountDownSpeedBack(long seconds)
+    {
+        var wasCounting = speedBackSeconds > 0;
+        speedBackSeconds = speedBooster is { IsAvailableAds: false } ? Math.Max(seconds, 0) : 0;
+        if (speedBackSeconds > 0)
+        {
+            speedFactorText.Text = P.Get.FormatTimePoint(speedBackSeconds);
+            WriteSpeedBack();
+            return;
+        }
+
+        if (!wasCounting)
+            return;
+
+        speedFactorText.Text = string.Create(CultureInfo.InvariantCulture, $"x{speedBooster?.Value}");
+        speedBackTip.SetActive(false);
+        UpdateSpeedBonusButton();
+    }
+
+    private void WriteSpeedBack() =>
+        speedBackText.Text = data.LocaleData.Format("BOOSTER_HASTE_BACK", P.Get.FormatTimePoint(speedBackSeconds));
 
     private void UpdateShowingSpeedButton() => speedBonusBtn.Node.SetActive(player.IsShowSpeedButton);
 }

@@ -150,7 +150,7 @@ public partial class IslandScreen
         var board = castleModel.CaveMergeWorker;
         var (isCanBuy, isEnoughPlace) = board.IsCanBuySlot();
         var isRoom = IsLastingRoom(isEnoughPlace);
-        btnBuySlot.SetActiveState(isCanBuy, isRoom);
+        btnBuySlot.SetActiveState(isCanBuy, isRoom, isRoomComing: isEnoughPlace && !isRoom);
 
         // Caves cost nothing, and plots that a mined-out cave has left stay empty until the player places new ones.
         var isFree = isCanBuy && isRoom && board.PriceBuySlot().IsZero;

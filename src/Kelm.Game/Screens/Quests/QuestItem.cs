@@ -55,12 +55,16 @@ public sealed partial class QuestItem : Component, IClickTarget
 
     public void UpdateQuest()
     {
+        UpdateDescriptions();
         UpdateFill(true);
         UpdateCount();
         CheckComplete(true);
     }
 
-    public void UpdateDescriptions() => description.Text = QuestEntity.GetLocaleShortDescription(data.LocaleData);
+    // Once the gold is in hand, the card names what is still counted, and its bar the count.
+    public void UpdateDescriptions() => description.Text = IsWaitingForCaves
+        ? data.LocaleData.GetLocaleString("QUEST_ISLAND_MINE")
+        : QuestEntity.GetLocaleShortDescription(data.LocaleData);
 
     public void UpdateFill(bool isAnim)
     {

@@ -34,13 +34,30 @@ public static class IslandPlan
     /// </summary>
     public static IReadOnlyList<Vector2> DropPoints { get; } =
     [
-        new(0, -1), new(-0.45f, -2.3f), new(0.45f, -2.3f), new(-0.85f, 0.55f),
+        new(0, -1), new(-0.35f, -2.35f), new(0.35f, -2.35f), new(-0.85f, 0.55f),
         new(0.85f, 0.55f), new(-0.9f, -0.85f), new(0.9f, -0.85f), new(3, 1.1f),
     ];
 
     /// <summary>The height of the road that passes a cell.</summary>
     public static float RoadOf(int cell) => Cells[cell].Y > BackRoadY ? BackRoadY : FrontRoadY;
 
-    /// <summary>Where a miner stands: beside the cave, on the side of the middle road.</summary>
-    public static Vector2 MiningSpot(int cell) => Cells[cell] - new Vector2(0.8f * Math.Sign(Cells[cell].X), 0.25f);
+    /// <summary>
+    /// Where a miner stands: beside the cave, on the side of the middle road, or for an outer cave on the side of the
+    /// island's rim. Between two caves of a row it would stand on the level of the inner one.
+    /// </summary>
+    public static Vector2 MiningSpot(int cell) => Cells[cell] + new Vector2(0.8f * MinerSide(Cells[cell]), -0.25f);
+
+    /// <summary>The side of a cave on which its miner stands, -1 or 1 as the x axis runs; its level goes on the other.</summary>
+    public static int MinerSide(Vector2 foot)
+    {
+        var outward = Math.Sign(foot.X);
+        foreach (var other in Cells)
+        {
+            var isInward = Math.Sign(other.X) == outward && MathF.Abs(other.X) < MathF.Abs(foot.X) - 0.01f;
+            if (isInward && MathF.Abs(other.Y - foot.Y) < 0.01f)
+                return outward;
+        }
+
+        return -outward;
+    }
 }

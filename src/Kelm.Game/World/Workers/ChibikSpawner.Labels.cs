@@ -4,7 +4,8 @@ namespace Kelm.Game.World.Workers;
 
 // Figures that crowd, as in the queue at the door, would pile their load labels up into a heap that nobody can read. Of
 // labels that would overlap, only that of the figure nearest the building shows; the others still carry their sacks.
-// Miners crowd at the caves too, and there a cave's number, which tells the player what is left in it, comes first.
+// Miners crowd at the caves too, and there a cave's numbers, its level and what is left in it, come first: figures
+// walk past them on the road, and a figure's level at its feet gives way to them in the same way.
 public partial class ChibikSpawner
 {
     // Figures walk slowly, so a tenth of a second is soon enough, and a frame that runs it costs the same as before.
@@ -65,6 +66,15 @@ public partial class ChibikSpawner
         {
             if (cave.NumberArea is { } number)
                 caveNumbers.Add(number);
+            if (cave.LevelArea is { } level)
+                caveNumbers.Add(level);
+        }
+
+        // A figure in the hand keeps its level in sight: it is being matched with a partner.
+        foreach (var figure in chibcsRun)
+        {
+            if (figure.UIView is { } marks)
+                marks.IsLevelCovered = !figure.IsHeld && IsOverCaveNumber(marks.LevelArea);
         }
 
         HideStrayLabels();

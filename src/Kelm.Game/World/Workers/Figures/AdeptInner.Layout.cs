@@ -17,7 +17,9 @@ public sealed partial class AdeptInner
     private readonly Node visual = new("Visual");
     private readonly Node runEffectParent = new("Haste");
     private readonly SortGroup sorting = new();
-    private readonly BoxCollider tapArea = new(0.8f, 1.15f);
+    // From the top of the head down over the level at its feet: a press on any of it takes the figure and not the cave
+    // that it stands in front of.
+    private readonly BoxCollider tapArea = new(0.8f, 1.45f) { Offset = new Vector2(0, -0.15f) };
     private readonly Effect runEffect = Effects.Trail().Sorted(SortingLayer.Default, -1).Hidden();
     private readonly Effect mergeEffect = Effects.MergeFlash().Sorted(SortingLayer.Default, EffectOrder).At(0, 0.55f);
 

@@ -5,7 +5,9 @@ public sealed partial class AdeptUIView
     private const float LoadIconSize = 32;
     private const float LoadIconGap = 2;
 
-    private readonly LevelBadge badge = new("1", Hue.Violet, 40);
+    private const float LevelSize = 40;
+
+    private readonly LevelBadge badge = new("1", Hue.Violet, LevelSize);
     private readonly Label capacityText = Kit.Label(Theme.Small with { Color = Theme.Gold, Wrap = false }).FitWidth();
     private readonly Sprite selectLine = new("workers/ring") { SortingOrder = -3, Enabled = false };
     private readonly Sprite selectCurrentLine = new("workers/ring-current") { SortingOrder = -2, Enabled = false };

@@ -8,6 +8,7 @@ public sealed partial class AdeptUIView : Component
 {
     private bool hasLoad;
     private bool isLoadCovered;
+    private bool isLevelCovered;
 
     /// <summary>It carries a load that it would label.</summary>
     public bool HasLoad => hasLoad;
@@ -40,6 +41,25 @@ public sealed partial class AdeptUIView : Component
         {
             isLoadCovered = value;
             ShowLoadLabel();
+        }
+    }
+
+    /// <summary>What its level at its feet takes up in the world, shown or not.</summary>
+    public Rect LevelArea => Rect.Around(badge.Node.WorldPosition, new Vector2(LevelSize) * badge.Node.WorldScale);
+
+    /// <summary>
+    /// Set while its level would lie over a cave's level or amount, as when it walks past a cave along the road; the
+    /// figure's level then gives way, for the cave's numbers are the ones that the player reads to choose.
+    /// </summary>
+    public bool IsLevelCovered
+    {
+        get => isLevelCovered;
+        set
+        {
+            if (value == isLevelCovered)
+                return;
+            isLevelCovered = value;
+            badge.Node.SetActive(!value);
         }
     }
 

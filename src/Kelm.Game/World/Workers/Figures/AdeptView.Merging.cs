@@ -22,6 +22,9 @@ public sealed partial class AdeptView
     private AdeptView? adeptCatch;
     private bool isHeld;
 
+    /// <summary>In the player's hand.</summary>
+    public bool IsHeld => isHeld;
+
     public override bool IsCanMove() => !isHeld && !AdeptModel.IsRemoved;
 
     public override void OnSelect(Vector2 posTouch)
