@@ -1,5 +1,6 @@
 using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data;
+using Kelm.Game.Data.Islands;
 using Kelm.Game.Data.Levels;
 using Kelm.Game.Data.Quests;
 
@@ -48,5 +49,25 @@ public sealed class IslandBalanceTests
                 quests.Where(quest => quest.QuestType == QuestType.StorageLevel),
                 quest => Assert.Equal(quest.Goal + 1, quest.ExtraGoal));
         }
+    }
+
+    [Fact]
+    public void A_storage_takes_in_at_least_what_the_arriving_team_brings()
+    {
+        // The first cave holds about six seconds of the team that arrives. Every load is also counted into the storage,
+        // which passes on at most its rate a second: below the team's, gold waits in it unseen, and comes out all at once
+        // when a run of levels raises the rate. Twice the team leaves its levels something to add as the team grows. The
+        // Chapel's storage is sized for the guide's lessons.
+        var road = assets.Buildings.Where(island =>
+            island.LocationType.IsMain() && !island.IsLastLocation && island.LocationObjectId != LocationObjectId.Chapel);
+        Assert.All(road, island =>
+        {
+            var firstCave = assets.CellData.Single(cave => cave.LocationObject == island.LocationObjectId)
+                .Upgrade.GetParam(UpgradeCellParam.MaxSlotCapacity, 0);
+            var rate = island.Upgrade.GetParam(UpgradeBuildingParam.AutoCollectRevenueCastle, 0);
+            Assert.True(
+                rate * 6 >= firstCave && rate * 6 <= 2 * firstCave,
+                $"{island.NameEntity}: {rate} a second for a team of {firstCave / 6}");
+        });
     }
 }

@@ -270,7 +270,11 @@ public sealed class VoyageJourneys : IDisposable
         var deliveries = 0;
         Pilot.Find($"{island}/Workers").Get<ChibikSpawner>()!.onAddRevenue.Add(_ => deliveries++);
         game.Until(() => deliveries > 0, 600);
-        game.SeeIslandWorking();
+
+        // The worker goes on, and its next load is paid as well: a large storage fills for long before it pays itself.
+        var gold = Player.GetValue(CurrencyType.Gold);
+        game.Until(() => deliveries > 1, 600);
+        Assert.True(Player.GetValue(CurrencyType.Gold) > gold);
     }
 
     [Fact]

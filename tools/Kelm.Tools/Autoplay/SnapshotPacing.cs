@@ -17,7 +17,7 @@ namespace Kelm.Tools.Autoplay;
 /// </summary>
 public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
 {
-    public const string Header = "island        first at  minutes  copies  tokens  storage  saving  above 3x";
+    public const string Header = "island        first at  minutes  copies  tokens  storage  saving  above 3x  backlog";
 
     /// <summary>The columns added by <see cref="Away"/>: the minutes away, and the two figures on the island alone.</summary>
     public const string AwayHeader = "   away  saving  above 3x";
@@ -102,6 +102,9 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
         var purse = Purchases.Purse(player, island);
         var prices = Purchases.UsefulPrices(player, island, Purchases.IsStorageDue(island, stay.Spent, purse));
         stay.Gauge.Weigh(played, purse, prices, hasBought);
+        var backlog = IslandVisit.Backlog(island);
+        if (backlog > stay.LargestBacklog)
+            stay.LargestBacklog = backlog;
         if (isAway)
             stay.IslandGauge.Break();
         else
@@ -110,6 +113,7 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
         {
             var useful = string.Join(" ", prices.Select(price => FormatDigits.Format(price)));
             var income = FormatDigits.Format(island.AdeptsBringsPerSecond());
+            var storage = $"storage {FormatDigits.Format(island.GetCollectRevenue())}/s, backlog {backlog.TotalSeconds:0} s";
             var board = island.AdeptMergeWorker;
             var locked = player.IsCanBuySlot ? "" : ", Summon locked";
 
@@ -118,7 +122,7 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
             var caves = cave is null ? "" : $", top cave {FormatDigits.Format(cave.GetMaxCapacitySlot())} (level {cave.Value})";
             output.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
-                $"{time.ToUnixTimeSeconds()} {stay.Island} purse {FormatDigits.Format(purse)}, {income}/s, "
+                $"{time.ToUnixTimeSeconds()} {stay.Island} purse {FormatDigits.Format(purse)}, {income}/s, {storage}, "
                 + $"board {board.ModelsMerge.Count}/{board.CountCells}{locked}{caves}, "
                 + $"useful {useful}{(isAway ? ", away" : "")}"));
         }
@@ -199,6 +203,9 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
 
         public TimeSpan TimeAway { get; set; }
 
+        /// <inheritdoc cref="IslandVisit.LargestBacklog"/>
+        public TimeSpan LargestBacklog { get; set; }
+
         public Spending Spent { get; } = new();
 
         /// <summary>
@@ -246,7 +253,8 @@ public sealed class SnapshotPacing(TextWriter output, TimeSpan longestGap)
             var line = string.Create(
                 CultureInfo.InvariantCulture,
                 $"{island,-12}{first.ToUnixTimeSeconds(),11}{(playedLast - playedFirst.GetValueOrDefault()).TotalMinutes,7:0.0}{copies,8}"
-                + $"{tokens,8}{storageLevel,9}{Gauge.LongestSaving.TotalSeconds,6:0} s{Gauge.LongestPile.TotalSeconds,8:0} s");
+                + $"{tokens,8}{storageLevel,9}{Gauge.LongestSaving.TotalSeconds,6:0} s{Gauge.LongestPile.TotalSeconds,8:0} s"
+                + $"{LargestBacklog.TotalSeconds,7:0} s");
             return isAwayKnown
                 ? line + string.Create(
                     CultureInfo.InvariantCulture,
