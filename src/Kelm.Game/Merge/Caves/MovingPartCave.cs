@@ -13,7 +13,7 @@ public sealed partial class MovingPartCave : MovingPartCell<CellModel>, IHeightO
     public const string SkinDefault = "default";
 
     private const int SkinsPerSize = 3;
-    private const int MarkRanks = 3;
+    private const int MarkRanks = 4;
     private const string MarksArt = "boards/cave-marks";
     private const float MovingDepth = -200;
 
@@ -106,7 +106,7 @@ public sealed partial class MovingPartCave : MovingPartCell<CellModel>, IHeightO
             cave.IsFirstUpdate = false;
     }
 
-    // Sizes repeat from one level to the next, so the pennants tell those levels apart.
+    // Sizes repeat from one level to the next, so banners give each of those levels an outline of its own.
     private void ShowLevelMark(int rank)
     {
         var shown = Math.Min(rank, MarkRanks);
