@@ -30,7 +30,10 @@ public sealed class ThimbleJourneys
         Assert.Equal(start + 7, Crystals);
         Assert.False(game.IsShown("PlayFree"));
 
+        var beforeAsk = Crystals;
         game.Tap("PlayForCrystals");
+        Assert.Equal(beforeAsk, Crystals);
+        game.Tap("ConfirmPrice");
         PlayOut(game);
         game.Tap("PlayForAd");
         game.Until("AdPanel");
@@ -88,6 +91,7 @@ public sealed class ThimbleJourneys
         using var game = AtTheTable(new(CurrencyType.Crystal, 1, 7));
         var owed = Crystals - Fortune.PriceCrystalRun + 7;
         game.Tap("PlayForCrystals");
+        game.Tap("ConfirmPrice");
         game.Until("PickHint");
         if (hasPicked)
             game.Tap("Thimble2");

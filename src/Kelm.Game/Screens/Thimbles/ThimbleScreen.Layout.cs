@@ -3,6 +3,7 @@ using Kelm.Game.Data.Currencies;
 using Kelm.Game.Ui.Controls.Buttons;
 using Kelm.Game.Ui.Controls.Counters;
 using Kelm.Game.Ui.Controls.Texts;
+using Kelm.Game.Ui.Screens.Pages;
 
 namespace Kelm.Game.Screens.Thimbles;
 
@@ -68,6 +69,8 @@ public sealed partial class ThimbleScreen
             crystals.CenteredAt(Anchor.TopLeft, 566, -76),
             boosters.CenteredAt(Anchor.TopLeft, 790, -76),
             close.CenteredAt(Anchor.TopRight, -80, -76).OnClick(() => root.Close(this)));
+        AddPage(PageId.ThimbleMain);
+        AddPage(PageId.ConfirmThimblePlay, Node.Spawn(new ConfirmThimblePlay(StartForCrystal))).BackTo(PageId.ThimbleMain);
     }
 
     /// <summary>Up to four cups stand in one row, and more in two.</summary>

@@ -25,6 +25,12 @@ public sealed partial class ThimbleScreen : BaseScreen
 
     public void StartAds() => fortuneEntity.RunForAds(() => StartShow("ads"));
 
+    public void AskForCrystalPlay()
+    {
+        if (!isRun)
+            ShowPage(PageId.ConfirmThimblePlay, param: (BigInteger)fortuneEntity.PriceCrystalRun);
+    }
+
     public void StartForCrystal()
     {
         if (!isRun && fortuneEntity.RunCrystal())
@@ -44,7 +50,7 @@ public sealed partial class ThimbleScreen : BaseScreen
             useThimbles.Add(cup);
         }
 
-        crystalButton.Init(StartForCrystal, UpdateActiveButtons);
+        crystalButton.Init(AskForCrystalPlay, UpdateActiveButtons);
         crystalButton.UpdateCount(fortuneEntity.PriceCrystalRun);
         Listen(fortuneEntity.onFreePlayActive, UpdateActiveButtons);
         Listen(fortuneEntity.onFreePlayTimeout, UpdateFreePlayTimer);

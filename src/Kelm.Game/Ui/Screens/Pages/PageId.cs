@@ -71,4 +71,6 @@ public enum PageId
     RevenueCloseFull,
     NextIslandMain,
     NextIslandClose,
+    ThimbleMain,
+    ConfirmThimblePlay,
 }
