@@ -121,6 +121,25 @@ public sealed class QuestJourneys : IDisposable
     }
 
     [Fact]
+    public void A_cave_that_comes_at_the_level_a_quest_asks_for_shows_on_its_card()
+    {
+        while (Island.GetUsedQuests().All(quest => quest.QuestType != QuestType.SlotLevel))
+            Island.CompleteQuest(Island.GetUsedQuests()[0]);
+        game.RestartOnIsland();
+        var quest = Island.GetUsedQuests().Single(each => each.QuestType == QuestType.SlotLevel);
+        game.Expect("QuestSlotLevel", $"0/{quest.GetGoal()}");
+
+        // A cave is mined out, and the island fills its plot with one of the quest's level.
+        var level = (int)quest.ExtraGoal - 1;
+        Caves.DirectSetSpawnLevel(level);
+        game.Wait(1);
+        Caves.RemoveCaveCompleteRes(Caves.ModelsMerge.First(cave => cave.LevelUpgrade != level));
+        game.Until(() => quest.IsValueEqualGoal, seconds: 60);
+
+        Assert.True(game.TryUntil(() => game.IsShown("quest_complete"), 3));
+    }
+
+    [Fact]
     public void The_island_quest_shows_the_next_island_and_gives_the_input_back()
     {
         while (Island.GetUsedQuests() is [{ QuestType: not QuestType.Island } quest, ..])

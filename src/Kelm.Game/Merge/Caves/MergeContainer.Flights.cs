@@ -1,5 +1,6 @@
 using Kelm.Engine.Particles;
 using Kelm.Game.Core.Utilities;
+using Kelm.Game.Data.Quests;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Economy.Quests;
 using Kelm.Game.Events.Dig;
@@ -68,6 +69,13 @@ public sealed partial class MergeContainer
     private void MergeComplete(CellContainer<CellModel> cell) => After(QuestDelay, () =>
     {
         foreach (var quest in ModelBuilding.GetWorkingQuestSlot())
+            Run(FlyQuestIcon(cell.Node.WorldPosition, quest));
+    });
+
+    // A cave that comes at a quest's level counts as a merge to it does, and its card learns of it by the same star.
+    private void NewCaveCounted(CellContainerCave cell) => After(QuestDelay, () =>
+    {
+        foreach (var quest in ModelBuilding.GetWorkingQuestSlot().Where(quest => quest.QuestType == QuestType.SlotLevel))
             Run(FlyQuestIcon(cell.Node.WorldPosition, quest));
     });
 

@@ -93,6 +93,7 @@ public sealed partial class MergeContainer : Component, IConditionMerge
     private void BuySlot(bool isShovelNotAdd, int positionAdded)
     {
         Field.UpdateCellStates(true);
+        NewCaveCounted(Caves[positionAdded]);
         if (isShovelNotAdd)
         {
             // A granted cave is filled up only after its last level was drawn.
