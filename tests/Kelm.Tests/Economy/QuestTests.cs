@@ -35,6 +35,23 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_storage_level_quest_that_comes_after_the_storage_passed_its_level_is_met_at_once()
+    {
+        using var world = With(
+            new(5, 0, 0, QuestType.EarnGold), new(200, 0, 0, QuestType.EarnGold),
+            new(200, 0, 0, QuestType.EarnGold), new(2, 0, 0, QuestType.StorageLevel));
+
+        // The storage rises past the quest's level before the quest comes.
+        for (var step = 0; step < 4; step++)
+            world.First.FastUpgrade();
+        Counts(world); // the goals are fixed when the cards first read them
+        world.Gold += 10;
+
+        Assert.True(world.First.GetUsedQuests()[0].TryGetReward());
+        Assert.Equal(["10/200", "10/200", "1/1"], Counts(world));
+    }
+
+    [Fact]
     public void Board_quests_count_merges_and_caves_of_their_level()
     {
         using var world = With(

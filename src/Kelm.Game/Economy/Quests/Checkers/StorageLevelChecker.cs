@@ -9,7 +9,12 @@ public sealed class StorageLevelChecker() : QuestChecker(QuestType.StorageLevel)
 
     public override void StopCheck(QuestEntity quest) => quest.UseBuilding.onCompleteUpgrade.Remove(Upgraded);
 
-    protected override void Subscribe() => Quest.UseBuilding.onCompleteUpgrade.Add(Upgraded);
+    // A storage that is already past the level, by levels bought before the quest came, meets it at once.
+    protected override void Subscribe()
+    {
+        Quest.UseBuilding.onCompleteUpgrade.Add(Upgraded);
+        Upgraded();
+    }
 
     private void Upgraded()
     {
