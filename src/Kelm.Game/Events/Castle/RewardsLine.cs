@@ -9,6 +9,8 @@ public sealed class RewardsLine : Component
 {
     private const int SummaryColumns = 4;
     private const float FewItemsScale = 1.4f;
+    private const float RowSpacing = 18;
+    private const float Padding = 12;
 
     private readonly Dictionary<RewardEntity, RewardItemCastle> rewards = new(ReferenceEqualityComparer.Instance);
     private readonly LayoutGroup containerRewards;
@@ -19,8 +21,9 @@ public sealed class RewardsLine : Component
     public RewardsLine(bool isSecond)
     {
         this.isSecond = isSecond;
-        containerRewards = isSecond ? Kit.Grid(SummaryColumns, 176, 204, 8).Aligned(Anchor.Center) : Kit.Row(6);
-        this.Named("Bag").Add(isSecond ? Kit.Well().Stretched() : Kit.VioletCard().Stretched(), containerRewards.Stretched(12));
+        containerRewards = isSecond ? Kit.Grid(SummaryColumns, 176, 204, 8).Aligned(Anchor.Center) : Kit.Row(RowSpacing);
+        this.Named("Bag").Add(
+            isSecond ? Kit.Well().Stretched() : Kit.VioletCard().Stretched(), containerRewards.Stretched(Padding));
     }
 
     public CastleEventEntity EventEntity { get; set; } = null!;
@@ -54,6 +57,8 @@ public sealed class RewardsLine : Component
     {
         foreach (var item in rewards.Values)
             item.Node.SetActive(false);
+        if (!isSecond)
+            containerRewards.Scaled(1);
     }
 
     private void SelectBarrelAdept(RewardEntity? entry) => reward = entry;
@@ -81,7 +86,17 @@ public sealed class RewardsLine : Component
 
             item.Node.SetActive(true);
             item.UpdateValueAnimate();
+            FitRow();
         }));
+    }
+
+    // The barrels hold seven kinds of prize, whose names take two lines: the row shrinks to keep them apart on the strip.
+    private void FitRow()
+    {
+        var shown = rewards.Values.Count(item => item.Node.ActiveSelf);
+        var width = (shown * RewardItemCastle.Width) + ((shown - 1) * RowSpacing);
+        var room = Node.Size.X - (2 * Padding);
+        containerRewards.Scaled(width > room ? room / width : 1);
     }
 
     private RewardItemCastle CreateItem(RewardEntity entry)
