@@ -105,7 +105,7 @@ public sealed class VoyageJourneys : IDisposable
     }
 
     [Fact]
-    public void Once_its_gold_is_in_hand_the_next_islands_card_names_the_caves_that_are_still_counted()
+    public void Once_its_gold_has_been_in_hand_the_next_islands_card_names_the_caves_that_are_still_counted()
     {
         while (Island.GetUsedQuests() is [{ QuestType: not QuestType.Island } quest, ..])
             Island.CompleteQuest(quest);
@@ -119,6 +119,12 @@ public sealed class VoyageJourneys : IDisposable
         Island.AddDestroyCaves();
         game.Wait(0.5);
         game.Expect("QuestIsland", $" 1/{Island.CountCavesToComplete}");
+
+        // Spent again, the gold does not turn the card back: the caves are still what is missing.
+        Player.Decrement(Player.GetValue(CurrencyType.Gold), CurrencyType.Gold);
+        Island.AddDestroyCaves();
+        game.Wait(0.5);
+        game.Expect("QuestIsland", $" 2/{Island.CountCavesToComplete}");
     }
 
     [Fact]

@@ -31,6 +31,7 @@ public sealed partial class QuestItem : Component, IClickTarget
     private ScreenRoot screenRoot = null!;
     private LocationManager locationManager = null!;
     private bool currentComplete;
+    private bool isNamingCaves;
 
     public delegate QuestItem Factory(Func<QuestItem> template, Node parent);
 
@@ -40,9 +41,11 @@ public sealed partial class QuestItem : Component, IClickTarget
 
     public Node IconTr => MainRect;
 
-    /// <summary>Gold alone opens no island: once the price is in hand, that card counts the caves still to be mined.</summary>
-    private bool IsWaitingForCaves =>
-        QuestEntity is { QuestType: QuestType.Island, IsValueEqualGoal: true } && Caves.Mined < Caves.Goal;
+    /// <summary>
+    /// Gold alone opens no island: once the price has been in hand, that card counts the caves still to be mined, and
+    /// keeps to them while the gold is spent and earned again, so that it does not turn back and forth.
+    /// </summary>
+    private bool IsWaitingForCaves => isNamingCaves;
 
     private (int Mined, int Goal) Caves =>
         (QuestEntity.UseBuilding.CurrentCavesDestroy, QuestEntity.UseBuilding.CountCavesToComplete);
@@ -55,11 +58,15 @@ public sealed partial class QuestItem : Component, IClickTarget
 
     public void UpdateQuest()
     {
+        NameCaves();
         UpdateDescriptions();
         UpdateFill(true);
         UpdateCount();
         CheckComplete(true);
     }
+
+    private void NameCaves() => isNamingCaves = QuestEntity.QuestType == QuestType.Island && Caves.Mined < Caves.Goal
+        && (isNamingCaves || QuestEntity.IsValueEqualGoal);
 
     // Once the gold is in hand, the card names what is still counted, and its bar the count.
     public void UpdateDescriptions() => description.Text = IsWaitingForCaves
@@ -148,6 +155,7 @@ public sealed partial class QuestItem : Component, IClickTarget
 
         Node.Name = $"Quest{QuestEntity.QuestType}";
         QuestIcon.Create(QuestEntity, data, placeIcon, isBig: false);
+        NameCaves();
         UpdateDescriptions();
         UpdateFill(false);
         UpdateCount();
@@ -187,6 +195,8 @@ public sealed partial class QuestItem : Component, IClickTarget
         var (player, tutorial) = (QuestEntity.Player, screenRoot.Tutorial);
         if (Voyage.NextIslandOf(player) is not { } next)
             return;
+
+        NameCaves();
 
         // The map only shows the next island; the way onto it leads through this screen.
         if (IsDone)
