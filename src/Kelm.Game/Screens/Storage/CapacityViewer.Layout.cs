@@ -4,9 +4,6 @@ namespace Kelm.Game.Screens.Storage;
 
 public sealed partial class CapacityViewer
 {
-    public const float Width = 330;
-    public const float Height = 72;
-
     private readonly FillBar bar = Kit.Bar(Hue.Orange);
     private readonly Picture flyIcon = Kit.Icon("icons/gold", 36).Hidden();
     private readonly Picture toFly = Kit.Icon("island-screen/storage", 72);
@@ -17,10 +14,10 @@ public sealed partial class CapacityViewer
     {
         bar.Label.Style = Theme.Small with { Wrap = false };
         bar.Label.Named("Stored").Stretched(30, -8, 10, -8);
-        gauge = Kit.Box("Gauge").Sized(Width, Height).Add(bar.Stretched(36, 11, 0, 11), toFly.CenteredAt(Anchor.Left, x: 33));
+        gauge = Kit.Box("Gauge").Sized(330, 72).Add(bar.Stretched(36, 11, 0, 11), toFly.CenteredAt(Anchor.Left, x: 33));
 
         var hover = Kit.Box("Hover").Add(gauge);
-        this.Sized(Width, Height).Add(hover, startPosTr, flyIcon.At(-170, -150))
+        this.Sized(330, 72).Add(hover, startPosTr, flyIcon.At(-170, -150))
             .With(new ClipMachine(new Clip("fiy", 2.4f).First().Looping().Y(hover, "0 8 0")));
     }
 }

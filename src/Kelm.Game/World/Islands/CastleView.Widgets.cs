@@ -46,9 +46,7 @@ public sealed partial class CastleView
     /// <summary>The labels of an island at work. The rates line its front rim, and each opens its card's screen.</summary>
     private Node WorkLabels(Rig house, IslandGauges gauges)
     {
-        // Its bar over the roof empties the storage as the house does.
-        CapacityViewer.At(gauges.Capacity.X, gauges.Capacity.Y)
-            .With(new BoxCollider(CapacityViewer.Width, CapacityViewer.Height), new SelectLocationCollider(selectCastle));
+        CapacityViewer.At(gauges.Capacity.X, gauges.Capacity.Y);
         chibikCounter.At(gauges.Adepts.X, gauges.Adepts.Y);
         var parts = new Node("Rates").Hidden().Add(
             Rate(TypeCard.Storage, new("island-screen/storage", "RATE_STORAGE"), column: -1, lookAt: new(0, -2.4f), house),
