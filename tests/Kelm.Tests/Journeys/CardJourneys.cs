@@ -36,7 +36,9 @@ public sealed class CardJourneys : IDisposable
         Assert.False(game.IsShown("CardsBook"));
 
         game.Tap("BuyPack");
-        game.Tap("OpenPack");
+        Assert.Equal(crystals + Pack.PriceInShop, Player.GetValue(CurrencyType.Crystal));
+        game.TapWhenReady("ConfirmPrice");
+        game.TapWhenReady("OpenPack");
         DrawCard();
         game.UntilGone("CardsBook");
         game.Expect("RankCards/Found", "1 of 9");
@@ -109,6 +111,29 @@ public sealed class CardJourneys : IDisposable
         game.Tap("FreePack");
         game.Wait(1);
 
+        game.Expect("pack_0/Openings", "x1");
+    }
+
+    [Fact]
+    public void Cutting_the_free_book_s_wait_short_takes_crystals_only_once_the_player_says_yes()
+    {
+        OpenCards();
+        game.TapWhenReady("FreePack");
+        game.Restart(Pack.CulDownTime + 1);
+        OpenCards();
+        game.Until("FreePack/Sealed");
+        game.TapWhenReady("FreePack");
+        game.Until("FreePack/Unsealing");
+        Player.Add(Pack.Price, CurrencyType.Crystal);
+        var crystals = Player.GetValue(CurrencyType.Crystal);
+
+        game.Tap("FreePack");
+        game.Until("ConfirmPrice");
+        Assert.Equal(crystals, Player.GetValue(CurrencyType.Crystal));
+        game.Tap("ConfirmPrice");
+        game.Wait(1);
+
+        Assert.Equal(crystals - Pack.Price, Player.GetValue(CurrencyType.Crystal));
         game.Expect("pack_0/Openings", "x1");
     }
 

@@ -170,6 +170,7 @@ public sealed class ShopJourneys : IDisposable
         game.OpenShop();
         game.TapInShop("BookPack1");
         game.TapWhenReady("BuyPack");
+        game.TapWhenReady("ConfirmPrice");
         game.TapWhenReady("OpenPack");
         game.TapWhenReady("OpenBook");
         game.Until("reward_0_0");

@@ -39,7 +39,7 @@ public sealed partial class CardListScreen
         var sheet = new PopUpFrame("CARD_TITLE", 990, CardInfo.SheetHeight + 130, CloseLast)
             .Named("CardPage").Holding(bigInfoCard);
         var allPacks = new PopUpFrame("PACK_ALL", 1020, 540, CloseLast).Named("AllPacksPage").Holding(packs[1]);
-        var packPage = new PackInfoPage();
+        var packPage = new PackInfoPage { Ask = AskToBuy };
 
         // The purses stay above the pages, which spend from them.
         this.Add(
@@ -58,5 +58,7 @@ public sealed partial class CardListScreen
         AddPage(PageId.AllPackCard, allPacks).BackTo(PageId.CardsMain);
         AddPage(PageId.InfoCard, sheet).BackTo(PageId.CardsMain);
         AddPage(PageId.PackInfo, packPage).BackTo(PageId.CardsMain);
+        AddPage(PageId.ConfirmBookPurchase, Node.Spawn(new ConfirmBookPurchase())).BackTo(PageId.PackInfo);
+        AddPage(PageId.ConfirmUnsealBook, Node.Spawn(new ConfirmBookPurchase())).BackTo(PageId.CardsMain);
     }
 }

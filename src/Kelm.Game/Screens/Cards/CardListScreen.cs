@@ -1,5 +1,6 @@
 using Kelm.Game.Data.Rewards;
 using Kelm.Game.Economy.Cards;
+using Kelm.Game.Screens.Packs;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.Ui.Screens.Pages;
 
@@ -21,6 +22,10 @@ public sealed partial class CardListScreen : BaseScreen
         UpdateButtons();
         OpenInfoCard();
     }
+
+    public void AskToBuy(BookPurchase purchase) => ShowPage(PageId.ConfirmBookPurchase, param: purchase);
+
+    public void AskToUnseal(BookPurchase purchase) => ShowPage(PageId.ConfirmUnsealBook, isCloseLastPages: false, purchase);
 
     public void OpenInfoCard() => ShowPage(PageId.InfoCard);
 
@@ -45,6 +50,8 @@ public sealed partial class CardListScreen : BaseScreen
         {
             Listen(list.onClick, SelectPack);
             list.InitPacks();
+            if (list.FreePack is { } free)
+                Listen(free.onAsk, AskToUnseal);
         }
 
         var countRanks = player.GetList<CardBuildingEntity>().DistinctBy(card => card.Rank).Count();

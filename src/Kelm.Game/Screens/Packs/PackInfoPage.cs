@@ -1,5 +1,7 @@
 using Kelm.Game.Core.Numbers;
+using Kelm.Game.Data;
 using Kelm.Game.Data.Locale;
+using Kelm.Game.Data.Pictures;
 using Kelm.Game.Economy.Cards;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.Ui.Screens.Pages;
@@ -9,16 +11,22 @@ namespace Kelm.Game.Screens.Packs;
 /// <summary>The page of one pack, where an opening is bought or used. Its parameter is the pack.</summary>
 public sealed partial class PackInfoPage : PageControl
 {
+    [Inject] private MainGameData data = null!;
+
     private PackCard selectedPack = null!;
 
     /// <summary>Seeing the page is enough to put out the pack's hint.</summary>
     public bool IsClearHint { get; init; } = true;
 
-    public override void Init() => buyButton.Init(BuyPack, buyButton.UpdateState);
+    /// <summary>Shows the question before a purchase; the page's screen holds the window that asks it.</summary>
+    public required Action<BookPurchase> Ask { get; init; }
+
+    public override void Init() => buyButton.Init(AskToBuy, buyButton.UpdateState);
 
     public override void OnShow()
     {
-        selectedPack = (PackCard)Param!;
+        // Coming back from the question, the page shows the pack it showed.
+        selectedPack = Param as PackCard ?? selectedPack;
         bubbleOpen.SetActive(selectedPack.IsShowHint);
         if (IsClearHint)
             selectedPack.ClearHint();
@@ -32,6 +40,13 @@ public sealed partial class PackInfoPage : PageControl
     }
 
     public override void OnClose() => bubbleOpen.SetActive(false);
+
+    public void AskToBuy()
+    {
+        var name = LocaleData.Instance.Format(selectedPack.LocalizedKeyName, selectedPack.Rank + 1);
+        var art = data.GetResourceOfEntity<string>(selectedPack.GetId(), ModelResourceType.Icon);
+        Ask(new BookPurchase(art, name, LocaleData.Instance.GetLocaleString("PACK_BUY_ASK"), selectedPack.PriceInShop, BuyPack));
+    }
 
     public void BuyPack()
     {

@@ -24,6 +24,9 @@ public sealed class PackList : Component
             packListContainer.Add(packFree = new PackUIFree().Hidden());
     }
 
+    /// <summary>The free book's control, where the list has one.</summary>
+    public PackUIFree? FreePack => packFree;
+
     /// <summary>The packs beyond the limit.</summary>
     public IReadOnlyList<PackCard> Omitted { get; private set; } = [];
 

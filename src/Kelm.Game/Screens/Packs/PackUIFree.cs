@@ -3,6 +3,7 @@ using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data;
+using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Sounds;
@@ -20,6 +21,9 @@ public sealed partial class PackUIFree : Component, IClickTarget
     [Inject] private AudioManager audio = null!;
 
     private int shownSeconds = -1;
+
+    /// <summary>Asks the screen to have the player confirm the crystals that end the wait.</summary>
+    public readonly Signal<BookPurchase> onAsk = new();
 
     public PackCard Pack { get; set; } = null!;
 
@@ -50,8 +54,10 @@ public sealed partial class PackUIFree : Component, IClickTarget
     {
         if (Pack.IsWaitFreeOpen)
         {
-            if (Pack.BuyPackOpen(false, true))
-                TakePack();
+            // Crystals go only once the player has said yes, as on every other purchase for crystals.
+            onAsk.Raise(new BookPurchase(
+                book.Art, LocaleData.Instance.GetLocaleString("PACK_FREE"), LocaleData.Instance.GetLocaleString("PACK_FREE_ASK"),
+                Pack.Price, Unseal));
         }
         else if (Pack.IsReadyRunWaitFreeOpen)
         {
@@ -65,6 +71,13 @@ public sealed partial class PackUIFree : Component, IClickTarget
         }
 
         player.SendEvent(AnalyticEvents.GetFreeSpellBook, new() { ["count"] = Pack.CountOpenFull });
+    }
+
+    /// <summary>Pays the crystals that end the wait, and takes the book.</summary>
+    public void Unseal()
+    {
+        if (Pack.IsWaitFreeOpen && Pack.BuyPackOpen(false, true))
+            TakePack();
     }
 
     private void UpdateState()

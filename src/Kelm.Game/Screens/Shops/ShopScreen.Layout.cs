@@ -61,7 +61,11 @@ public sealed partial class ShopScreen
         AddPage(PageId.ShopMain);
         AddWindow(PageId.ShopChestPurchase, chestPurchasePage = new ChestPurchasePageControl(AskForFreeChest));
         AddWindow(PageId.ShopSecretPreview, chestSecretPreviewPage = new SecretChestPreviewPage(OpenManyAdsChest));
-        AddWindow(PageId.PackInfo, new PackInfoPage(isInShop: true));
+        AddWindow(PageId.PackInfo, new PackInfoPage(isInShop: true)
+        {
+            Ask = purchase => ShowPage(PageId.ConfirmBookPurchase, param: purchase),
+        });
+        AddPage(PageId.ConfirmBookPurchase, Node.Spawn(new ConfirmBookPurchase())).BackTo(PageId.PackInfo);
         AddWindow(PageId.ChancesRune, new ChanceRune());
         AddWindow(PageId.BuyConfirmRune, new ConfirmBuyRune());
         AddWindow(PageId.BuyConfirmDarkEnergy, new ConfirmBuyDarkEnergy());

@@ -73,4 +73,6 @@ public enum PageId
     NextIslandClose,
     ThimbleMain,
     ConfirmThimblePlay,
+    ConfirmBookPurchase,
+    ConfirmUnsealBook,
 }
