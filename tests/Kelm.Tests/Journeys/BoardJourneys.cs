@@ -120,7 +120,7 @@ public sealed class BoardJourneys : IDisposable
 
         game.MergeTokens(from, to);
         Assert.Empty(Island.Adepts);
-        Assert.Equal("Send to work", game.TextOf($"Cell_adept_{to}/CalledHome"));
+        Assert.Equal("Drag to island", game.TextOf($"Cell_adept_{to}/CalledHome"));
 
         // The note is drawn over its token, and a screen over the board covers the note too.
         game.Wait(0.5);
@@ -134,9 +134,9 @@ public sealed class BoardJourneys : IDisposable
 
         // Merged on into the next level, the token still has nobody at work, and says so after a relaunch too.
         game.MergeTokens(to, 3);
-        Assert.Equal("Send to work", game.TextOf("Cell_adept_3/CalledHome"));
+        Assert.Equal("Drag to island", game.TextOf("Cell_adept_3/CalledHome"));
         game.RestartOnIsland();
-        Assert.Equal("Send to work", game.TextOf("Cell_adept_3/CalledHome"));
+        Assert.Equal("Drag to island", game.TextOf("Cell_adept_3/CalledHome"));
 
         game.ThrowToken(3);
         Assert.Single(Island.Adepts);
