@@ -90,6 +90,21 @@ public sealed class VoyageJourneys : IDisposable
     }
 
     [Fact]
+    public void The_offer_to_fly_on_waits_for_a_pause_in_the_players_taps()
+    {
+        var cell = Pilot.PointOf(Pilot.Find("Cell_adept_9"));
+        FinishCaves();
+        for (var tap = 0; tap < 6; tap++)
+        {
+            game.Tap(cell);
+            game.Wait(1);
+            Assert.False(game.IsShown("NextIsland"));
+        }
+
+        game.Until("NextIsland", 4);
+    }
+
+    [Fact]
     public void Who_stays_is_not_asked_again_until_the_price_is_saved_up()
     {
         FinishCaves();

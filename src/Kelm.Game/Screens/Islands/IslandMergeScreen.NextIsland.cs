@@ -9,7 +9,11 @@ public sealed partial class IslandMergeScreen
 {
     private const float NextIslandDelay = 1;
 
+    /// <summary>A player in the middle of a run of merges lifts his finger between them: the offer waits for a pause.</summary>
+    private const float QuietHandSeconds = 2;
+
     private Routine? offering;
+    private double lastLift;
     private bool isWaitRunNextScreen;
     private bool? couldPayWhenDeclined;
 
@@ -40,7 +44,8 @@ public sealed partial class IslandMergeScreen
 
         // Moving on closes this screen, which must not happen under a chest, the shop or a finger that holds a piece.
         yield return Wait.Until(() =>
-            root.ShowsOnlyIsland && !IsRevenueDue && CurrentPageId != PageId.ConfirmBuyBooster && !Touches.Primary.IsDown);
+            root.ShowsOnlyIsland && !IsRevenueDue && CurrentPageId != PageId.ConfirmBuyBooster && !Touches.Primary.IsDown
+            && Stage.Time - lastLift >= QuietHandSeconds);
         OpenNextIsland(isUnasked: true);
     }
 

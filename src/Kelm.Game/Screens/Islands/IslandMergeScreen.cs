@@ -80,6 +80,7 @@ public sealed partial class IslandMergeScreen : IslandScreen
     protected override void InitScreen()
     {
         base.InitScreen();
+        Listen(Touches.onEnded, _ => lastLift = Stage.Time);
         speedBooster = player.GetList<ProductionBoosterEntity>().FindLast(booster => booster.TypeBooster == TypeBooster.SpeedUp);
         if (speedBooster is not null)
         {
