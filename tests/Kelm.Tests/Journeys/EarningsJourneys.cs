@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelm.Game.Core.Numbers;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Economy.Offline;
 using Kelm.Game.Events.Castle;
@@ -128,6 +129,16 @@ public sealed class EarningsJourneys : IDisposable
         {
             game.Wait(3.5);
             game.Tap("AdClose");
+        }
+
+        // Crystals go only once the player has said yes to the price.
+        if (crystals > 0)
+        {
+            game.Until("ConfirmPrice");
+            game.Wait(0.5);
+            Assert.Equal(purse, Player.GetValue(CurrencyType.Crystal));
+            game.Expect("OfflineRevenue/Description", FormatDigits.Format(reward.FloatMultiply(factor)));
+            game.Tap("ConfirmPrice");
         }
 
         game.UntilGone("OfflineRevenue", 3);

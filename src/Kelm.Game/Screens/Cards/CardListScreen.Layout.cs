@@ -2,6 +2,7 @@ using Kelm.Engine.Animation;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Rewards;
 using Kelm.Game.Screens.Packs;
+using Kelm.Game.Screens.Shops.Windows;
 using Kelm.Game.Ui.Controls.Buttons;
 using Kelm.Game.Ui.Controls.Counters;
 using Kelm.Game.Ui.Screens;
@@ -58,7 +59,7 @@ public sealed partial class CardListScreen
         AddPage(PageId.AllPackCard, allPacks).BackTo(PageId.CardsMain);
         AddPage(PageId.InfoCard, sheet).BackTo(PageId.CardsMain);
         AddPage(PageId.PackInfo, packPage).BackTo(PageId.CardsMain);
-        AddPage(PageId.ConfirmBookPurchase, Node.Spawn(new ConfirmBookPurchase())).BackTo(PageId.PackInfo);
-        AddPage(PageId.ConfirmUnsealBook, Node.Spawn(new ConfirmBookPurchase())).BackTo(PageId.CardsMain);
+        AddPage(PageId.ConfirmBookPurchase, Node.Spawn(new ConfirmCrystalPurchase())).BackTo(PageId.PackInfo);
+        AddPage(PageId.ConfirmUnsealBook, Node.Spawn(new ConfirmCrystalPurchase())).BackTo(PageId.CardsMain);
     }
 }

@@ -1,6 +1,6 @@
 using Kelm.Game.Data.Rewards;
 using Kelm.Game.Economy.Cards;
-using Kelm.Game.Screens.Packs;
+using Kelm.Game.Screens.Shops.Windows;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.Ui.Screens.Pages;
 
@@ -23,9 +23,9 @@ public sealed partial class CardListScreen : BaseScreen
         OpenInfoCard();
     }
 
-    public void AskToBuy(BookPurchase purchase) => ShowPage(PageId.ConfirmBookPurchase, param: purchase);
+    public void AskToBuy(CrystalPurchase purchase) => ShowPage(PageId.ConfirmBookPurchase, param: purchase);
 
-    public void AskToUnseal(BookPurchase purchase) => ShowPage(PageId.ConfirmUnsealBook, isCloseLastPages: false, purchase);
+    public void AskToUnseal(CrystalPurchase purchase) => ShowPage(PageId.ConfirmUnsealBook, isCloseLastPages: false, purchase);
 
     public void OpenInfoCard() => ShowPage(PageId.InfoCard);
 

@@ -1,5 +1,6 @@
 using Kelm.Engine.Animation;
 using Kelm.Game.Data.Locale;
+using Kelm.Game.Screens.Shops.Windows;
 using Kelm.Game.Ui.Controls.Buttons;
 using Kelm.Game.Ui.Controls.Rollers;
 using Kelm.Game.Ui.Screens;
@@ -59,6 +60,7 @@ public sealed partial class OfflineRevenueScreen
             .Scales(frame.Panel, 1, 0.8f, 0.15f).Fades(frame.Panel, 1, 0, 0.15f).Fades(frame.Dim, 1, 0.35f, 0.2f)
             .ThenHides(frame.Panel);
         AddPage(PageId.RevenueCloseFull).Fades(frame.Dim, 0.35f, 0, CloseSeconds);
+        AddPage(PageId.ConfirmOfflineCrystals, Node.Spawn(new ConfirmCrystalPurchase())).BackTo(PageId.RevenueMain);
     }
 
     private static CustomButton Offer(Hue hue, LocaleComponent caption, RowLayout price) => new CustomButton(

@@ -4,6 +4,7 @@ using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Utilities;
 using Kelm.Game.Data.Locale;
 using Kelm.Game.Economy.Offline;
+using Kelm.Game.Screens.Shops.Windows;
 using Kelm.Game.Ui.Controls.Flights;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.Ui.Screens.Pages;
@@ -29,6 +30,22 @@ public sealed partial class OfflineRevenueScreen : BaseScreen
         FlyGold();
     }
 
+    /// <summary>Crystals buy a bigger share only once the player says yes to its price.</summary>
+    public void AskToBuyForCrystal()
+    {
+        if (isPaid)
+            return;
+
+        var (reward, factor) = (offlineEntity.CalculateReward(), offlineEntity.FactorCrystal);
+        var locale = LocaleData.Instance;
+        ShowPage(PageId.ConfirmOfflineCrystals, isCloseLastPages: false, new CrystalPurchase(
+            "island-screen/gold-heap",
+            locale.GetLocaleString("OFFLINE_TAKE") + Times(factor),
+            locale.Format("OFFLINE_CRYSTAL_ASK", FormatDigits.Format(reward.FloatMultiply(factor)), FormatDigits.Format(reward)),
+            offlineEntity.PriceCrystal,
+            BuyForCrystal));
+    }
+
     public void BuyForCrystal()
     {
         if (!isPaid && offlineEntity.BuyForCrystal())
@@ -50,7 +67,7 @@ public sealed partial class OfflineRevenueScreen : BaseScreen
         xTextCrystal.SetSuffix(Times(offlineEntity.FactorCrystal));
         xTextAds.SetSuffix(Times(offlineEntity.FactorAds));
         speedAdeptsText.Text = PaidPerSecond();
-        crystalBtn.Init(BuyForCrystal, crystalBtn.UpdateState);
+        crystalBtn.Init(AskToBuyForCrystal, crystalBtn.UpdateState);
         crystalBtn.UpdateCount(offlineEntity.PriceCrystal);
         crystalBtn.UpdateState();
         Listen(CurrencyController.Get.onUpdateView, _ => crystalBtn.UpdateState());

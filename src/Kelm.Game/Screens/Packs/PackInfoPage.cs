@@ -3,6 +3,7 @@ using Kelm.Game.Data;
 using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Economy.Cards;
+using Kelm.Game.Screens.Shops.Windows;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.Ui.Screens.Pages;
 
@@ -19,7 +20,7 @@ public sealed partial class PackInfoPage : PageControl
     public bool IsClearHint { get; init; } = true;
 
     /// <summary>Shows the question before a purchase; the page's screen holds the window that asks it.</summary>
-    public required Action<BookPurchase> Ask { get; init; }
+    public required Action<CrystalPurchase> Ask { get; init; }
 
     public override void Init() => buyButton.Init(AskToBuy, buyButton.UpdateState);
 
@@ -45,7 +46,7 @@ public sealed partial class PackInfoPage : PageControl
     {
         var name = LocaleData.Instance.Format(selectedPack.LocalizedKeyName, selectedPack.Rank + 1);
         var art = data.GetResourceOfEntity<string>(selectedPack.GetId(), ModelResourceType.Icon);
-        Ask(new BookPurchase(art, name, LocaleData.Instance.GetLocaleString("PACK_BUY_ASK"), selectedPack.PriceInShop, BuyPack));
+        Ask(new CrystalPurchase(art, name, LocaleData.Instance.GetLocaleString("PACK_BUY_ASK"), selectedPack.PriceInShop, BuyPack));
     }
 
     public void BuyPack()

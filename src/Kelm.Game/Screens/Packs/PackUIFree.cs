@@ -8,6 +8,7 @@ using Kelm.Game.Data.Pictures;
 using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Sounds;
 using Kelm.Game.Economy.Cards;
+using Kelm.Game.Screens.Shops.Windows;
 
 namespace Kelm.Game.Screens.Packs;
 
@@ -23,7 +24,7 @@ public sealed partial class PackUIFree : Component, IClickTarget
     private int shownSeconds = -1;
 
     /// <summary>Asks the screen to have the player confirm the crystals that end the wait.</summary>
-    public readonly Signal<BookPurchase> onAsk = new();
+    public readonly Signal<CrystalPurchase> onAsk = new();
 
     public PackCard Pack { get; set; } = null!;
 
@@ -55,7 +56,7 @@ public sealed partial class PackUIFree : Component, IClickTarget
         if (Pack.IsWaitFreeOpen)
         {
             // Crystals go only once the player has said yes, as on every other purchase for crystals.
-            onAsk.Raise(new BookPurchase(
+            onAsk.Raise(new CrystalPurchase(
                 book.Art, LocaleData.Instance.GetLocaleString("PACK_FREE"), LocaleData.Instance.GetLocaleString("PACK_FREE_ASK"),
                 Pack.Price, Unseal));
         }

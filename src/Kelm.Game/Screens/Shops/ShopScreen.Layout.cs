@@ -65,7 +65,7 @@ public sealed partial class ShopScreen
         {
             Ask = purchase => ShowPage(PageId.ConfirmBookPurchase, param: purchase),
         });
-        AddPage(PageId.ConfirmBookPurchase, Node.Spawn(new ConfirmBookPurchase())).BackTo(PageId.PackInfo);
+        AddPage(PageId.ConfirmBookPurchase, Node.Spawn(new ConfirmCrystalPurchase())).BackTo(PageId.PackInfo);
         AddWindow(PageId.ChancesRune, new ChanceRune());
         AddWindow(PageId.BuyConfirmRune, new ConfirmBuyRune());
         AddWindow(PageId.BuyConfirmDarkEnergy, new ConfirmBuyDarkEnergy());

@@ -75,4 +75,5 @@ public enum PageId
     ConfirmThimblePlay,
     ConfirmBookPurchase,
     ConfirmUnsealBook,
+    ConfirmOfflineCrystals,
 }
