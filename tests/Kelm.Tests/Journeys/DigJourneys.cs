@@ -84,6 +84,37 @@ public sealed class DigJourneys
     }
 
     [Fact]
+    public void Each_find_and_medallion_says_what_it_puts_in_the_bag()
+    {
+        using var game = LaunchInEvent<ArtifactEventEntity>();
+        Enter(game);
+        Player.Add(1000, CurrencyType.Shovel);
+
+        // The chest stacks each kind onto one entry, which is what the sums are kept by.
+        var shown = new Dictionary<int, BigInteger>();
+        while (Dig.CurrentLevel < 2)
+        {
+            game.TapWhenReady($"Point_{Dig.OpenPoints.Count}");
+            game.Until(() => game.IsShown("Amulet") || game.IsShown("ArtifactReward"));
+            var screen = game.IsShown("Amulet") ? "Amulet" : "ArtifactReward";
+            game.Wait(screen == "Amulet" ? 1.7 : 1);
+            foreach (var item in Pilot.Find(screen).GetAllInChildren<ChestItem>())
+            {
+                var entry = Dig.GetChestReward().Rewards.First(reward => reward.CheckEqualReward(item.Reward)).GetId();
+                shown[entry] = shown.GetValueOrDefault(entry) + BigInteger.Parse(item.CountText!.Text, CultureInfo.InvariantCulture);
+            }
+
+            game.Tap($"{screen}/Continue");
+            game.UntilGone(screen);
+        }
+
+        var bag = Dig.GetChestReward().Rewards.ToDictionary(
+            reward => reward.GetId(), reward => BigInteger.Parse(reward.FormatValue(true, true, 0), CultureInfo.InvariantCulture));
+        Assert.True(bag.Count > 2);
+        Assert.Equal(bag.OrderBy(pair => pair.Key), shown.OrderBy(pair => pair.Key));
+    }
+
+    [Fact]
     public void Missing_shovels_come_from_advertisements_until_they_run_out()
     {
         using var game = LaunchInEvent<ArtifactEventEntity>();

@@ -191,6 +191,18 @@ public abstract class RewardEntity(IDarkEntityData data) : DarkEntity(data)
         return detached;
     }
 
+    /// <summary>
+    /// A copy that brings its own amount alone. A chest stacks what it is given onto the first reward of the kind, and
+    /// that may be this very one, so a single find shown from it would show the chest's whole sum.
+    /// </summary>
+    public RewardEntity Alone()
+    {
+        var alone = (RewardEntity)MemberwiseClone();
+        (alone.addedValue, alone.lastAdd) = (0, 0);
+        alone.ForgetPrepared();
+        return alone;
+    }
+
     protected static string Localized(string key) => LocaleData.Instance.GetLocaleString(key);
 
     protected void EnsurePrepared()

@@ -52,7 +52,8 @@ public sealed class ArtifactRewardScreen : BaseScreen
     protected override void InitScreen()
     {
         After(LookSeconds, () => isCanContinue = true);
-        chestItem = ChestItem.Factory.Show(artifactEventEntity.LastReward!, TypeChestItem.ArtifactEvent, itemPlace);
+        // The find itself, not the bag's sum of its kind.
+        chestItem = ChestItem.Factory.Show(artifactEventEntity.LastReward!.Alone(), TypeChestItem.ArtifactEvent, itemPlace);
         chestItem.UpdateValueAnimate();
     }
 }
