@@ -85,7 +85,7 @@ public sealed class QuestJourneys : IDisposable
     }
 
     [Fact]
-    public void The_purchase_row_takes_taps_again_once_the_next_cards_have_slid_in()
+    public void A_claimed_card_holds_only_its_row_while_it_leaves_and_the_next_ones_slide_in()
     {
         // The first card, so that the hiding is followed by the slide of the cards after it.
         var first = Cards[0];
@@ -95,13 +95,20 @@ public sealed class QuestJourneys : IDisposable
         game.Until("ContinueText");
         TapThroughChest();
 
-        // The card's own pause and hiding, then the slide of the next ones: the lock guards that and no more.
-        Assert.False(game.CanTap("Summon"));
-        Assert.True(game.TryUntil(() => game.CanTap("Summon"), CardLeavingSeconds + 0.1));
+        // A quick hand goes on buying at once.
         var tokens = Tokens.ModelsMerge.Count;
         game.Tap("Summon");
         Assert.Equal(tokens + 1, Tokens.ModelsMerge.Count);
+
+        // A tap on the row meanwhile would land on a card on the move.
+        var next = Cards.First(card => card != first);
+        game.Tap(next);
+        game.Wait(0.3);
+        Assert.False(game.IsShown("QuestInfo"));
+        game.Wait(CardLeavingSeconds);
         Assert.DoesNotContain(first, Cards);
+        game.Tap(next);
+        game.Until("QuestInfo");
     }
 
     [Fact]

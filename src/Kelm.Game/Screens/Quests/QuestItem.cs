@@ -15,10 +15,11 @@ namespace Kelm.Game.Screens.Quests;
 /// <summary>The card of one quest in the row: its progress, and the way to its reward.</summary>
 public sealed partial class QuestItem : Component, IClickTarget
 {
+    public const float SlideSeconds = 0.2f;
+
     private const string Complete = "Complete";
     private const string Hide = "Hide";
     private const string Show = "Show";
-    private const float SlideSeconds = 0.2f;
     private const float IconFlightSeconds = 1;
     private const int QuestsBeforeCardTutorial = 2;
 
@@ -38,6 +39,9 @@ public sealed partial class QuestItem : Component, IClickTarget
     public QuestEntity QuestEntity { get; set; } = null!;
 
     public bool IsAnimOnStart { get; set; }
+
+    /// <summary>The row that the card stands in, which takes no taps while a card leaves it.</summary>
+    public QuestsVisual? Row { get; set; }
 
     public Node IconTr => MainRect;
 
@@ -117,14 +121,13 @@ public sealed partial class QuestItem : Component, IClickTarget
     }
 
     /// <summary>Slides in from the place that it had before its left neighbour went.</summary>
-    public void OffsetToRight()
-    {
-        MainRect.At(Node.Size.X + SpaceItems, 0).SlideToX(0, SlideSeconds, Ease.OutQuad);
-        screenRoot.After(SlideSeconds, () => screenRoot.Tutorial.BlockInput(false));
-    }
+    public void OffsetToRight() => MainRect.At(Node.Size.X + SpaceItems, 0).SlideToX(0, SlideSeconds, Ease.OutQuad);
 
     public void OnPointerClick(Pointer pointer)
     {
+        if (Row is { IsHeld: true })
+            return;
+
         screenRoot.Audio.ClickSound();
         if (QuestEntity.QuestType == QuestType.Island)
             LeaveForNextIsland();
@@ -177,17 +180,18 @@ public sealed partial class QuestItem : Component, IClickTarget
             Tween.Call(this, IconFlightSeconds, UpdateQuest);
     }
 
-    // On the root, so that the lock is lifted even if the island screen is hidden or closed meanwhile.
+    // Only the row waits for the card to go: the purchases and the board take taps all along.
     private IEnumerable<Wait> Leave()
     {
-        screenRoot.Tutorial.BlockInput(true);
+        var row = Row;
+        row?.Hold(true);
         yield return Wait.Seconds(0.2f);
         anim.Fire(Hide);
         yield return Wait.Seconds(0.25f);
         if (IsAlive)
             onAddNewItem.Raise(this);
         else
-            screenRoot.Tutorial.BlockInput(false);
+            row?.Hold(false);
     }
 
     private void LeaveForNextIsland()

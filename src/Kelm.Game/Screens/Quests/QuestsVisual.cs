@@ -21,6 +21,9 @@ public sealed class QuestsVisual : Component
 
     public Building CurrentIslandModel { get; set; } = null!;
 
+    /// <summary>A card is leaving, or the next ones are sliding into its place: a tap now would land on a moving card.</summary>
+    public bool IsHeld { get; private set; }
+
     [Inject]
     public void Construct(ScreenRoot screenRoot, QuestItem.Factory questItemFactory, MainGameData data) =>
         (this.screenRoot, this.questItemFactory, this.data) = (screenRoot, questItemFactory, data);
@@ -40,8 +43,10 @@ public sealed class QuestsVisual : Component
         var item = questItemFactory(() => new QuestItem(quest.QuestType == QuestType.Island), container);
         items.Add(item);
         item.onAddNewItem.Add(AddNewItem);
-        (item.QuestEntity, item.IsAnimOnStart) = (quest, isAnimateShowing);
+        (item.QuestEntity, item.IsAnimOnStart, item.Row) = (quest, isAnimateShowing, this);
     }
+
+    public void Hold(bool isHeld) => IsHeld = isHeld;
 
     public void AddNewItem(QuestItem item)
     {
@@ -52,9 +57,14 @@ public sealed class QuestsVisual : Component
         items.RemoveAt(index);
         item.Node.Destroy();
         if (index <= 1 && index < items.Count && item.QuestEntity.QuestType != QuestType.Island)
+        {
             items[index..].ForEach(later => later.OffsetToRight());
+            screenRoot.After(QuestItem.SlideSeconds, () => Hold(false));
+        }
         else
-            screenRoot.Tutorial.BlockInput(false);
+        {
+            Hold(false);
+        }
 
         if (items.Count == 0)
             ShowEndGame();
