@@ -25,7 +25,7 @@ public sealed class ThimbleTests
         var layout = thimbles.GenerateCompleteValues(3);
         Assert.Equal(Prizes[1], layout[3]);
         Assert.Equal(Prizes, layout.OrderBy(prize => prize.CurrencyType));
-        Assert.Equal(["+300", "+5", "+1min", "+3min"], Prizes.Select(prize => prize.FormatRewardValue(game.Player)));
+        Assert.Equal(["+300", "+5", "x2 · 1 min", "-20% · 3 min"], Prizes.Select(prize => prize.FormatRewardValue(game.Player)));
 
         var gold = game.Islands.Gold;
         layout.ForEach(thimbles.CreditPrize);
