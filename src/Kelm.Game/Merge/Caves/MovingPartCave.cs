@@ -14,6 +14,10 @@ public sealed partial class MovingPartCave : MovingPartCell<CellModel>, IHeightO
 
     private const int SkinsPerSize = 3;
     private const int MarkRanks = 4;
+
+    // Each level above the first of its size stands a little taller and wider, and its banners stand out from it.
+    private const float GrowthPerRank = 0.07f;
+    private const float MarkScale = 1.35f;
     private const string MarksArt = "boards/cave-marks";
     private const float MovingDepth = -200;
 
@@ -110,7 +114,8 @@ public sealed partial class MovingPartCave : MovingPartCell<CellModel>, IHeightO
     private void ShowLevelMark(int rank)
     {
         var shown = Math.Min(rank, MarkRanks);
-        levelMark.Node.SetActive(shown > 0);
+        resourceAnim.Node.Scaled(1 + (GrowthPerRank * shown));
+        levelMark.Node.Scaled(MarkScale).SetActive(shown > 0);
         if (shown > 0)
             levelMark.Art = $"{MarksArt}#rank-{shown}";
     }
