@@ -16,8 +16,8 @@ public sealed partial class MovingPartCave : MovingPartCell<CellModel>, IHeightO
     private const int MarkRanks = 4;
 
     // Each level above the first of its size stands a little taller and wider, and its banners stand out from it.
-    private const float GrowthPerRank = 0.07f;
-    private const float MarkScale = 1.35f;
+    private const float GrowthPerRank = 0.06f;
+    private const float MarkScale = 1.3f;
     private const string MarksArt = "boards/cave-marks";
     private const float MovingDepth = -200;
 
