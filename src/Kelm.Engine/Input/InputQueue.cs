@@ -7,6 +7,9 @@ internal sealed class InputQueue
     public readonly Signal<Pointer> onBegan = new();
     public readonly Signal<Pointer> onEnded = new();
 
+    /// <summary>A key that no text field had the focus for.</summary>
+    public readonly Signal<EditKey> onKey = new();
+
     private readonly Queue<InputReport> reports = new();
 
     public Pointer[] Pointers { get; } = [new(), new()];
@@ -86,8 +89,11 @@ internal sealed class InputQueue
             case InputKind.Text:
                 Touches.Focus?.OnTyped(report.Text);
                 break;
+            case InputKind.Key when Touches.Focus is { } focus:
+                focus.OnKey(report.Key);
+                break;
             case InputKind.Key:
-                Touches.Focus?.OnKey(report.Key);
+                onKey.Raise(report.Key);
                 break;
         }
     }

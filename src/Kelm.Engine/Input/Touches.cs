@@ -24,6 +24,9 @@ public static class Touches
 
     public static Signal<Pointer> onEnded => queue.Value.onEnded;
 
+    /// <summary>A key that no text field had the focus for.</summary>
+    public static Signal<EditKey> onKey => queue.Value.onKey;
+
     /// <summary>Who gets the keyboard. A press anywhere else clears it.</summary>
     public static ITypingTarget? Focus
     {

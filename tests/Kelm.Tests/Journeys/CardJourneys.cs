@@ -1,3 +1,4 @@
+using Kelm.Engine.Input;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Locale;
@@ -138,6 +139,34 @@ public sealed class CardJourneys : IDisposable
     }
 
     [Fact]
+    public void Escape_closes_the_window_on_top_as_its_close_button_does_and_buys_nothing()
+    {
+        OpenCards();
+        game.TapWhenReady("FreePack");
+        game.Restart(Pack.CulDownTime + 1);
+        OpenCards();
+        game.Until("FreePack/Sealed");
+        game.TapWhenReady("FreePack");
+        game.Until("FreePack/Unsealing");
+        Player.Add(Pack.Price, CurrencyType.Crystal);
+        var crystals = Player.GetValue(CurrencyType.Crystal);
+        game.Tap("FreePack");
+        game.Until("ConfirmPrice");
+
+        // The question goes first, and the cards beneath it only at the next press.
+        PressEscape();
+        Assert.False(game.IsShown("ConfirmPrice"));
+        Assert.True(game.IsShown("CloseCards"));
+        PressEscape();
+        Assert.False(game.IsShown("CloseCards"));
+        Assert.Equal(crystals, Player.GetValue(CurrencyType.Crystal));
+
+        // On the island there is no window to close.
+        PressEscape();
+        Assert.True(game.CanTap("Summon"));
+    }
+
+    [Fact]
     public void A_card_chosen_for_the_storage_replaces_the_old_one_and_changes_its_figures()
     {
         Cards.ForEach(card => card.SetUse());
@@ -167,6 +196,12 @@ public sealed class CardJourneys : IDisposable
     {
         game.Wait(2);
         Pilot.Resolve<ScreenRoot>().CloseAllScreensExcept(screen);
+    }
+
+    private void PressEscape()
+    {
+        Touches.Key(EditKey.Escape);
+        game.Wait(0.6);
     }
 
     private void OpenCards()

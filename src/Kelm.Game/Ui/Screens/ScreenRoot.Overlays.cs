@@ -28,6 +28,7 @@ public sealed partial class ScreenRoot
     protected override void OnCreate()
     {
         FollowPresses();
+        FollowKeys();
         Listen(TimeUtil.onConnectionError, ErrorConnectionInternet);
         Listen(TimeUtil.onConnectionRestore, EndConnection);
         Listen(TimeUtil.onConnectionStart, StartConnection);
