@@ -35,7 +35,7 @@ public sealed partial class IslandMergeScreen : IslandScreen
     {
         if (!Board.BuySlotInCell(false, false))
         {
-            RefuseWithoutRoom();
+            Refuse();
             return;
         }
 
@@ -149,14 +149,14 @@ public sealed partial class IslandMergeScreen : IslandScreen
         buyButton.Interactable = canBuy.Full;
     }
 
-    private void RefuseWithoutRoom()
+    // A press on a Summon that cannot buy says why: the board is full, or the price is more than the purse.
+    private void Refuse()
     {
-        if (Board.IsCanBuySlot().IsEnoughPlace)
-            return;
         UpdateBuyButton();
         buyButton.Node.KillTweens(complete: true);
         buyButton.Shake(12, 0.35f);
-        summonFull.ScaleTo(1.2f, 0.1f).Yoyo(2);
+        summonPrice.KillTweens(complete: true);
+        (Board.IsCanBuySlot().IsEnoughPlace ? summonPrice : summonFull.Node).ScaleTo(1.2f, 0.1f).Yoyo(2);
     }
 
     private void UpdateSpawnIcon()
