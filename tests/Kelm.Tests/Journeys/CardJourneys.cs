@@ -118,18 +118,7 @@ public sealed class CardJourneys : IDisposable
     [Fact]
     public void Cutting_the_free_book_s_wait_short_takes_crystals_only_once_the_player_says_yes()
     {
-        OpenCards();
-        game.TapWhenReady("FreePack");
-        game.Restart(Pack.CulDownTime + 1);
-        OpenCards();
-        game.Until("FreePack/Sealed");
-        game.TapWhenReady("FreePack");
-        game.Until("FreePack/Unsealing");
-        Player.Add(Pack.Price, CurrencyType.Crystal);
-        var crystals = Player.GetValue(CurrencyType.Crystal);
-
-        game.Tap("FreePack");
-        game.Until("ConfirmPrice");
+        var crystals = AskToCutTheFreeBooksWaitShort();
         Assert.Equal(crystals, Player.GetValue(CurrencyType.Crystal));
         game.Tap("ConfirmPrice");
         game.Wait(1);
@@ -141,17 +130,7 @@ public sealed class CardJourneys : IDisposable
     [Fact]
     public void Escape_closes_the_window_on_top_as_its_close_button_does_and_buys_nothing()
     {
-        OpenCards();
-        game.TapWhenReady("FreePack");
-        game.Restart(Pack.CulDownTime + 1);
-        OpenCards();
-        game.Until("FreePack/Sealed");
-        game.TapWhenReady("FreePack");
-        game.Until("FreePack/Unsealing");
-        Player.Add(Pack.Price, CurrencyType.Crystal);
-        var crystals = Player.GetValue(CurrencyType.Crystal);
-        game.Tap("FreePack");
-        game.Until("ConfirmPrice");
+        var crystals = AskToCutTheFreeBooksWaitShort();
 
         // The question goes first, and the cards beneath it only at the next press.
         PressEscape();
@@ -196,6 +175,23 @@ public sealed class CardJourneys : IDisposable
     {
         game.Wait(2);
         Pilot.Resolve<ScreenRoot>().CloseAllScreensExcept(screen);
+    }
+
+    // The free book is unsealing and the player, with crystals enough, has asked to open it now; returns his crystals.
+    private BigInteger AskToCutTheFreeBooksWaitShort()
+    {
+        OpenCards();
+        game.TapWhenReady("FreePack");
+        game.Restart(Pack.CulDownTime + 1);
+        OpenCards();
+        game.Until("FreePack/Sealed");
+        game.TapWhenReady("FreePack");
+        game.Until("FreePack/Unsealing");
+        Player.Add(Pack.Price, CurrencyType.Crystal);
+        var crystals = Player.GetValue(CurrencyType.Crystal);
+        game.Tap("FreePack");
+        game.Until("ConfirmPrice");
+        return crystals;
     }
 
     private void PressEscape()
