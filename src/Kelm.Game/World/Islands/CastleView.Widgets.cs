@@ -52,7 +52,11 @@ public sealed partial class CastleView
             Rate(TypeCard.Storage, new("island-screen/storage", "RATE_STORAGE"), column: -1, lookAt: new(0, -2.4f), house),
             Rate(TypeCard.Cave, new("icons/cave", "RATE_CAVES"), column: 0, lookAt: new(0, -6.2f)),
             Rate(TypeCard.Adept, new("icons/adept", "RATE_ADEPTS"), column: 1, lookAt: new(0, -5.6f)));
-        EnableAfterSelect.AddRange([parts, selectCastle.Node]);
+
+        // The bar over the roof is where a player looks for the gold, so a tap there empties the storage as well.
+        var barTap = new Node("StorageBarTap").With(new BoxCollider(330, 72), new SelectLocationCollider(selectCastle));
+        CapacityViewer.Add(barTap);
+        EnableAfterSelect.AddRange([parts, selectCastle.Node, barTap]);
         return new Node("WorkLabels").Add(CapacityViewer, chibikCounter, parts, flyicon);
     }
 
