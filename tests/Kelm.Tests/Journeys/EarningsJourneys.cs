@@ -20,16 +20,17 @@ public sealed class EarningsJourneys : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_tap_on_the_building_pays_the_storage_with_its_bonus_once(bool hasCounter)
+    [InlineData(true, "Chapel/Storage")]
+    [InlineData(false, "Chapel/Storage")]
+    [InlineData(true, "Chapel/Gauge")]
+    public void A_tap_on_the_building_or_its_bar_pays_the_storage_with_its_bonus_once(bool hasCounter, string target)
     {
         var stored = Store(40);
         var before = Gold;
         if (!hasCounter)
             Pilot.Find("GoldIconT").SetActive(false);
 
-        game.Tap("Chapel/Storage");
+        game.Tap(target);
         game.Expect("BonusGoldAdd", "x2");
 
         // No copy of the bar is left hanging beneath the bonus screen.

@@ -51,6 +51,7 @@ public sealed partial class IslandButton
             darkCounter = Gain(CurrencyType.DarkEnergy, countAddEnergy).CenteredAt(Anchor.TopLeft, 44, 2).Hidden(),
             crownCounter = Gain(eventCurrency, countAddCrown).Named("EventGain")
                 .CenteredAt(Anchor.BottomRight, -48, -2).Hidden());
+        Button.onRefused.Add(Refuse);
         Button.With(this, AnimatorButton = new ClipMachine(
             new Clip(CascadeAnimatorPlay.Trigger, 0.4f).Scale(Button, "1 0.1:0.88 0.25:1.1 1"),
             new Clip(UpgradeTrigger, 0.6f).Scale(level, "1 0.3:1.8 1")));

@@ -18,6 +18,9 @@ public partial class CustomButton : Button
     /// <summary>Raises its click even while it is not interactable.</summary>
     public bool IsClickableAlways { get; set; }
 
+    /// <summary>A click that came while it was not interactable, and was not raised as a click.</summary>
+    public readonly Signal onRefused = new();
+
     /// <summary>The caption's style, outline included, while interactable and while not.</summary>
     public (TextStyle Norm, TextStyle Disable)? Styles { get; init; }
 
@@ -53,8 +56,11 @@ public partial class CustomButton : Button
     public override void OnPointerClick(Pointer pointer)
     {
         // Decided first: a purchase that empties the purse disables the button from inside its own click.
-        if (IsClickableAlways && !Interactable && IsRunning && Group.IsInteractable(Node))
+        var isAnswering = !Interactable && IsRunning && Group.IsInteractable(Node);
+        if (IsClickableAlways && isAnswering)
             onClick.Raise();
+        else if (isAnswering)
+            onRefused.Raise();
         else
             base.OnPointerClick(pointer);
     }
