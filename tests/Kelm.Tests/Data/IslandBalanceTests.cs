@@ -57,9 +57,10 @@ public sealed class IslandBalanceTests
         // The first cave holds about six seconds of the team that arrives. Every load is also counted into the storage,
         // which passes on at most its rate a second: below the team's, gold waits in it unseen, and comes out when a run
         // of levels raises the rate. Up to twice the team leaves its levels something to add as the team grows. The
-        // CrownIsland's storage starts at about two thirds of the team, so that its levels, the one sink of the last
-        // island besides tokens, raise what the storage passes on from the start, and a windfall spent on them brings
-        // the storage up to the team instead of far past it. The Chapel's storage is sized for the guide's lessons.
+        // Library's and the CrownIsland's storage start at about two thirds of the team: there a token adds next to
+        // nothing to the team, so the storage's levels are what gold buys, and they raise what it passes on from the
+        // start; a windfall spent on them brings the storage up to the team instead of far past it. The Chapel's storage
+        // is sized for the guide's lessons.
         var road = assets.Buildings.Where(island =>
             island.LocationType.IsMain() && !island.IsLastLocation && island.LocationObjectId != LocationObjectId.Chapel);
         Assert.All(road, island =>
@@ -67,7 +68,9 @@ public sealed class IslandBalanceTests
             var firstCave = assets.CellData.Single(cave => cave.LocationObject == island.LocationObjectId)
                 .Upgrade.GetParam(UpgradeCellParam.MaxSlotCapacity, 0);
             var rate = island.Upgrade.GetParam(UpgradeBuildingParam.AutoCollectRevenueCastle, 0);
-            var (low, high) = island.LocationObjectId == LocationObjectId.CrownIsland ? (0.6, 0.8) : (1.0, 2.0);
+            var (low, high) = island.LocationObjectId is LocationObjectId.Library or LocationObjectId.CrownIsland
+                ? (0.6, 0.8)
+                : (1.0, 2.0);
             Assert.True(
                 (double)(rate * 6) >= low * (double)firstCave && (double)(rate * 6) <= high * (double)firstCave,
                 $"{island.NameEntity}: {rate} a second for a team of {firstCave / 6}");
