@@ -10,9 +10,11 @@ public sealed class SpeedInfo : Component
     private readonly Picture iconCard = Kit.Icon();
     private readonly Picture frame = Kit.Icon();
     private readonly Node cardContainer = Kit.Box("Card").Sized(60, 78).Hidden();
+    private readonly Color usual;
 
     public SpeedInfo(string icon = "icons/gold", string captionKey = "ISLAND_INCOME")
     {
+        usual = count.Color;
         var caption = Kit.Label(Theme.Note with { Size = Theme.SmallestText, Wrap = false }).AlignedLeft().Translated(captionKey);
         this.Sized(Width, Height).Add(
             Kit.Plate(Theme.Night.WithAlpha(0.94f)).Stretched(),
@@ -24,7 +26,12 @@ public sealed class SpeedInfo : Component
 
     public bool IsEmptyIcon => iconCard.Art is null;
 
-    public void SetCount(string text) => count.Text = text;
+    /// <param name="tint">A colour that marks the rate as the one that holds the island back; none for the usual.</param>
+    public void SetCount(string text, Color? tint = null)
+    {
+        count.Text = text;
+        count.Color = tint ?? usual;
+    }
 
     public void SetIconCard(string? sprite)
     {

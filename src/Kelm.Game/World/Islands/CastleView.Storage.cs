@@ -98,15 +98,19 @@ public sealed partial class CastleView
 
     private void UpdateRates()
     {
-        ShowRate(TypeCard.Adept, CastleModel.AdeptsBringsPerSecond());
-        ShowRate(TypeCard.Storage, CastleModel.GetCollectRevenue());
+        var (team, storage) = (CastleModel.AdeptsBringsPerSecond(), CastleModel.GetCollectRevenue());
+        ShowRate(TypeCard.Adept, team);
+
+        // Below the team's, the storage's rate holds gold back, and each of its levels lets more through; above it, a
+        // level adds room and nothing else.
+        ShowRate(TypeCard.Storage, storage, storage < team ? Theme.Orange : null);
         ShowRate(TypeCard.Cave, CastleModel.CaveMergeWorker.AllRestoresPerSecond());
     }
 
-    private void ShowRate(TypeCard typeCard, BigInteger perSecond)
+    private void ShowRate(TypeCard typeCard, BigInteger perSecond, Color? tint = null)
     {
         var (label, upgrade) = rates[typeCard];
-        label.SetCount(Units.PerSecond(perSecond));
+        label.SetCount(Units.PerSecond(perSecond), tint);
         if (CastleModel.GetCardByType(typeCard) is not { } card)
         {
             label.SetIconCard(null);
