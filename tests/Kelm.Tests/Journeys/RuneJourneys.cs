@@ -100,7 +100,7 @@ public sealed class RuneJourneys : IDisposable
         Assert.NotEqual(Units.PerSecond(plain), boosted);
         game.Expect("IslandScreen/Income", boosted);
         game.OpenShop();
-        game.Expect("Shop/Income", $"Income {boosted}");
+        game.Expect("Shop/Income", $"Mining {boosted}");
     }
 
     [Fact]
