@@ -14,8 +14,10 @@ public sealed partial class ChestItemCard
 
     public ChestItemCard()
     {
-        var face = Kit.Box("Face").With(stateCard).Add(cardSmall, newInfo, fallBackInfo);
-        this.Sized(450, 600).Add(face.With(new ClipMachine(new Clip("Flip", 0.55f).First().ScaleX(face, "0.1 1 0.1 1"))), poof);
+        // The duplicate's ribbon stays once the card has turned into what it gives instead.
+        var face = Kit.Box("Face").With(stateCard).Add(cardSmall, newInfo);
+        this.Sized(450, 600).Add(
+            face.With(new ClipMachine(new Clip("Flip", 0.55f).First().ScaleX(face, "0.1 1 0.1 1"))), poof, fallBackInfo);
     }
 
     private static Node Stamp(string key, Hue hue) =>

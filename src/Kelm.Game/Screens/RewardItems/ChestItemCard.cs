@@ -48,6 +48,7 @@ public sealed partial class ChestItemCard : ChestItem
         isTransformComplete = true;
         ContinueInit(rewardEntity, true, true);
         stateCard.Node.SetActive(false);
+        fallBackInfo.SetActive(true);
         fallbackItem?.Node.SetActive(true);
     }
 
