@@ -59,14 +59,7 @@ public sealed partial class IslandButton : Component
     }
 
     // A press that can buy nothing is answered rather than ignored: the button shakes, and what stands in its way pulses.
-    private void Refuse()
-    {
-        Button.Node.KillTweens(complete: true);
-        Button.Shake(12, 0.35f);
-        var reason = placeFull.Node.ActiveSelf ? placeFull.Node : prices;
-        reason.KillTweens(complete: true);
-        reason.ScaleTo(1.2f, 0.1f).Yoyo(2);
-    }
+    private void Refuse() => Button.Refuse(placeFull.Node.ActiveSelf ? placeFull.Node : prices);
 
     /// <summary>Marks what can be had now for nothing, with how many of it wait; none, or 0, takes the mark away.</summary>
     public void ShowWaiting(int count)

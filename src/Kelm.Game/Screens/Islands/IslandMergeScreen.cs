@@ -153,10 +153,7 @@ public sealed partial class IslandMergeScreen : IslandScreen
     private void Refuse()
     {
         UpdateBuyButton();
-        buyButton.Node.KillTweens(complete: true);
-        buyButton.Shake(12, 0.35f);
-        summonPrice.KillTweens(complete: true);
-        (Board.IsCanBuySlot().IsEnoughPlace ? summonPrice : summonFull.Node).ScaleTo(1.2f, 0.1f).Yoyo(2);
+        buyButton.Refuse(Board.IsCanBuySlot().IsEnoughPlace ? summonPrice : summonFull.Node);
     }
 
     private void UpdateSpawnIcon()

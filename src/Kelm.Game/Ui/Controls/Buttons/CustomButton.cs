@@ -37,6 +37,15 @@ public partial class CustomButton : Button
 
     public void UpdateInnerTextString(string newString) => InnerText?.Text = newString;
 
+    /// <summary>Answers a press that can do nothing: the button shakes, and what stands in its way pulses.</summary>
+    public void Refuse(Node reason)
+    {
+        Node.KillTweens(complete: true);
+        this.Shake(12, 0.35f);
+        reason.KillTweens(complete: true);
+        reason.ScaleTo(1.2f, 0.1f).Yoyo(2);
+    }
+
     public override void OnPointerDown(Pointer pointer)
     {
         if (!IsBounce || isLockBounce)
