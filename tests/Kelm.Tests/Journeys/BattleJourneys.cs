@@ -1,6 +1,7 @@
 using System.Globalization;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Currencies;
+using Kelm.Game.Economy.Runes;
 using Kelm.Game.Events.Battle;
 using Kelm.Game.World.Workers;
 using Kelm.Game.World.Workers.Figures;
@@ -51,8 +52,16 @@ public sealed class BattleJourneys : IDisposable
         game.Expect("Opponent/Energy", "74");
         game.UntilGone("BattleBanner");
 
-        // Between the banner's shows the strip keeps the score and the clock in sight, and leads to the arena.
+        // Between the banner's shows the strip keeps the score and the clock in sight, and leads to the arena. A rune's
+        // capsule, which has the same place, steps aside for it and for the storage's bar.
+        var rune = Player.GetList<Rune>()[0];
+        rune.BuyOneForFree();
+        rune.StartWork();
         game.Until("DuelStrip", 1);
+        game.Wait(0.1);
+        var pill = Pilot.Find("RuneFactorPill").WorldRect;
+        Assert.False(pill.Overlaps(Pilot.Find("DuelStrip").WorldRect));
+        Assert.False(pill.Overlaps(Pilot.Find("Chapel/Gauge").WorldRect));
         game.Expect("RivalEnergy/Energy", "74");
         var clock = game.TextOf("DuelStrip/TimeLeft");
         game.Wait(2);

@@ -71,7 +71,7 @@ public sealed partial class IslandMergeScreen
         placeChibiButton.SetActive(false);
         main.Add(
             IncomeLine().CenteredAt(Anchor.TopLeft, 350, -127),
-            new RuneFactorPill().At(Anchor.Top, y: -294),
+            new RuneFactorPill(),
             Kit.Box("PlaceSpeed").Sized(RimButtonSize).At(Anchor.BottomLeft, 16, RimButtonsY)
                 .Add(speedBonusBtn.Stretched(), boardRewardPoints[1]),
 
