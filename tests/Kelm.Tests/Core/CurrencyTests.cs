@@ -70,6 +70,22 @@ public sealed class CurrencyTests : StageTest
     }
 
     [Fact]
+    public void A_crystal_that_lands_while_gold_is_in_the_air_counts_up_from_the_balance_before_it()
+    {
+        var shown = new List<string>();
+        store.Add(5, CurrencyType.Crystal);
+        store.Add(100, Gold);
+        store.UpdateProgressViewAdd(Gold, 0);
+        store.onUpdateProgressView.Add((type, text, _) => shown.Add($"{type} {text}"));
+
+        store.Add(1, CurrencyType.Crystal);
+        store.UpdateProgressViewAdd(CurrencyType.Crystal, 0);
+        store.UpdateProgressViewAdd(CurrencyType.Crystal, 1);
+
+        Assert.Equal(["Crystal 5", "Crystal 6"], shown);
+    }
+
+    [Fact]
     public void Labels_follow_the_balance_while_they_live()
     {
         var (gone, kept) = (Stage.Root.Spawn(Kit.Label(Theme.Body)), Stage.Root.Spawn(Kit.Label(Theme.Body)));

@@ -22,7 +22,9 @@ public sealed partial class CurrencyController : ICurrency, ISaveable
 
     private readonly Dictionary<CurrencyType, int> currencyLevel = [];
     private readonly Dictionary<CurrencyType, BigInteger> lastAdd = [];
-    private bool isLockAddLast;
+
+    // Each currency has its own flight: a crystal that lands while gold is in the air counts as a crystal.
+    private readonly HashSet<CurrencyType> lockedLastAdd = [];
 
     public static CurrencyController Get => instance.Value;
 
@@ -39,7 +41,7 @@ public sealed partial class CurrencyController : ICurrency, ISaveable
     public void Add(BigInteger amount, CurrencyType type, int level = Plain)
     {
         Store(type, level, GetValue(type, level) + amount);
-        if (!isLockAddLast)
+        if (!lockedLastAdd.Contains(type))
             lastAdd[type] = amount;
         IsDecrement = false;
         OnUpdateView(type);
@@ -88,8 +90,10 @@ public sealed partial class CurrencyController : ICurrency, ISaveable
     /// <summary>Shows that fraction of the last credit as arrived. From 0 until 1, further credits do not replace it.</summary>
     public void UpdateProgressViewAdd(CurrencyType type, float delta)
     {
-        if (delta is 0 or >= 1)
-            isLockAddLast = delta == 0;
+        if (delta == 0)
+            lockedLastAdd.Add(type);
+        else if (delta >= 1)
+            lockedLastAdd.Remove(type);
         if (onUpdateProgressView.Count == 0)
             return;
 
