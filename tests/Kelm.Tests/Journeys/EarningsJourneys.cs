@@ -2,6 +2,7 @@ using System.Globalization;
 using Kelm.Game.Core.Numbers;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Economy.Offline;
+using Kelm.Game.Economy.Runes;
 using Kelm.Game.Events.Castle;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Locations;
@@ -43,6 +44,24 @@ public sealed class EarningsJourneys : IDisposable
         game.RestartOnIsland();
         Assert.Equal(before + (stored * 2), Gold);
         game.Expect("Chapel/Stored", "0/");
+    }
+
+    [Fact]
+    public void A_tap_while_a_rune_runs_shows_the_gold_that_it_pays()
+    {
+        var rune = Player.GetList<Rune>()[0];
+        rune.BuyOneForFree();
+        rune.StartWork();
+        var stored = Store(40);
+        var before = Gold;
+
+        game.Tap("Chapel/Storage");
+        game.Until(() => game.IsShown("BonusGoldAdd/Amount"), 2);
+        var shown = game.TextOf("BonusGoldAdd/Amount");
+        game.UntilGone("BonusGoldAdd", 3);
+
+        Assert.Equal(stored * 2 * (int)Player.FactorAllRunes(), Gold - before);
+        Assert.Equal($"+{Gold - before}", shown);
     }
 
     [Fact]

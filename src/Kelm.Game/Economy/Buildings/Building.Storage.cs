@@ -63,11 +63,14 @@ public sealed partial class Building
         onAddStorage.Raise();
     }
 
+    /// <summary>What emptying the storage pays now: its gold times the runes that run, and by hand times the bonus.</summary>
+    public BigInteger CollectedAmount(bool isAutoCollect) =>
+        CurrentRevenue.FloatMultiply(Player.FactorAllRunes() * (isAutoCollect ? 1 : FactorGoldAdd));
+
     public void GetCapacityGold(bool isAutoCollect)
     {
         var before = Player.GetValue(SpendCurrencyType);
-        var factor = Player.FactorAllRunes() * (isAutoCollect ? 1 : FactorGoldAdd);
-        var amount = CurrentRevenue.FloatMultiply(factor);
+        var amount = CollectedAmount(isAutoCollect);
         Player.Add(amount, SpendCurrencyType);
         Player.SendEvent(AnalyticEvents.Collect, new()
         {

@@ -51,8 +51,7 @@ public sealed partial class CastleView
 
         HomeAnimation.PlayCompleteBuild();
         VibrationData.Vibrate(VibrationData.VibrationType.SuperLight);
-        var factor = CastleModel.FactorGoldAdd;
-        var bonus = new ScreenParamGoldAddBonus((int)factor, CastleModel.CurrentRevenue.FloatMultiply(factor));
+        var bonus = new ScreenParamGoldAddBonus((int)CastleModel.FactorGoldAdd, CastleModel.CollectedAmount(isAutoCollect: false));
         ScreenHelper.ShowScreen(ScreenIdentificator.BonusGoldAdd, bonus);
     }
 
