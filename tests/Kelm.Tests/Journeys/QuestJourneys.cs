@@ -33,6 +33,10 @@ public sealed class QuestJourneys : IDisposable
         var quest = Island.GetUsedQuests().First(each => each.QuestType == QuestType.StorageUpgrade);
         var scrolls = Island.GetCurrentRewardForQuest(quest)!.Rewards.OfType<ScrollReward>().Single();
         game.Expect("QuestInfo", scrolls.Format(0, 1));
+
+        // Each reward is named beside its amount, so that an icon alone need not say what it is.
+        Assert.Equal(Island.GetCurrentRewardForQuest(quest)!.Rewards.Count, Pilot.FindAll("QuestInfo/RewardItem/Name").Count);
+        game.Expect("QuestInfo", "Scrolls");
         game.TapWhenReady("QuestOk");
         game.UntilGone("QuestInfo");
 

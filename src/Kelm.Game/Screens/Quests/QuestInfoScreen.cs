@@ -41,7 +41,7 @@ public sealed partial class QuestInfoScreen : BaseScreen
         // Amounts are drawn when the chest opens, so a range is shown as a range and not as a draw that may differ.
         foreach (var reward in questEntity.UseBuilding.GetCurrentRewardForQuest(questEntity)?.Rewards ?? [])
         {
-            var item = ChestItem.Factory.Create(ChestItem.Factory.Of(ChestItemLook.Plain, reward), rewardsContainer);
+            var item = ChestItem.Factory.Create(ChestItem.Factory.Of(ChestItemLook.Named, reward), rewardsContainer);
             item.IndexFormat = 1;
             item.Init(reward);
         }

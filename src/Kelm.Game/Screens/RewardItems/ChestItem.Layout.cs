@@ -30,6 +30,14 @@ public partial class ChestItem
                     DescribeText.Stretched(132, 8, 230, 16),
                     CountText.AlignedRight().Sized(200, 60).At(Anchor.Right, -28, 4));
                 break;
+            case ChestItemLook.Named:
+                IsShortName = true;
+                DescribeText = Kit.Label(Theme.Caption with { Color = Theme.Lilac, Wrap = false, MinSize = 18 }).Named("Name");
+                this.Sized(180, 220).Add(
+                    IconItem.Stretched(22, 0, 22, 84),
+                    CountText.Across(Anchor.Bottom, 48, y: 38, margin: 4),
+                    DescribeText.Across(Anchor.Bottom, 36, y: 0, margin: -10));
+                break;
             default:
                 if (look == ChestItemLook.Tile)
                     this.Sized(180, 200).Add(Kit.Well().Stretched(), IconItem.Stretched(20, 16, 20, 50));
