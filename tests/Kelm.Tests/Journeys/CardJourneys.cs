@@ -68,7 +68,11 @@ public sealed class CardJourneys : IDisposable
         OpenPackPage();
         game.TapWhenReady("OpenPack");
 
-        energy += DrawCard().DarkEnergy;
+        var first = DrawCard(isCollected: false);
+        game.Until("reward_0_0/Duplicate");
+        game.Expect("reward_0_0/DuplicateOf", LocaleData.Instance.GetLocaleString(first.LocalizedKeyName));
+        game.Tap("CardsBook/Continue");
+        energy += first.DarkEnergy;
         game.Until("OpenBook");
         Assert.Equal((energy, 1), (Energy, Pack.OpenFactor));
         energy += DrawCard(isCollected: !quitsOnTheLast).DarkEnergy;

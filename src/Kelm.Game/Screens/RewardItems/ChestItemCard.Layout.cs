@@ -12,10 +12,14 @@ public sealed partial class ChestItemCard
     private readonly Node newInfo = Stamp("CARD_NEW", Hue.Green).Named("NewCard");
     private readonly Node fallBackInfo = Stamp("CARD_DUPLICATE", Hue.Orange).Named("Duplicate");
 
+    // Under the ribbon, since the card's own face, name and all, is gone once it has turned into energy.
+    private readonly Label duplicateOf = Kit.Label(Theme.Caption with { Size = 38, Wrap = false, MinSize = 22 }).Named("DuplicateOf");
+
     public ChestItemCard()
     {
         // The duplicate's ribbon stays once the card has turned into what it gives instead.
         var face = Kit.Box("Face").With(stateCard).Add(cardSmall, newInfo);
+        fallBackInfo.Add(duplicateOf.Across(Anchor.Bottom, 50, y: -58, margin: 10));
         this.Sized(450, 600).Add(
             face.With(new ClipMachine(new Clip("Flip", 0.55f).First().ScaleX(face, "0.1 1 0.1 1"))), poof, fallBackInfo);
     }

@@ -1,5 +1,6 @@
 using Kelm.Engine.Audio;
 using Kelm.Game.Core.Player;
+using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Services.Analytics;
 using Kelm.Game.Data.Sounds;
 using Kelm.Game.Economy.Rewards;
@@ -26,6 +27,7 @@ public sealed partial class ChestItemCard : ChestItem
         IsDuplicat = ContinueInit(reward, false, true);
         var card = cardSmall.Card = rewardEntity.UsingCard ?? rewardEntity.CardComplete;
         newInfo.SetActive(!IsDuplicat);
+        duplicateOf.Text = card is null ? "" : LocaleData.Instance.GetLocaleString(card.LocalizedKeyName);
         if (IsDuplicat)
             Run(Transform());
         else
