@@ -1,4 +1,3 @@
-using Kelm.Game.Core.Numbers;
 using Kelm.Game.Core.Vibration;
 using Kelm.Game.Data.Cards;
 using Kelm.Game.Data.Locale;
