@@ -119,13 +119,15 @@ public sealed partial class IslandMergeScreen
         return button.Named("Summon").OnClick(BuyAdept).Add(priceSecond.CenteredAt(Anchor.Top, 50, 8).Hidden());
     }
 
-    // The rate is what the adepts carry in; while runes or a speed-up work, the storage pays that out multiplied.
+    // The rate is what the adepts carry in; while runes or a speed-up work, the storage pays that out multiplied. The
+    // factor stands by the storage's own picture: beside the bare rate it read as a factor on the rate itself.
     private RowLayout IncomeLine()
     {
-        var factor = Kit.Label(Theme.Small with { Wrap = false, Color = Theme.Gold }).Named("IncomeFactor").FitWidth();
+        var factor = Kit.Label(Theme.Small with { Wrap = false, Color = Theme.Gold }).Named("IncomeFactor");
+        var storageFactor = Kit.IconWithText(Kit.Icon("island-screen/storage", 34), factor, 2).Named("StorageFactor").FitWidth();
         return Kit.Row(8).Named("IncomeLine").Add(
             Kit.Label(Theme.Small with { Wrap = false }).Translated("ISLAND_INCOME").Tinted(Theme.Lilac).FitWidth(),
             speedAdeptsText.FitWidth(),
-            factor.With(new RuneFactor(Kit.Label(Theme.Small), true, factor)));
+            storageFactor.With(new RuneFactor(Kit.Label(Theme.Small), true, factor)));
     }
 }
