@@ -45,6 +45,13 @@ public sealed class BattleJourneys : IDisposable
         game.Expect("ThunderAmount", "-26");
         game.Until(() => game.IsShown("BattleBanner") && game.TextOf("Opponent/Energy") == "74", 4);
         Assert.False(Pilot.Find("BattleBanner").WorldRect.Overlaps(Pilot.Find("GoldCounter").WorldRect));
+
+        // A screen opened while it is down lies over the island, and the banner keeps out of its way.
+        Assert.True(game.CanTap("BattleBanner"));
+        game.Tap("TabShop");
+        game.Until("Shop");
+        Assert.True(game.IsShown("BattleBanner") && !game.CanTap("BattleBanner"));
+        game.Tap("Shop/Leave");
         var rival = Battle.EnemyNick;
         game.RestartOnIsland();
         game.Until("BattleBanner", 4);
