@@ -110,37 +110,41 @@ public sealed class BoardJourneys : IDisposable
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 0)]
-    public void A_token_whose_adept_a_board_merge_called_home_asks_to_be_sent_to_work_again(int from, int to)
+    public void An_opened_token_not_at_work_asks_to_be_sent_while_the_island_has_room(int from, int to)
     {
         game.HireAdept();
-        for (var i = 0; i < 3; i++)
-            game.OpenToken(game.BuyToken());
-        game.MergeTokens(2, 3);
-        Assert.False(game.IsShown("Cell_adept_3/CalledHome"));
-
-        game.MergeTokens(from, to);
-        Assert.Empty(Island.Adepts);
-        Assert.Equal("Drag to island", game.TextOf($"Cell_adept_{to}/CalledHome"));
+        game.OpenToken(game.BuyToken());
+        var boxed = game.BuyToken();
+        game.Wait(0.5);
+        Assert.Equal("Drag to island", game.TextOf("Cell_adept_1/SendNote"));
+        Assert.False(game.IsShown("Cell_adept_0/SendNote") || game.IsShown($"Cell_adept_{boxed}/SendNote"));
 
         // The note is drawn over its token, and a screen over the board covers the note too.
-        game.Wait(0.5);
-        var note = Pilot.Find($"Cell_adept_{to}/CalledHome/Note").GetInChildren<Picture>()!.Node;
-        Assert.True(DrawOrder.Compare(note, Pilot.Find($"Cell_adept_{to}/Token")) > 0);
+        var note = Pilot.Find("Cell_adept_1/SendNote/Note").GetInChildren<Picture>()!.Node;
+        Assert.True(DrawOrder.Compare(note, Pilot.Find("Cell_adept_1/Token")) > 0);
         game.TapWhenReady("TabCard");
         game.Wait(0.4);
         Assert.True(DrawOrder.Compare(note, Pilot.Find("CloseCards")) < 0);
         game.Tap("CloseCards");
         game.Wait(0.4);
 
-        // Merged on into the next level, the token still has nobody at work, and says so after a relaunch too.
-        game.MergeTokens(to, 3);
-        Assert.Equal("Drag to island", game.TextOf("Cell_adept_3/CalledHome"));
+        // A merge on the board calls the worker home, and the merged token says so, also after a relaunch.
+        game.MergeTokens(from, to);
+        Assert.Empty(Island.Adepts);
         game.RestartOnIsland();
-        Assert.Equal("Drag to island", game.TextOf("Cell_adept_3/CalledHome"));
+        Assert.Equal("Drag to island", game.TextOf($"Cell_adept_{to}/SendNote"));
 
-        game.ThrowToken(3);
-        Assert.Single(Island.Adepts);
-        Assert.False(game.IsShown("Cell_adept_3/CalledHome"));
+        // A full island would refuse the token, so then no token asks.
+        while (Island.IsCanBuyAdept())
+            Island.AddAdept(true);
+        game.Wait(0.1);
+        Assert.False(game.IsShown($"Cell_adept_{to}/SendNote"));
+        Player.RemoveUsedEntity(Island.Adepts[0]);
+        game.Wait(0.1);
+        Assert.True(game.IsShown($"Cell_adept_{to}/SendNote"));
+
+        game.ThrowToken(to);
+        Assert.False(game.IsShown($"Cell_adept_{to}/SendNote"));
     }
 
     [Fact]

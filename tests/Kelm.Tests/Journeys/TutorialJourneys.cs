@@ -147,7 +147,7 @@ public sealed class TutorialJourneys(ITestOutputHelper output)
         // The merge it asks for calls an adept home; its hand then shows where the token goes, and no note lies under it.
         follower.PlayUntil(() => Step == "throw-second");
         game.Step(2);
-        Assert.False(game.IsShown("CalledHome"));
+        Assert.False(game.IsShown("SendNote"));
 
         follower.PlayTutorial();
         game.Step(2);

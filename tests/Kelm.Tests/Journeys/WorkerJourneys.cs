@@ -48,6 +48,12 @@ public sealed class WorkerJourneys : IDisposable
         game.HireAdept();
         game.Until(() => Figures.All(figure => figure.CurrentAnimation == AdeptView.EventExtract));
 
+        // A tap is no drop, even right beside a twin.
+        Figures[1].JustMove(Figures[0].Node.WorldPosition + new Vector2(0.5f, 0));
+        game.Tap("chibi_2/Body");
+        game.Wait(0.3);
+        Assert.Equal(2, Figures.Count);
+
         game.Drag("chibi_2/Body", "chibi_1/Body");
         game.Wait(0.3);
         game.PassReveal();

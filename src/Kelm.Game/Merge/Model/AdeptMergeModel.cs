@@ -12,7 +12,6 @@ public sealed class AdeptMergeModel : MergeEntity
     public const string MovingModelKey = "moving_model";
     public const string ResourceKey = "res_adepts";
     public const string BoxStateKey = "box_open";
-    public const string CalledHomeKey = "called_home";
 
     public readonly Signal onReturnFromField = new();
 
@@ -38,19 +37,13 @@ public sealed class AdeptMergeModel : MergeEntity
 
     public bool IsLockMoveOnField { get; set; }
 
-    /// <summary>
-    /// A merge on the board has called its adept, or its partner's, home, also in an earlier merge of a run of them; it
-    /// waits to be sent out again.
-    /// </summary>
-    public bool IsCalledHome { get; private set; }
-
     public override bool IsClosed => !IsOpenBox;
 
     public override DarkEntity CreateCopyEntity() => new AdeptMergeModel();
 
     public void OpenBox() => IsOpenBox = true;
 
-    public void MoveOnField() => (IsMoveOnField, IsCalledHome) = (true, false);
+    public void MoveOnField() => IsMoveOnField = true;
 
     public void SetMovingModel(Adept? adept) => MovingModel = adept;
 
@@ -74,7 +67,6 @@ public sealed class AdeptMergeModel : MergeEntity
         saveGroup.Set(ResourceKey, ResourceFromAdepts);
         saveGroup.Set(BoxStateKey, IsOpenBox);
         saveGroup.Set(MovingModelKey, MovingModel?.GetId() ?? 0);
-        saveGroup.Set(CalledHomeKey, IsCalledHome);
     }
 
     public override void ProcessRestore(SaveItemsGroup saveGroup)
@@ -84,7 +76,6 @@ public sealed class AdeptMergeModel : MergeEntity
         ResourceFromAdepts = saveGroup.GetItem(ResourceKey).GetBigInteger();
         IsOpenBox = saveGroup.GetItem(BoxStateKey).GetBool();
         prepareIdAdeptMove = saveGroup.GetItem(MovingModelKey).GetInt();
-        IsCalledHome = saveGroup.GetItem(CalledHomeKey).GetBool() && !IsMoveOnField;
     }
 
     /// <summary>Finds the saved adept again, once every entity is restored.</summary>
@@ -102,14 +93,12 @@ public sealed class AdeptMergeModel : MergeEntity
         {
             target.AddResource(ResourceFromAdepts);
             ClearResources();
-            target.IsCalledHome |= IsCalledHome;
         }
 
         if (MovingModel is not { } worker)
             return;
 
         UseBuilding().AdeptMergeWorker.LastPositionToMerge = target.PositionInContainer;
-        target.IsCalledHome = true;
         LeaveField();
         Player.RemoveUsedEntity(worker);
     }

@@ -18,7 +18,7 @@ public sealed partial class CellInnerAdept
     private readonly Node box;
     private readonly Node normState;
     private readonly Node emptyState;
-    private readonly Node calledHome;
+    private readonly Node sendNote;
 
     public CellInnerAdept()
     {
@@ -30,7 +30,7 @@ public sealed partial class CellInnerAdept
 
         // Drawn with the cell, after its figure: on the layer above the interface it would show through every screen
         // and pop-up that covers the board. It is hidden while the token is in the hand.
-        calledHome = Kit.Box("CalledHome").Stretched().Add(
+        sendNote = Kit.Box("SendNote").Stretched().Add(
             Kit.Box("Note").Sized(CellSize.X, 40).At(Anchor.Top, y: -2).Add(
                 new Picture("kit/pill") { SliceScale = 0.55f, Color = Theme.Shade }.Stretched(),
                 Kit.Label(Theme.Small with { Wrap = false }).Translated("BOARD_SEND_TO_WORK").Stretched().FitWidth())).Hidden();
@@ -50,7 +50,7 @@ public sealed partial class CellInnerAdept
             box = ClosedBox(),
             new Canvas { SortingLayer = SortingLayer.OverUI, SortingOrder = -1 }.Named("Effects").Add(MergeEffect),
             movingContainer,
-            calledHome);
+            sendNote);
     }
 
     public MergeAdeptAnimation MergeAnimation { get; }

@@ -10,7 +10,7 @@ public sealed partial class CellInnerAdept : CellInner<AdeptMergeModel>
     private const float FadeSeconds = 0.15f;
 
     private Tween? tweenChangeFade;
-    private bool isCalledHome;
+    private bool isNoteAllowed;
 
     public override MovingPartCell<AdeptMergeModel> MovingPart => piece;
 
@@ -39,7 +39,7 @@ public sealed partial class CellInnerAdept : CellInner<AdeptMergeModel>
         if (isUpdateLevelView && !piece.IsMove)
             piece.UpdateLevelView(piece.GetIndexIcon());
         levelText.Text = FormatDigits.Format(token.Value);
-        ShowCalledHome(!piece.IsMove);
+        isNoteAllowed = !piece.IsMove;
     }
 
     public void UpdateBoxState()
@@ -60,7 +60,7 @@ public sealed partial class CellInnerAdept : CellInner<AdeptMergeModel>
         emptyState.SetActive(isEmptyState && !isBoxed);
         normState.SetActive(!isEmptyState && !isBoxed);
         if (isEmptyState)
-            ShowCalledHome(false);
+            isNoteAllowed = false;
     }
 
     public void SetActiveMainView(bool isActive)
@@ -75,7 +75,7 @@ public sealed partial class CellInnerAdept : CellInner<AdeptMergeModel>
         tweenChangeFade = levelContainer.FadeTo(isActive ? 1 : 0, FadeSeconds)
             .OnComplete(() => levelContainer.Node.SetActive(isActive));
         icon.Node.SetActive(isActive && CurrentModel is not { IsOpenBox: false });
-        ShowCalledHome(isActive);
+        isNoteAllowed = isActive;
     }
 
     // The interface follows the camera and the island does not.
@@ -85,9 +85,9 @@ public sealed partial class CellInnerAdept : CellInner<AdeptMergeModel>
         movingContainer.WorldScale = Node.WorldScale;
 
         // While the tutorial's hand shows where the token goes, the note would only lie under the hand and the token.
-        var isNoteShown = isCalledHome && movingContainer.Layer != Layers.Tutorial;
-        if (calledHome.ActiveSelf != isNoteShown)
-            calledHome.SetActive(isNoteShown);
+        var isNoteShown = isNoteAllowed && IsIdleWithRoom() && movingContainer.Layer != Layers.Tutorial;
+        if (sendNote.ActiveSelf != isNoteShown)
+            sendNote.SetActive(isNoteShown);
     }
 
     protected override void OnDestroy()
@@ -116,7 +116,9 @@ public sealed partial class CellInnerAdept : CellInner<AdeptMergeModel>
         UpdateView();
     }
 
-    // A token that a merge has called home from work says so, or the player would wait for income that no longer comes.
-    private void ShowCalledHome(bool isShown) =>
-        isCalledHome = isShown && CurrentModel is { IsCalledHome: true, IsMoveOnField: false };
+    // Only the figures on the island mine: an opened token left on the board says so while the island would take it,
+    // or the player waits for income that never comes. A full island refuses the throw, so then no token asks for one.
+    private bool IsIdleWithRoom() =>
+        CurrentModel is { IsOpenBox: true, IsMoveOnField: false, IsLockMoveOnField: false } token
+        && token.UseBuilding().IsCanBuyAdept();
 }

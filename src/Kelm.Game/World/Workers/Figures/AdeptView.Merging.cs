@@ -14,13 +14,14 @@ public sealed partial class AdeptView
     /// <summary>This figure's adept has been merged into that one.</summary>
     public readonly Signal<AdeptView, Adept> onMergeAdept = new();
 
-    /// <summary>Asked at every step of a drag for the partner under the figure.</summary>
+    /// <summary>Asked every frame while the figure is in the hand, and at the release, for the partner under it.</summary>
     public Func<AdeptView, AdeptView?>? onCheckMerge;
 
     private Vector2 startMovePos;
     private Vector2 deltaStartPos;
     private AdeptView? adeptCatch;
     private bool isHeld;
+    private bool isDragged;
 
     /// <summary>In the player's hand.</summary>
     public bool IsHeld => isHeld;
@@ -48,6 +49,7 @@ public sealed partial class AdeptView
             return;
 
         JustMove(pos - deltaStartPos);
+        isDragged = true;
         adeptCatch = onCheckMerge?.Invoke(this);
     }
 
@@ -56,6 +58,11 @@ public sealed partial class AdeptView
         if (!isHeld)
             return;
 
+        // The drop counts where the figures stand at the release, not where they stood at the pointer's last move. A tap
+        // that never moved the figure merges nothing, even beside a partner.
+        if (isDragged)
+            adeptCatch = onCheckMerge?.Invoke(this);
+        isDragged = false;
         TryMerge();
 
         // Not a tween of the node: those end in the pool, and this one must always get to free the island.
@@ -72,7 +79,7 @@ public sealed partial class AdeptView
             return;
 
         var isMerged = IsActive && !AdeptModel.IsRemoved && adeptCatch is { IsActive: true } partner && MergeInto(partner);
-        (adeptCatch, isHeld) = (null, false);
+        (adeptCatch, isHeld, isDragged) = (null, false, false);
         AdeptModel.Player.MoveMergeElement(new(IsMove: false, isMerged, KelmPlayer.MergeType.Adept));
         adeptInner?.EffectParent(true);
         adeptInner?.SetHeld(false);
@@ -84,6 +91,14 @@ public sealed partial class AdeptView
     {
         adeptCatch = null;
         CompleteAdeptHandMove();
+    }
+
+    // A pointer may rest while figures around it go on moving, so the partner is looked up again every frame; once
+    // released, the figure is on its way to the one it was dropped on, or back.
+    protected override void OnUpdate()
+    {
+        if (isDragged)
+            adeptCatch = onCheckMerge?.Invoke(this);
     }
 
     private bool MergeInto(AdeptView partner)
