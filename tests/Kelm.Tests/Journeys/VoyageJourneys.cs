@@ -1,7 +1,11 @@
 using Kelm.Game.Core.Numbers;
+using Kelm.Game.Data.Cards;
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
+using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Quests;
+using Kelm.Game.Economy.Buildings;
+using Kelm.Game.Economy.Cards;
 using Kelm.Game.Merge.Model;
 using Kelm.Game.Screens.Islands;
 using Kelm.Game.Screens.Voyages;
@@ -117,6 +121,39 @@ public sealed class VoyageJourneys : IDisposable
         Player.Add(Player.NextBuilding.PriceForBuild, CurrencyType.Gold);
         Island.AddDestroyCaves();
         game.Until("NextIsland", 2);
+    }
+
+    [Fact]
+    public void Cards_left_on_the_last_island_are_marked_on_the_new_one_until_they_are_brought_over()
+    {
+        var pick = Player.GetList<CardBuildingEntity>().Find(card => card.TypeCard == TypeCard.Adept)!;
+        pick.SetUse();
+        Island.AddCard(pick);
+        var behind = Named(Island.LocalizedKeyName);
+        game.HireAdept();
+        Player.Add(Player.NextBuilding.PriceForBuild, CurrencyType.Gold);
+        FinishCaves();
+        FlyOn();
+        ArriveOn(LocationObjectId.Altar);
+
+        // Only the place that a card of his fits is marked, and its screen names the card and where it works.
+        Assert.Equal((true, false), (game.IsShown("AdeptRate/CardToPlace"), game.IsShown("StorageRate/CardToPlace")));
+        game.Tap("AdeptRate");
+        game.Until("ChooseCard");
+        game.Expect("NoCardText", $"Your {Named(pick.LocalizedKeyName)} works on {behind}");
+        game.Tap("ChooseCard");
+        game.Until($"choice_{pick.GetId()}");
+        game.Expect($"choice_{pick.GetId()}/PlaceTag", $"On {behind}");
+        game.Tap($"choice_{pick.GetId()}/PlaceCard");
+        game.UntilGone("AddCard");
+        game.Tap("SelectIslandObject/Close");
+        game.Until(() => game.CanTap("TabCard"), 2);
+
+        Assert.Equal(Island, Player.GetList<Building>().Find(island => island.GetId() == pick.BuildingId));
+        Assert.False(game.IsShown("AdeptRate/CardToPlace"));
+        game.Tap("TabCard");
+        game.Until($"card_{pick.GetId()}");
+        game.Expect($"card_{pick.GetId()}/PlaceTag", "Placed here");
     }
 
     [Fact]
@@ -320,6 +357,8 @@ public sealed class VoyageJourneys : IDisposable
         var left = Player.GetDisplayedBuildings().OrderBy(island => island.OrderOpen).SkipLast(1);
         Assert.All(left, island => Assert.NotNull(island.GetRewardForIsland()));
     }
+
+    private static string Named(string key) => LocaleData.Instance.GetLocaleString(key);
 
     private static void FinishCaves()
     {

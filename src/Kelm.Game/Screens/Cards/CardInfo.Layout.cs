@@ -33,7 +33,13 @@ public sealed partial class CardInfo
     public CardInfo(bool isBig, bool hasPlaceButtons = true)
     {
         this.isBig = isBig;
-        cardSmall = new CardSmall(isBig ? CardSmall.BigWidth : CardSmall.TileWidth) { IsUseLockState = false };
+
+        // The full sheet says where the card is in words of its own.
+        cardSmall = new CardSmall(isBig ? CardSmall.BigWidth : CardSmall.TileWidth)
+        {
+            IsUseLockState = false,
+            IsShowPlace = !isBig,
+        };
         nameCard = Kit.Label(isBig ? Theme.Title : Theme.Body).Named("CardName");
         rareBadge.Add(rareText);
         if (isBig)

@@ -1,7 +1,9 @@
+using Kelm.Game.Core.Player;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Data.Rewards;
+using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Economy.Cards;
 using Kelm.Game.World.RewardPoints;
 
@@ -13,8 +15,12 @@ public sealed partial class CardSmall : Component, IClickTarget
     public readonly Signal<CardBuildingEntity> onClick = new();
 
     [Inject] private MainGameData data = null!;
+    [Inject] private KelmPlayer player = null!;
 
     public bool IsUseLockState { get; init; } = true;
+
+    /// <summary>The face says on which island the card is placed.</summary>
+    public bool IsShowPlace { get; init; }
 
     public CardBuildingEntity? Card
     {
@@ -22,8 +28,10 @@ public sealed partial class CardSmall : Component, IClickTarget
         set
         {
             field?.onCompleteUpgrade.Remove(UpdateData);
+            field?.onUpdateBuilding.Remove(UpdatePlace);
             field = value;
             field?.onCompleteUpgrade.Add(UpdateData);
+            field?.onUpdateBuilding.Add(UpdatePlace);
         }
     }
 
@@ -35,6 +43,7 @@ public sealed partial class CardSmall : Component, IClickTarget
         if (IsUseLockState)
             SetLockState(!card.IsUse);
         nameCardText.Text = LocaleData.Instance.GetLocaleString(card.LocalizedKeyName);
+        UpdatePlace();
     }
 
     public void UpdateVisual()
@@ -47,6 +56,24 @@ public sealed partial class CardSmall : Component, IClickTarget
         frame.Art = isBig ? visual.GetFrameBig(card.Rare, false) : visual.GetFrame(card.Rare);
         back.Art = visual.GetFrameBig(card.Rare, true);
         typeIcon.Art = visual.GetTypeIcon(card.TypeCard);
+    }
+
+    // A card stays on the island where it was placed when the player flies on, and works only there: the face tells
+    // which one, so that cards left behind are seen without opening each.
+    public void UpdatePlace()
+    {
+        var island = IsShowPlace && Card is { IsUse: true, BuildingId: > 0 } card
+            ? player.GetList<Building>().Find(building => building.GetId() == card.BuildingId)
+            : null;
+        placeTag.Node.SetActive(island is not null);
+        if (island is null)
+            return;
+        var locale = LocaleData.Instance;
+        var isHere = island == player.SelectBuilding;
+        placeTag.Color = isHere ? Theme.DeepGreen : Theme.Night.WithAlpha(0.85f);
+        placeText.Text = isHere
+            ? locale.GetLocaleString("CARD_ON_THIS_ISLAND")
+            : locale.Format("CARD_ON_ISLAND", locale.GetLocaleString(island.LocalizedKeyName));
     }
 
     public void SetLockState(bool isLock)

@@ -30,6 +30,6 @@ public sealed class KitCards : Component
         nameKit.Text = LocaleData.Instance.GetLocaleString(NameKit);
         addBonusText.Text = Cards is [var first, ..] ? CardWording.KitBonusOf(first) : "";
         foreach (var card in Cards.Where(card => card.KitName == NameKit))
-            containerCards.Node.Spawn(new CardSmall { Card = card }.Named($"card_{card.GetId()}")).onClick.Add(onClick.Raise);
+            containerCards.Node.Spawn(new CardSmall { Card = card, IsShowPlace = true }.Named($"card_{card.GetId()}")).onClick.Add(onClick.Raise);
     }
 }

@@ -12,6 +12,7 @@ public sealed partial class SelectIslandObjectScreen
     private readonly ColumnLayout containerParams = Kit.Column(4).Named("Figures");
     private readonly CardInfo cardInfo = new(isBig: false);
     private readonly Picture emptyIcon = Kit.Icon(size: 128);
+    private readonly Label emptyText = Kit.Label(Theme.Note).Named("NoCardText");
     private readonly Label nameSelect;
     private readonly Node stateEmpty;
     private readonly CustomButton buttonOpenList;
@@ -22,7 +23,7 @@ public sealed partial class SelectIslandObjectScreen
         IsHideMainUi = isHideOverScreen = true;
         stateEmpty = Kit.Well().Named("NoCard").Sized(CardInfo.Width, CardInfo.EntryHeight).Add(
             new Picture("cards/frames/common-back").Sized(CardSmall.TileWidth, 384).At(Anchor.Left, 24).Add(emptyIcon.At(0, 23)),
-            Kit.Label(Theme.Note).Translated("CARDS_EMPTY_PLACE").Stretched(350, 40, 40, 40)).Node;
+            emptyText.Stretched(350, 40, 40, 40)).Node;
         buttonOpenList = new CustomButton(Hue.Green, "CARDS_CHOOSE").Named("ChooseCard").Sized(520, 120).OnClick(OpenCardList);
 
         var frame = new PopUpFrame("", 990, 1300, CloseLast).Holding(Kit.Column(12).Stretched().Add(

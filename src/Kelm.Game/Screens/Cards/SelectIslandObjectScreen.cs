@@ -138,5 +138,22 @@ public sealed partial class SelectIslandObjectScreen : BaseScreen
         cardInfo.Node.SetActive(card is not null);
         if (card is not null)
             cardInfo.Init(card);
+        else
+            emptyText.Text = EmptyPlaceText();
+    }
+
+    // Cards stay on the island where they were placed, so an empty place on a new island names the card that would fit.
+    private string EmptyPlaceText()
+    {
+        var locale = LocaleData.Instance;
+        var owned = player.GetList<CardBuildingEntity>().FindAll(card => card.IsUse && card.TypeCard == Type);
+        var placed = owned.Find(card => card.BuildingId > 0);
+        if (placed is not null && player.GetList<Building>().Find(island => island.GetId() == placed.BuildingId) is { } island)
+        {
+            return locale.Format("CARDS_EMPTY_ELSEWHERE",
+                locale.GetLocaleString(placed.LocalizedKeyName), locale.GetLocaleString(island.LocalizedKeyName));
+        }
+
+        return locale.GetLocaleString(owned.Count > 0 ? "CARDS_EMPTY_OWNED" : "CARDS_EMPTY_PLACE");
     }
 }

@@ -10,6 +10,7 @@ public sealed class SpeedInfo : Component
     private readonly Picture iconCard = Kit.Icon();
     private readonly Picture frame = Kit.Icon();
     private readonly Node cardContainer = Kit.Box("Card").Sized(60, 78).Hidden();
+    private readonly Node cardToPlace = Kit.Dot(30).Named("CardToPlace").CenteredAt(Anchor.TopRight, 4, 4).Hidden().Node;
     private readonly Color usual;
 
     public SpeedInfo(string icon = "icons/gold", string captionKey = "ISLAND_INCOME")
@@ -21,7 +22,8 @@ public sealed class SpeedInfo : Component
             Kit.Icon(icon, 52).CenteredAt(Anchor.Left, x: 40),
             cardContainer.CenteredAt(Anchor.Left, x: 40).Add(frame.Stretched(), iconCard.Stretched(4)),
             Kit.Box("Text").Stretched(78, 0, 6, 0).Add(
-                caption.Across(Anchor.Center, 34, y: 15), count.Named("Rate").Across(Anchor.Center, 36, y: -14)));
+                caption.Across(Anchor.Center, 34, y: 15), count.Named("Rate").Across(Anchor.Center, 36, y: -14)),
+            cardToPlace);
     }
 
     public bool IsEmptyIcon => iconCard.Art is null;
@@ -40,4 +42,7 @@ public sealed class SpeedInfo : Component
     }
 
     public void SetFrame(string? sprite) => frame.Art = sprite;
+
+    /// <summary>Marks a rate whose card place is empty while the player holds a card that would go there.</summary>
+    public void ShowCardToPlace(bool isShown) => cardToPlace.SetActive(isShown);
 }

@@ -1,8 +1,10 @@
+using Kelm.Game.Core.Utilities;
 using Kelm.Game.Core.Vibration;
 using Kelm.Game.Data.Cards;
 using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Data.Settings;
+using Kelm.Game.Economy.Cards;
 using Kelm.Game.Screens.Earnings;
 using Kelm.Game.Screens.Storage;
 using Kelm.Game.Ui.Controls.Flights;
@@ -109,7 +111,9 @@ public sealed partial class CastleView
     {
         var (label, upgrade) = rates[typeCard];
         label.SetCount(Units.PerSecond(perSecond), tint);
-        if (CastleModel.GetCardByType(typeCard) is not { } card)
+        var card = CastleModel.GetCardByType(typeCard);
+        label.ShowCardToPlace(card is null && HasCardToPlace(typeCard));
+        if (card is null)
         {
             label.SetIconCard(null);
             return;
@@ -122,4 +126,10 @@ public sealed partial class CastleView
         label.SetIconCard(data.GetResourceOfEntity<string>(card.GetId(), ModelResourceType.SmallIcon));
         label.SetFrame(visual.GetFrameBig(card.Rare, isSecond: true));
     }
+
+    // Cards stay on the island where they were placed, and a new island starts with empty places: a mark under it tells
+    // that a card of the player's would work here. Event islands are left out: a card moved there works for the event alone.
+    private bool HasCardToPlace(TypeCard typeCard) =>
+        CastleModel.LocationType.IsMain()
+        && usePlayer.GetList<CardBuildingEntity>().Exists(owned => owned.IsUse && owned.TypeCard == typeCard);
 }
