@@ -124,17 +124,25 @@ public sealed class VoyageJourneys : IDisposable
     }
 
     [Fact]
-    public void Cards_left_on_the_last_island_are_marked_on_the_new_one_until_they_are_brought_over()
+    public void Cards_and_rewards_left_on_the_last_island_are_marked_on_the_new_one_until_they_are_taken()
     {
         var pick = Player.GetList<CardBuildingEntity>().Find(card => card.TypeCard == TypeCard.Adept)!;
         pick.SetUse();
         Island.AddCard(pick);
         var behind = Named(Island.LocalizedKeyName);
+        var (chapel, done) = (Island, Island.GetUsedQuests()[0]);
+        done.UpdateCurrentValue(done.GetGoal(), true);
         game.HireAdept();
         Player.Add(Player.NextBuilding.PriceForBuild, CurrencyType.Gold);
         FinishCaves();
         FlyOn();
         ArriveOn(LocationObjectId.Altar);
+
+        // A quest done and not collected stays with the island left behind, and the way there says so until it is.
+        game.Until("ToMap/RewardsElsewhere", 1);
+        while (chapel.GetUsedQuests().FirstOrDefault(quest => quest.IsValueEqualGoal) is { } waiting)
+            chapel.CompleteQuest(waiting);
+        game.UntilGone("ToMap/RewardsElsewhere", 1);
 
         // Only the place that a card of his fits is marked, and its screen names the card and where it works.
         Assert.Equal((true, false), (game.IsShown("AdeptRate/CardToPlace"), game.IsShown("StorageRate/CardToPlace")));

@@ -28,6 +28,7 @@ public sealed partial class IslandMergeScreen
     private readonly Node summonPrice = Kit.Box("Prices").Stretched();
     private readonly Label summonFull =
         Kit.Label(Theme.Body with { Wrap = false }).Translated("ISLAND_PLACE_FULL").Named("PlaceFull").Hidden();
+    private readonly Node rewardsElsewhere = Kit.Dot(34).Named("RewardsElsewhere").CenteredAt(Anchor.TopRight, -6, -6).Hidden().Node;
     private readonly Label speedAdeptsText = Kit.Label(Theme.Small with { Wrap = false }).Named("Income").Tinted(Theme.Gold);
     private readonly Label speedFactorText = Kit.Label(Theme.Caption with { Wrap = false }).FitWidth(RimButtonSize - 20);
     private readonly Label speedBackText = Kit.Label(Theme.Small with { Wrap = false }).Named("SpeedBackText");
@@ -79,7 +80,7 @@ public sealed partial class IslandMergeScreen
             speedBackTip.Sized(440, 64).At(Anchor.BottomLeft, RimButtonSize + 24, RimButtonsY + 22).Hidden()
                 .Add(Kit.Plate(Theme.Ink.WithAlpha(0.9f)).Stretched(), speedBackText.Stretched(12, 4, 12, 4)),
             CustomButton.Round(Hue.Violet, "island-screen/map", RimButtonSize).Named("ToMap")
-                .At(Anchor.BottomRight, -16, RimButtonsY).OnClick(() => root.Close(this)));
+                .At(Anchor.BottomRight, -16, RimButtonsY).OnClick(() => root.Close(this)).Add(rewardsElsewhere));
 
         // The screen lies under the HUD, and its window has to cover it.
         var confirm = new ConfirmBuyBooster();

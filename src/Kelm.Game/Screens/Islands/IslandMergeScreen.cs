@@ -11,6 +11,7 @@ using Kelm.Game.Data.Pictures;
 using Kelm.Game.Data.Settings;
 using Kelm.Game.Economy.Adepts;
 using Kelm.Game.Economy.Boosters;
+using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Merge.Model;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.Ui.Screens.Pages;
@@ -47,6 +48,12 @@ public sealed partial class IslandMergeScreen : IslandScreen
     // Under the tutorial's lock only what it points at takes a tap, so the rest of the row must not look ready.
     protected override void OnLateUpdate()
     {
+        // Quests stay with their island when the player flies on, and so do the rewards of those done there.
+        var isRewardElsewhere = player.GetList<Building>().Exists(island =>
+            island != castleModel && island.IsBuilt && island.LocationType.IsMain() && island.SomeQuestComplete());
+        if (rewardsElsewhere.ActiveSelf != isRewardElsewhere)
+            rewardsElsewhere.SetActive(isRewardElsewhere);
+
         var isLocked = root.Tutorial.IsInputBlocked;
         foreach (var (place, fade) in rowFades)
             fade.Alpha = isLocked && !place.Subtree().Any(node => node.Layer == Layers.Tutorial) ? LockedAlpha : 1;

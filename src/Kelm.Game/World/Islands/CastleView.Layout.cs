@@ -21,6 +21,9 @@ public sealed partial class CastleView
     private readonly ClipMachine animateRestore;
     private readonly Effect buildEffect;
     private readonly Node completeIcon;
+
+    // Quests stay with their island when the player flies on: its name on the map says that a reward waits there.
+    private readonly Node rewardWaiting = Kit.Dot(96).Named("RewardWaiting").Hidden().Node;
     private readonly Node workLabels;
     private readonly FadeObjectOther fadeObjectChibiks;
     private readonly LocationBonusDrop bonusDrop = new();
@@ -51,6 +54,7 @@ public sealed partial class CastleView
         var labels = Canvas.World(new(1080, 1200), SortingLayer.Default, IslandPlan.LabelsOrder).Named("Labels");
         var title = Kit.Ribbon().Named("Title").Sized(700, 120).At(0, -390);
         title.Label.Translated(buildingData.LocalizedKeyName);
+        title.Add(rewardWaiting.CenteredAt(Anchor.TopRight, -30, -14));
         labels.Add(title, workLabels = WorkLabels(house, gauges ?? IslandGauges.OverRoof), completeIcon, animateRestore);
         labels.Node.Attach(new TopBandFade(title.Node, CapacityViewer.Node, chibikCounter.Node));
         LocationObjectCanvas = new LocationObjectCanvas(labels);

@@ -128,8 +128,11 @@ public sealed partial class CastleView
     }
 
     // Cards stay on the island where they were placed, and a new island starts with empty places: a mark under it tells
-    // that a card of the player's would work here. Event islands are left out: a card moved there works for the event alone.
+    // that a card of the player's would work here. Only the island being mined out is marked: on one left behind the mark
+    // would call the card back from where the player works. Event islands are left out: a card moved there works for
+    // the event alone.
     private bool HasCardToPlace(TypeCard typeCard) =>
         CastleModel.LocationType.IsMain()
+        && CastleModel.IsCurrentOrder()
         && usePlayer.GetList<CardBuildingEntity>().Exists(owned => owned.IsUse && owned.TypeCard == typeCard);
 }

@@ -71,6 +71,13 @@ public sealed partial class CastleView : ZoomLocationObject
         animateCloud.Enabled = !isFade;
     }
 
+    protected override void OnUpdate()
+    {
+        var isWaiting = CastleModel is { IsSelect: false, IsBuilt: true } island && island.SomeQuestComplete();
+        if (rewardWaiting.ActiveSelf != isWaiting)
+            rewardWaiting.SetActive(isWaiting);
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
