@@ -33,5 +33,8 @@ public sealed class ConfirmBuyRune : ConfirmBuy
         root.Audio.PlayOneShootSound(ClipType.BuyHard);
         buttonBuy.UpdateState();
         CompleteBuy();
+
+        // A bought rune does nothing until it is lit.
+        SetDescription(LocaleData.Instance.GetLocaleString("SHOP_RUNE_WAITS"));
     }
 }
