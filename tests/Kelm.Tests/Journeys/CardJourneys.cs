@@ -40,7 +40,9 @@ public sealed class CardJourneys : IDisposable
         Assert.Equal(crystals + Pack.PriceInShop, Player.GetValue(CurrencyType.Crystal));
         game.TapWhenReady("ConfirmPrice");
         game.TapWhenReady("OpenPack");
-        DrawCard();
+        DrawCard(isCollected: false);
+        game.Expect("reward_0_0/PlaceIt", "Place it on an island");
+        game.Tap("CardsBook/Continue");
         game.UntilGone("CardsBook");
         game.Expect("RankCards/Found", "1 of 9");
         game.TapWhenReady($"card_{FirstCard}");
