@@ -33,7 +33,7 @@ public sealed class BoosterTests
         for (var i = 0; i < 3; i++)
             booster.StartForAds(null);
         world.Game.Play(59.5);
-        Assert.Equal((840, false, 2), (booster.TimeLeft, booster.IsAvailableAds, world.Player.FactorAllRunes()));
+        Assert.Equal((841, false, 2), (booster.TimeLeft, booster.IsAvailableAds, world.Player.FactorAllRunes()));
 
         world.Game.Play(1);
         Assert.True(booster.IsAvailableAds);
@@ -53,7 +53,7 @@ public sealed class BoosterTests
         booster.AddTime(10);
         world.Game.Play(1.5);
 
-        Assert.Equal((8, 80), (booster.TimeLeft, world.First.GetPriceUpgradeStorage(0)));
+        Assert.Equal((9, 80), (booster.TimeLeft, world.First.GetPriceUpgradeStorage(0)));
     }
 
     [Fact]
@@ -69,6 +69,6 @@ public sealed class BoosterTests
         world.Game.Play(0.5);
 
         Assert.Equal((2000, 65), (world.Gold, world.Game.Balance(CurrencyType.Crystal)));
-        Assert.Equal((false, 899), (world.Booster(TypeBooster.Discount).IsActive(), world.Rune.TimeLeft));
+        Assert.Equal((false, 900), (world.Booster(TypeBooster.Discount).IsActive(), world.Rune.TimeLeft));
     }
 }

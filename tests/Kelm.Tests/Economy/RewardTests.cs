@@ -37,8 +37,8 @@ public sealed class RewardTests
         Assert.Equal(3, Assert.Single(island.Adepts).LevelUpgrade);
         Assert.Equal([3, 3], game.Islands.Caves.ModelsMerge.Select(cave => cave.LevelUpgrade));
         Assert.Equal(storage + 1, island.LevelUpgrade);
-        Assert.Equal(88, game.Islands.Booster(TypeBooster.SpeedUp).TimeLeft);
-        Assert.Equal(88, game.Islands.Booster(TypeBooster.Discount).TimeLeft);
+        Assert.Equal(89, game.Islands.Booster(TypeBooster.SpeedUp).TimeLeft);
+        Assert.Equal(89, game.Islands.Booster(TypeBooster.Discount).TimeLeft);
         Assert.Equal(1, game.Get<PackCard>(OtherPackId).CurrentScrolls);
         Assert.Equal((105, 3), (game.Crystals, game.Balance(CurrencyType.DarkEnergy)));
     }

@@ -1,3 +1,4 @@
+using Kelm.Game.Data.Boosts;
 using Kelm.Game.Economy.Runes;
 using Kelm.Game.Ui.Look;
 
@@ -69,10 +70,33 @@ public sealed class RuneTests
         game.Game.Play(100, 1000);
         Activate(game);
         game.Game.Frame();
-        Assert.Equal((true, "x6", "14:59"), (widget.Node.ActiveSelf, factor.Text, time.Text));
+        Assert.Equal((true, "x6", "15:00"), (widget.Node.ActiveSelf, factor.Text, time.Text));
 
         game.Game.Away(2000);
         game.Game.Frame();
+        Assert.False(widget.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_widget_counts_each_run_to_its_very_end_and_goes_with_the_last()
+    {
+        using var game = new PrizeGame();
+        var (time, factor) = (Kit.Label(Theme.Body), Kit.Label(Theme.Body));
+        var widget = Stage.Root.Spawn(new RuneFactor(time, isHideMainObject: true, factor).Add(time, factor));
+        var haste = game.Islands.Booster(TypeBooster.SpeedUp);
+        haste.StartOrAddTime();
+        Activate(game);
+        var shown = () => (widget.Node.ActiveSelf, factor.Text, time.Text);
+
+        // In its last second a run still holds its share, and the time to the change it brings is not yet up.
+        game.Game.Play(haste.WorkTime - 0.5, 500);
+        Assert.Equal((true, "x5", "00:01"), shown());
+        game.Game.Play(1);
+        Assert.Equal((true, "x3", "06:40"), shown());
+
+        game.Game.Play(399);
+        Assert.Equal((true, "x3", "00:01"), shown());
+        game.Game.Play(0.5);
         Assert.False(widget.Node.ActiveSelf);
     }
 

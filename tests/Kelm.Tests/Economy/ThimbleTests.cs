@@ -31,8 +31,8 @@ public sealed class ThimbleTests
         layout.ForEach(thimbles.CreditPrize);
         game.Game.Frame();
         Assert.Equal((gold + 300, 105), (game.Islands.Gold, game.Crystals));
-        Assert.Equal(118, game.Islands.Booster(TypeBooster.SpeedUp).TimeLeft);
-        Assert.Equal(179, game.Islands.Booster(TypeBooster.Discount).TimeLeft);
+        Assert.Equal(119, game.Islands.Booster(TypeBooster.SpeedUp).TimeLeft);
+        Assert.Equal(180, game.Islands.Booster(TypeBooster.Discount).TimeLeft);
     }
 
     [Fact]

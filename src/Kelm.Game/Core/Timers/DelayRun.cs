@@ -30,5 +30,11 @@ public sealed class DelayRun : IArrayItem
     /// <summary>The whole seconds left at a reported progress.</summary>
     public long SecondsLeft(float progress) => (long)(SaveItemRun.DelayTime / 1000 * progress);
 
+    /// <summary>
+    /// The seconds left as a countdown shows them, a begun second counted whole: it reads 00:00 only once the timer is
+    /// over, and not through its last second, while what it times still holds.
+    /// </summary>
+    public long ClockSecondsLeft(float progress) => (long)Math.Ceiling(SaveItemRun.DelayTime / 1000d * progress);
+
     public object GetArrayValue() => SaveItemRun;
 }

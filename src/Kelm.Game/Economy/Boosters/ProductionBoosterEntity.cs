@@ -195,7 +195,7 @@ public sealed class ProductionBoosterEntity(IDarkEntityData data) : DarkEntity(d
 
         if (framesToStart > 0 && --framesToStart == 0)
             StartWorker();
-        TimeLeft = currentRun.SecondsLeft(progress);
+        TimeLeft = currentRun.ClockSecondsLeft(progress);
         onTimeLeft.Raise(TimeLeft);
     }
 

@@ -181,7 +181,7 @@ public sealed class Rune : DarkEntity, ITick, ITimeLeft
 
     private void TickWorkTime(float progress)
     {
-        TimeLeft = runTime.SecondsLeft(progress);
+        TimeLeft = runTime.ClockSecondsLeft(progress);
         onTickTime.Raise(TimeLeft);
     }
 
