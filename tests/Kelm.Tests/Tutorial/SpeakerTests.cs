@@ -32,24 +32,24 @@ public sealed class SpeakerTests : InterfaceGame
     }
 
     [Fact]
-    public void A_long_text_is_typed_from_the_bubble_s_first_frames_at_the_size_that_it_keeps()
+    public void A_long_text_is_typed_from_the_bubble_s_first_frames_at_the_size_and_place_that_it_keeps()
     {
         Begin(new() { SayText = Long });
         var bubble = Speaker!.Node.FindChild("Bubble")!;
-        HashSet<(float, float)> looks = [];
+        HashSet<(float, float, Vector2)> looks = [];
         var emptyFrames = 0;
         for (var frames = 0; Words.VisibleCharacters < Long.Length; frames++)
         {
             Assert.True(frames < 120);
             if (Words.VisibleCharacters > 0)
-                looks.Add((Words.FontSize, Words.Node.Size.X));
+                looks.Add((Words.FontSize, Words.Node.Size.X, FirstLetterOnScreen()));
             else if (bubble.Scale.X > 0)
                 emptyFrames++;
             Play(1f / 60);
         }
 
         Assert.InRange(emptyFrames, 0, 2);
-        Assert.Single(looks);
+        Assert.Equal([(Words.FontSize, Words.Node.Size.X, FirstLetterOnScreen())], looks);
         Assert.InRange(Words.LineCount, 1, 3);
     }
 
@@ -90,6 +90,14 @@ public sealed class SpeakerTests : InterfaceGame
         Play(1.1);
         Tap(seal);
         Assert.True(errand.IsQuestPrepareToComplete);
+    }
+
+    // Rounded to a pixel: a letter that moves by less is not seen to move.
+    private static Vector2 FirstLetterOnScreen()
+    {
+        var rect = Words.Node.Rect;
+        var world = Vector2.Transform(new(rect.Min.X + Words.OffsetOf(0), rect.Center.Y), Words.Node.WorldMatrix);
+        return Vector2.Round(Stage.Camera.WorldToScreen(world));
     }
 
     private void Begin(ChibikStepGraph step)

@@ -75,7 +75,7 @@ public sealed partial class Chibik : Component
 
     protected override void OnCreate() => bubble.Scaled(0.7f).ScaleTo(1, GrowSeconds, Ease.OutBack);
 
-    // The letters are drawn inside the bubble and grow with it, so they come with its first frame: it is never seen empty.
+    // Typing starts with the bubble's first frame, so it is never seen empty; the letters stand still while it grows.
     private IEnumerable<Wait> Appear() => textAppearAnim.AnimateText(
         new(TextVertexAnimation.TextVertexAnimationType.AppearanceScale, [label.Text], AppearSeconds));
 }
