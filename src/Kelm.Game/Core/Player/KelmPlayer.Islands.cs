@@ -1,6 +1,7 @@
 using Kelm.Game.Data.Currencies;
 using Kelm.Game.Data.Islands;
 using Kelm.Game.Economy.Buildings;
+using Kelm.Game.Economy.Cards;
 
 namespace Kelm.Game.Core.Player;
 
@@ -45,6 +46,10 @@ public sealed partial class KelmPlayer
                 yield return building;
         }
     }
+
+    /// <summary>The island that a card is placed on, if any.</summary>
+    public Building? IslandOf(CardBuildingEntity card) =>
+        card.BuildingId > 0 ? GetList<Building>().Find(island => island.GetId() == card.BuildingId) : null;
 
     public Building? FindBuilding(LocationObjectId island) =>
         First<Building, LocationObjectId>(island, static (building, island) => building.LocationObjectId == island);

@@ -31,9 +31,7 @@ public sealed partial class CellInnerAdept
         // Drawn with the cell, after its figure: on the layer above the interface it would show through every screen
         // and pop-up that covers the board. It is hidden while the token is in the hand.
         sendNote = Kit.Box("SendNote").Stretched().Add(
-            Kit.Box("Note").Sized(CellSize.X, 40).At(Anchor.Top, y: -2).Add(
-                new Picture("kit/pill") { SliceScale = 0.55f, Color = Theme.Shade }.Stretched(),
-                Kit.Label(Theme.Small with { Wrap = false }).Translated("BOARD_SEND_TO_WORK").Stretched().FitWidth())).Hidden();
+            Kit.ShadeNote("Note", "BOARD_SEND_TO_WORK").Sized(CellSize.X, 40).At(Anchor.Top, y: -2)).Hidden();
 
         var figure = Kit.Box("Figure").Stretched().Pivoted(Anchor.Bottom).Add(icon);
         figure.With(new ClipMachine(new Clip("Breathe", 2.4f).First().Looping().ScaleY(figure, "1 1.035 1")));

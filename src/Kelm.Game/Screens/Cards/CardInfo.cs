@@ -117,7 +117,7 @@ public sealed partial class CardInfo : Component
         var place = CardWording.Of(card.TypeCard);
         if (isHere)
             return locale.Format("CARD_WHERE_HERE", here, place);
-        if (card.BuildingId > 0 && player.GetList<Building>().Find(other => other.GetId() == card.BuildingId) is { } other)
+        if (player.IslandOf(card) is { } other)
             return locale.Format("CARD_WHERE_ELSEWHERE", locale.GetLocaleString(other.LocalizedKeyName), here);
         return island.GetCardByType(card.TypeCard) is { } held
             ? locale.Format("CARD_WHERE_INSTEAD", here, locale.GetLocaleString(held.LocalizedKeyName))

@@ -3,7 +3,6 @@ using Kelm.Game.Data;
 using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Data.Rewards;
-using Kelm.Game.Economy.Buildings;
 using Kelm.Game.Economy.Cards;
 using Kelm.Game.World.RewardPoints;
 
@@ -62,9 +61,7 @@ public sealed partial class CardSmall : Component, IClickTarget
     // which one, so that cards left behind are seen without opening each.
     public void UpdatePlace()
     {
-        var island = IsShowPlace && Card is { IsUse: true, BuildingId: > 0 } card
-            ? player.GetList<Building>().Find(building => building.GetId() == card.BuildingId)
-            : null;
+        var island = IsShowPlace && Card is { IsUse: true } card ? player.IslandOf(card) : null;
         placeTag.Node.SetActive(island is not null);
         if (island is null)
             return;

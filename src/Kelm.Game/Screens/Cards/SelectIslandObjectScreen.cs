@@ -148,7 +148,7 @@ public sealed partial class SelectIslandObjectScreen : BaseScreen
         var locale = LocaleData.Instance;
         var owned = player.GetList<CardBuildingEntity>().FindAll(card => card.IsUse && card.TypeCard == Type);
         var placed = owned.Find(card => card.BuildingId > 0);
-        if (placed is not null && player.GetList<Building>().Find(island => island.GetId() == placed.BuildingId) is { } island)
+        if (placed is not null && player.IslandOf(placed) is { } island)
         {
             return locale.Format("CARDS_EMPTY_ELSEWHERE",
                 locale.GetLocaleString(placed.LocalizedKeyName), locale.GetLocaleString(island.LocalizedKeyName));

@@ -22,9 +22,7 @@ public sealed partial class ChestItemCard
         fallBackInfo.Add(duplicateOf.Across(Anchor.Bottom, 50, y: -58, margin: 10));
 
         // A card works only once it is placed on an island, which a new one is not.
-        newInfo.Add(Kit.Box("PlaceIt").Sized(560, 56).At(Anchor.Bottom, y: -64).Add(
-            new Picture("kit/pill") { SliceScale = 0.55f, Color = Theme.Shade }.Stretched(),
-            Kit.Label(Theme.Small with { Wrap = false, MinSize = 20 }).Translated("CARD_NEW_PLACE").Stretched(18, 0, 18, 0)));
+        newInfo.Add(Kit.ShadeNote("PlaceIt", "CARD_NEW_PLACE", padding: 18).Sized(560, 56).At(Anchor.Bottom, y: -64));
         this.Sized(450, 600).Add(
             face.With(new ClipMachine(new Clip("Flip", 0.55f).First().ScaleX(face, "0.1 1 0.1 1"))), poof, fallBackInfo);
     }

@@ -55,6 +55,11 @@ public static partial class Kit
 
     public static FillBar Bar(Hue hue = Hue.Blue) => new(hue);
 
+    /// <summary>A short line of text on a dark capsule, laid over a picture. The caller sizes and places it.</summary>
+    public static Node ShadeNote(string name, string key, float padding = 0) => Box(name).Add(
+        new Picture("kit/pill") { SliceScale = 0.55f, Color = Theme.Shade }.Stretched(),
+        Label(Theme.Small with { Wrap = false, MinSize = 20 }).Translated(key).Stretched(padding, 0, padding, 0).FitWidth());
+
     /// <summary>A dark capsule with an amount, and an icon on its left end if one is given.</summary>
     public static CounterPill Counter(string? icon = null, string text = "") => new(icon, text);
 
