@@ -1,6 +1,7 @@
 using System.Globalization;
 using Kelm.Engine.Text;
 using Kelm.Game.Data.Currencies;
+using Kelm.Game.Economy.Rewards;
 using Kelm.Game.Events.Jump;
 using Kelm.Game.World.Workers.Figures;
 using Kelm.Tools.Piloting;
@@ -106,8 +107,9 @@ public sealed class JumpJourneys : IDisposable
         game.EnterByBadge("BadgeJump", Screen);
         game.UntilGone("LockTap");
 
-        // The first point's 12 seconds of gold come to a coin a second without any income.
-        Assert.Equal((4, 30, gold + 12), (Jump.CurrentPoint, (int)Silver, Player.GetValue(CurrencyType.Gold)));
+        // The first point's seconds of gold come to a coin a second without any income.
+        var seconds = Player.GetDarkEntityById<RewardEntity>(Jump.Points[0].RewardId)!.Value;
+        Assert.Equal((4, 30, gold + seconds), (Jump.CurrentPoint, (int)Silver, Player.GetValue(CurrencyType.Gold)));
     }
 
     [Fact]
