@@ -46,6 +46,7 @@ public sealed class PlayScript(Pilot pilot, TextWriter output)
             case ["restart"]: pilot.Restart(); break;
             case ["restart", var seconds]: pilot.Restart(Number(seconds)); break;
             case ["expect", var name, _, ..]: pilot.Expect(name, string.Join(' ', words[2..])); break;
+            case ["caves", _, ..]: pilot.PlaceCaves(words[1..].Select(word => (int)Number(word)).ToList()); break;
             case ["tree"]: output.Write(pilot.Tree()); break;
             case ["tree", var name]: output.Write(pilot.Tree(name)); break;
             case ["shot", var file]: pilot.Shot(file); break;
