@@ -16,9 +16,7 @@ public sealed partial class MovingPartCave : MovingPartCell<CellModel>, IHeightO
     private const int MarkRanks = 6;
     private const int CrownRank = 3;
 
-    // Each level above the first of its size stands a little taller and wider. Its marks are drawn for a large cave,
-    // and shrink with a medium one so that they stand on its shoulders.
-    private const float GrowthPerRank = 0.02f;
+    // The marks are drawn for a large cave, and shrink with a medium one so that they stand beside its shoulders.
     private const float MediumMarkScale = 0.86f;
     private const string MarksArt = "boards/cave-marks";
     private const float MovingDepth = -200;
@@ -117,9 +115,7 @@ public sealed partial class MovingPartCave : MovingPartCell<CellModel>, IHeightO
     private void ShowLevelMark(int rank)
     {
         var shown = Math.Min(rank, MarkRanks);
-        var growth = 1 + (GrowthPerRank * shown);
-        resourceAnim.Node.Scaled(growth);
-        var scale = growth * (Inner.LevelForView() == 1 ? MediumMarkScale : 1);
+        var scale = Inner.LevelForView() == 1 ? MediumMarkScale : 1;
         levelMark.Node.Scaled(scale).SetActive(shown > 0);
         levelCrown.Node.Scaled(scale).SetActive(shown >= CrownRank);
         if (shown > 0)
