@@ -14,7 +14,10 @@ public sealed class CaveBoardTests : IDisposable
 {
     private const float Pitch = 2;
 
-    private readonly IslandGame game = new IslandGame().Built();
+    // An island's caves reach about the tenth level, merged above the level that new ones come at.
+    private const int TopCave = 10;
+
+    private readonly IslandGame game = new IslandGame(set => set.CellData.ForEach(cave => cave.MaxValue = TopCave)).Built();
     private readonly List<(bool IsMove, bool IsMerge)> reports = [];
     private readonly MergeContainer board;
 
@@ -155,13 +158,12 @@ public sealed class CaveBoardTests : IDisposable
             game.Caves.RemoveCell(3);
             var cave = game.Cave(3, level);
             game.Game.Play(1);
-            var mark = Piece(3).Node.FindChild("LevelMark")!;
-            looks.Add($"{Piece(3).Skin.Split('_')[1]} {(mark.ActiveSelf ? mark.Get<Sprite>()!.Art : null)}");
+            looks.Add($"{Piece(3).Skin.Split('_')[1]} {Mark(3, "LevelMark")} {Mark(3, "LevelCrown")}");
             if (cave.IsMax())
                 break;
         }
 
-        Assert.InRange(looks.Count, 5, int.MaxValue);
+        Assert.Equal(TopCave, looks.Count);
         Assert.True(looks.Count == looks.Distinct().Count(), string.Join(" | ", looks));
     }
 
@@ -213,6 +215,9 @@ public sealed class CaveBoardTests : IDisposable
     public void Dispose() => game.Dispose();
 
     private MovingPartCave Piece(int position) => (MovingPartCave)board.Caves[position].MovingPart!;
+
+    private string? Mark(int position, string name) =>
+        Piece(position).Node.FindChild(name) is { ActiveSelf: true } mark ? mark.Get<Sprite>()!.Art?.Id : null;
 
     private MovingPartCave Hold(int position, float overPlot, float height = 0)
     {
