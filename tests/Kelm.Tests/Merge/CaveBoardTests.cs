@@ -1,3 +1,4 @@
+using Kelm.Engine.Animation;
 using Kelm.Engine.Drawing;
 using Kelm.Game.Core.Loading;
 using Kelm.Game.Data.Islands;
@@ -165,6 +166,24 @@ public sealed class CaveBoardTests : IDisposable
 
         Assert.Equal(TopCave, looks.Count);
         Assert.True(looks.Count == looks.Distinct().Count(), string.Join(" | ", looks));
+    }
+
+    [Fact]
+    public void A_caves_marks_jump_and_squash_with_it_and_come_to_rest()
+    {
+        game.Caves.RemoveCell(3);
+        game.Cave(3, level: 6);
+        game.Game.Play(1);
+        var (marks, rig) = (Piece(3).Node.FindChild("Marks")!, Piece(3).Node.FindChild("Cave")!.Get<Rig>()!);
+
+        Piece(3).UpdateAnim();
+        game.Game.Play(0.15);
+        Assert.NotEqual(Vector2.One, marks.Scale);
+        Assert.Equal(rig.RootPose().Scale, marks.Scale);
+        Assert.True(marks.Position.Y > 0, $"{marks.Position}");
+
+        game.Game.Play(1);
+        Assert.Equal((Vector2.Zero, Vector2.One), (marks.Position, marks.Scale));
     }
 
     [Fact]

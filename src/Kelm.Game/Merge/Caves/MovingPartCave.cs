@@ -82,6 +82,16 @@ public sealed partial class MovingPartCave : MovingPartCell<CellModel>, IHeightO
         SetSkinResourceAnim(SkinsView[GetIndexSkinSkeleton()]);
     }
 
+    // The marks stand on the cave: they pop up, squash and jump with it.
+    protected override void OnLateUpdate()
+    {
+        if (!levelMark.Node.ActiveSelf)
+            return;
+        var (offset, scale) = resourceAnim.RootPose();
+        levelMarks.Position = offset * resourceAnim.UnitsPerPixel;
+        levelMarks.Scale = scale;
+    }
+
     protected override void ShowIcon(bool isShown)
     {
         base.ShowIcon(isShown);
