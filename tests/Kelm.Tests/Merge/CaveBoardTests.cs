@@ -180,10 +180,10 @@ public sealed class CaveBoardTests : IDisposable
         game.Game.Play(0.15);
         Assert.NotEqual(Vector2.One, marks.Scale);
         Assert.Equal(rig.RootPose().Scale, marks.Scale);
-        Assert.True(marks.Position.Y > 0, $"{marks.Position}");
+        Assert.True(marks.WorldPosition.Y > rig.Node.WorldPosition.Y, $"{marks.WorldPosition} {rig.Node.WorldPosition}");
 
         game.Game.Play(1);
-        Assert.Equal((Vector2.Zero, Vector2.One), (marks.Position, marks.Scale));
+        Assert.Equal((rig.Node.WorldPosition, Vector2.One), (marks.WorldPosition, marks.Scale));
     }
 
     [Fact]

@@ -88,7 +88,7 @@ public sealed partial class MovingPartCave : MovingPartCell<CellModel>, IHeightO
         if (!levelMark.Node.ActiveSelf)
             return;
         var (offset, scale) = resourceAnim.RootPose();
-        levelMarks.Position = offset * resourceAnim.UnitsPerPixel;
+        levelMarks.AnchoredPosition = offset * resourceAnim.UnitsPerPixel;
         levelMarks.Scale = scale;
     }
 
