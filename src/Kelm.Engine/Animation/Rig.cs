@@ -90,6 +90,19 @@ public sealed class Rig : Graphic, IPlayheadListener
         return playhead;
     }
 
+    /// <summary>
+    /// How far the clips have moved the root bone now, in the picture's pixels with y up, and how much they scale it:
+    /// what stands on the figure without being a piece of it follows that.
+    /// </summary>
+    public (Vector2 Offset, Vector2 Scale) RootPose()
+    {
+        if (model is null)
+            return (Vector2.Zero, Vector2.One);
+        Span<BonePose> pose = stackalloc BonePose[model.Bones.Count];
+        Pose(model, pose);
+        return (new Vector2(pose[0].Offset.X, -pose[0].Offset.Y), pose[0].Scale);
+    }
+
     public void Stop(int track)
     {
         tracks[track].Start(null, loop: false);

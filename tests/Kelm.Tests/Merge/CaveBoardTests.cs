@@ -1,3 +1,4 @@
+using Kelm.Engine.Animation;
 using Kelm.Engine.Drawing;
 using Kelm.Game.Core.Loading;
 using Kelm.Game.Data.Islands;
@@ -14,7 +15,10 @@ public sealed class CaveBoardTests : IDisposable
 {
     private const float Pitch = 2;
 
-    private readonly IslandGame game = new IslandGame().Built();
+    // An island's caves reach about the tenth level, merged above the level that new ones come at.
+    private const int TopCave = 10;
+
+    private readonly IslandGame game = new IslandGame(set => set.CellData.ForEach(cave => cave.MaxValue = TopCave)).Built();
     private readonly List<(bool IsMove, bool IsMerge)> reports = [];
     private readonly MergeContainer board;
 
@@ -155,14 +159,31 @@ public sealed class CaveBoardTests : IDisposable
             game.Caves.RemoveCell(3);
             var cave = game.Cave(3, level);
             game.Game.Play(1);
-            var mark = Piece(3).Node.FindChild("LevelMark")!;
-            looks.Add($"{Piece(3).Skin.Split('_')[1]} {(mark.ActiveSelf ? mark.Get<Sprite>()!.Art : null)}");
+            looks.Add($"{Piece(3).Skin.Split('_')[1]} {Mark(3, "LevelMark")} {Mark(3, "LevelCrown")}");
             if (cave.IsMax())
                 break;
         }
 
-        Assert.InRange(looks.Count, 5, int.MaxValue);
+        Assert.Equal(TopCave, looks.Count);
         Assert.True(looks.Count == looks.Distinct().Count(), string.Join(" | ", looks));
+    }
+
+    [Fact]
+    public void A_caves_marks_jump_and_squash_with_it_and_come_to_rest()
+    {
+        game.Caves.RemoveCell(3);
+        game.Cave(3, level: 6);
+        game.Game.Play(1);
+        var (marks, rig) = (Piece(3).Node.FindChild("Marks")!, Piece(3).Node.FindChild("Cave")!.Get<Rig>()!);
+
+        Piece(3).UpdateAnim();
+        game.Game.Play(0.15);
+        Assert.NotEqual(Vector2.One, marks.Scale);
+        Assert.Equal(rig.RootPose().Scale, marks.Scale);
+        Assert.True(marks.WorldPosition.Y > rig.Node.WorldPosition.Y, $"{marks.WorldPosition} {rig.Node.WorldPosition}");
+
+        game.Game.Play(1);
+        Assert.Equal((rig.Node.WorldPosition, Vector2.One), (marks.WorldPosition, marks.Scale));
     }
 
     [Fact]
@@ -213,6 +234,9 @@ public sealed class CaveBoardTests : IDisposable
     public void Dispose() => game.Dispose();
 
     private MovingPartCave Piece(int position) => (MovingPartCave)board.Caves[position].MovingPart!;
+
+    private string? Mark(int position, string name) =>
+        Piece(position).Node.FindChild(name) is { ActiveSelf: true } mark ? mark.Get<Sprite>()!.Art?.Id : null;
 
     private MovingPartCave Hold(int position, float overPlot, float height = 0)
     {

@@ -30,6 +30,15 @@ public sealed class PlayScript(Pilot pilot, TextWriter output)
             ? value
             : throw new PilotException($"{word} is not a number");
 
+    // A level, and after a colon the share of its stock that the cave holds: "7:0.3".
+    private static (int Level, double Share) Cave(string word) =>
+        word.Split(':') switch
+        {
+            [var level] => ((int)Number(level), 1),
+            [var level, var share] => ((int)Number(level), Number(share)),
+            _ => throw new PilotException($"{word} is not a cave"),
+        };
+
     private void Step(string[] words)
     {
         switch (words)
@@ -46,6 +55,7 @@ public sealed class PlayScript(Pilot pilot, TextWriter output)
             case ["restart"]: pilot.Restart(); break;
             case ["restart", var seconds]: pilot.Restart(Number(seconds)); break;
             case ["expect", var name, _, ..]: pilot.Expect(name, string.Join(' ', words[2..])); break;
+            case ["caves", _, ..]: pilot.PlaceCaves(words[1..].Select(Cave).ToList()); break;
             case ["tree"]: output.Write(pilot.Tree()); break;
             case ["tree", var name]: output.Write(pilot.Tree(name)); break;
             case ["shot", var file]: pilot.Shot(file); break;

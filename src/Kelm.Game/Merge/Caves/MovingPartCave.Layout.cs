@@ -11,7 +11,9 @@ public sealed partial class MovingPartCave
     public static readonly Vector2 Rest = new(0, -Reach.Y / 2);
 
     private readonly Rig resourceAnim;
-    private readonly Sprite levelMark = new() { SortingOrder = 1 };
+    private readonly Sprite levelMark = new() { SortingOrder = -1 };
+    private readonly Sprite levelCrown = new() { SortingOrder = 1 };
+    private readonly Node levelMarks;
     private readonly SortGroup overIsland = new() { SortingLayer = SortingLayer.Foreground, Enabled = false };
 
     public MovingPartCave(string rig, Sprite partnerHalo, Sprite replaceHalo)
@@ -19,7 +21,10 @@ public sealed partial class MovingPartCave
         (SelectedIcon, ReplaceIconImage, SelectColorHover) = (partnerHalo, replaceHalo, Theme.Gold);
         this.Sized(Reach.X, Reach.Y).Pivoted(Anchor.Bottom).At(Rest.X, Rest.Y)
             .With(overIsland, new BoxCollider(1.4f, 1.45f) { Offset = new Vector2(0, 0.4f) - Rest })
-            .Add(resourceAnim = new Rig(rig, skin: SkinDefault).Named("Cave"), Icon, levelMark.Named("LevelMark").Hidden());
+            .Add(
+                resourceAnim = new Rig(rig, skin: SkinDefault).Named("Cave"),
+                Icon,
+                levelMarks = Kit.Box("Marks").Add(levelMark.Named("LevelMark").Hidden(), levelCrown.Named("LevelCrown").Hidden()));
     }
 
     protected override float LiftHeight => 0.14f;

@@ -13,11 +13,11 @@ public sealed partial class MovingPartCave : MovingPartCell<CellModel>, IHeightO
     public const string SkinDefault = "default";
 
     private const int SkinsPerSize = 3;
-    private const int MarkRanks = 4;
+    private const int MarkRanks = 6;
+    private const int CrownRank = 3;
 
-    // Each level above the first of its size stands a little taller and wider, and its banners stand out from it.
-    private const float GrowthPerRank = 0.06f;
-    private const float MarkScale = 1.3f;
+    // The marks are drawn for a large cave, and shrink with a medium one so that they stand beside its shoulders.
+    private const float MediumMarkScale = 0.86f;
     private const string MarksArt = "boards/cave-marks";
     private const float MovingDepth = -200;
 
@@ -82,6 +82,16 @@ public sealed partial class MovingPartCave : MovingPartCell<CellModel>, IHeightO
         SetSkinResourceAnim(SkinsView[GetIndexSkinSkeleton()]);
     }
 
+    // The marks stand on the cave: they pop up, squash and jump with it.
+    protected override void OnLateUpdate()
+    {
+        if (!levelMark.Node.ActiveSelf)
+            return;
+        var (offset, scale) = resourceAnim.RootPose();
+        levelMarks.AnchoredPosition = offset * resourceAnim.UnitsPerPixel;
+        levelMarks.Scale = scale;
+    }
+
     protected override void ShowIcon(bool isShown)
     {
         base.ShowIcon(isShown);
@@ -110,13 +120,17 @@ public sealed partial class MovingPartCave : MovingPartCell<CellModel>, IHeightO
             cave.IsFirstUpdate = false;
     }
 
-    // Sizes repeat from one level to the next, so banners give each of those levels an outline of its own.
+    // Sizes repeat from one level to the next, so each of those levels gains a shape that the one below lacks: pillars and
+    // towers behind the cave, and from the third on a crown before it, out of which its crystals rise.
     private void ShowLevelMark(int rank)
     {
         var shown = Math.Min(rank, MarkRanks);
-        resourceAnim.Node.Scaled(1 + (GrowthPerRank * shown));
-        levelMark.Node.Scaled(MarkScale).SetActive(shown > 0);
+        var scale = Inner.LevelForView() == 1 ? MediumMarkScale : 1;
+        levelMark.Node.Scaled(scale).SetActive(shown > 0);
+        levelCrown.Node.Scaled(scale).SetActive(shown >= CrownRank);
         if (shown > 0)
             levelMark.Art = $"{MarksArt}#rank-{shown}";
+        if (shown >= CrownRank)
+            levelCrown.Art = $"{MarksArt}#rank-{shown}-front";
     }
 }
