@@ -22,6 +22,21 @@ public sealed class RewardTests
         Assert.Equal(text, game.Reward(id).FormatValue(true, false, format));
     }
 
+    [Theory]
+    [InlineData(Crystals5, "3", "4", "5")]
+    [InlineData(Energy3, "2", "3", "3")]
+    [InlineData(Gold60s, "300", "450", "600")]
+    public void A_prize_counts_up_from_half_of_itself_and_never_reads_nothing(int id, params string[] counted)
+    {
+        using var game = new PrizeGame();
+        var reward = game.Reward(id);
+        Assert.Equal(counted, new[] { 0f, 0.5f, 1f }.Select(share => reward.FormatValueAnimate(share, true, 0)));
+
+        // What was added to a prize counts up from what it held before.
+        var merged = Assert.Single(game.Fill(Crystals5, Crystals7).Rewards);
+        Assert.Equal(["5", "12"], new[] { 0f, 1f }.Select(share => merged.FormatValueAnimate(share, true, 0)));
+    }
+
     [Fact]
     public void Every_kind_credits_its_own_thing()
     {

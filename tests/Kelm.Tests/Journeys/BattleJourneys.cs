@@ -92,6 +92,18 @@ public sealed class BattleJourneys : IDisposable
             Assert.False(game.IsShown(Arena));
         }
 
+        // From the fetch on the arena shows the deciding blow again: the rival reads what he had before it, the 22 that
+        // the banner showed, and not a whole blow's 26.
+        List<string> rivalEnergies = [];
+        game.RunFrame = milliseconds =>
+        {
+            Stage.Step(milliseconds);
+            if (game.IsShown("BattleEvent/Opponent/Energy") && game.TextOf("BattleEvent/Opponent/Energy") is var shown
+                && rivalEnergies.LastOrDefault() != shown)
+            {
+                rivalEnergies.Add(shown);
+            }
+        };
         game.Until(Arena, 5);
 
         // The last blow empties the rival's bar as it strikes, and the bars stay so until the result covers them.
@@ -101,6 +113,7 @@ public sealed class BattleJourneys : IDisposable
         Assert.Equal(final, energies());
         game.Until(() => !game.IsShown("BattleEvent/Opponent/Energy") || energies() != final);
         Assert.False(game.IsShown("BattleEvent/Opponent/Energy"));
+        Assert.Equal(["22", "0"], rivalEnergies);
         game.Until("Won");
         game.Wait(1);
         game.Tap("DoublePrize");

@@ -4,6 +4,7 @@ using Kelm.Game.Data.Currencies;
 using Kelm.Game.Economy.Offline;
 using Kelm.Game.Economy.Runes;
 using Kelm.Game.Events.Castle;
+using Kelm.Game.Ui.Controls.Rollers;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.World.Locations;
 using Kelm.Tools.Piloting;
@@ -134,10 +135,21 @@ public sealed class EarningsJourneys : IDisposable
     public void An_hour_away_is_paid_once_on_the_offline_screen(string button, int factor, int crystals)
     {
         game.HireAdept();
+        string? firstAmount = null;
+        game.RunFrame = milliseconds =>
+        {
+            Stage.Step(milliseconds);
+            firstAmount ??= Stage.Find("OfflineRevenue")?.GetInChildren<TextAnimationRoller>()?.Current;
+        };
         game.RestartOnIsland(secondsAway: 3600);
         game.Until("OfflineRevenue", 3);
         game.Expect("TimeAway", $"60/{Player.GetOneEntity<OfflineEntity>().MaxTime / 60}");
         var reward = Player.GetOneEntity<OfflineEntity>().CalculateReward();
+
+        // The amount rolls up to what is paid from half of it, and never reads nothing on the way.
+        Assert.Equal(FormatDigits.Format(reward - (reward / 2)), firstAmount);
+        game.Wait(1.5);
+        Assert.Equal(FormatDigits.Format(reward), Pilot.Find("OfflineRevenue").GetInChildren<TextAnimationRoller>()!.Current);
         game.Expect("OfflineRevenue/Income", string.Create(CultureInfo.InvariantCulture, $"{(double)reward / 3600:0.#}/"));
         var (gold, purse) = (Gold, Player.GetValue(CurrencyType.Crystal));
         game.Wait(0.5);

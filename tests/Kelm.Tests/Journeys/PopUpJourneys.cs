@@ -1,6 +1,7 @@
 using Kelm.Engine.Input;
 using Kelm.Game.Data;
 using Kelm.Game.Data.Currencies;
+using Kelm.Game.Data.Store;
 using Kelm.Game.Events;
 using Kelm.Game.Events.Jump;
 using Kelm.Game.Ui.Screens;
@@ -94,6 +95,28 @@ public sealed class PopUpJourneys
         game.Wait(1);
         Assert.Equal(("JumpEventStart", false), (game.StartScreen(), game.IsShown("MainChibiEvent")));
         Assert.Equal(bought + taps, Tokens.CountBuyAdepts);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(700)]
+    public void An_offer_that_comes_by_itself_takes_no_press_before_it_has_been_seen_however_long_it_took_to_draw(int drawing)
+    {
+        using var game = LaunchOnIsland(options: BeforeEvents);
+        var offer = Player.GetOffer(OfferType.Fortuna)!;
+        offer.StartTimeSale();
+        ScreenHelper.ShowUnasked(ScreenIdentificator.Offer, offer);
+
+        // Its buttons are made as it starts, and its first picture may take a while to draw.
+        game.Until("Offer/BuyOffer", 3);
+        if (drawing > 0)
+            Stage.Step(drawing);
+        game.Tap(Pilot.PointOf(Pilot.Find("Offer/BuyOffer")));
+        game.Wait(0.5);
+        Assert.False(game.IsShown("StoreBuy"));
+
+        game.Tap("Offer/BuyOffer");
+        game.Until("StoreBuy", 1);
     }
 
     [Fact]

@@ -188,6 +188,25 @@ public sealed class VoyageJourneys : IDisposable
     }
 
     [Fact]
+    public void An_island_mined_out_while_the_player_was_away_offers_the_next_one_on_his_return_and_not_again_once_he_stayed()
+    {
+        // With no adept at work no cave runs out, so nothing but the return can bring the offer.
+        game.TapWhenReady("ToMap");
+        FinishCaves();
+        game.Wait(1);
+        game.OpenIsland();
+        game.Until("NextIsland", 3);
+        game.TapWhenReady("NextIslandStay");
+        game.UntilGone("NextIsland");
+
+        game.TapWhenReady("ToMap");
+        game.Wait(1);
+        game.OpenIsland();
+        Assert.False(game.TryUntil(() => game.IsShown("NextIsland"), 4));
+        Assert.True(game.CanTap("FlyOn"));
+    }
+
+    [Fact]
     public void Who_stays_after_opening_the_offer_by_the_island_quest_is_not_asked_again_either()
     {
         while (Island.GetUsedQuests() is [{ QuestType: not QuestType.Island } quest, ..])

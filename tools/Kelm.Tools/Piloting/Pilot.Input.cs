@@ -3,6 +3,7 @@ using System.Numerics;
 using Kelm.Engine;
 using Kelm.Engine.Input;
 using Kelm.Engine.Nodes;
+using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Tools.Piloting;
 
@@ -27,8 +28,11 @@ public sealed partial class Pilot
         foreach (var probe in Probes)
         {
             var point = Stage.Camera.WorldToScreen(bounds.Center + (probe * bounds.Size));
-            if (HitTest.At(point) is { } hit && (hit.IsWithin(item.Node) || ListenerOf(hit) == ListenerOf(item.Node)))
+            if (HitTest.At(point) is { } hit && (hit.IsWithin(item.Node) || ListenerOf(hit) == ListenerOf(item.Node))
+                && ScreenHelper.CurrentRoot?.IsPressTakenBy(hit) != false)
+            {
                 return point;
+            }
         }
 
         return null;

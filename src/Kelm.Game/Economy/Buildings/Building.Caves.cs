@@ -24,6 +24,12 @@ public sealed partial class Building
 
     public int LevelIncreaseCave { get; private set; }
 
+    /// <summary>
+    /// The player chose to stay when offered the next island, with its price in hand or not; he is asked again only once
+    /// he has saved it up. Kept for the run, over every visit of the island's screen.
+    /// </summary>
+    public bool? CouldPayWhenStayed { get; set; }
+
     /// <summary>The island fills an empty cell of its cave board by itself within this many seconds.</summary>
     public static float CaveRefillSeconds => LaterCavesPeriod;
 

@@ -13,6 +13,9 @@ public abstract class RewardEntity(IDarkEntityData data) : DarkEntity(data)
 {
     public const string AddedValueKey = "added";
 
+    // A whole amount counts up from this share of itself.
+    private const float CountFrom = 0.5f;
+
     protected BigInteger value;
     protected BigInteger addedValue;
     protected BigInteger prepareCalculatedValue;
@@ -158,10 +161,14 @@ public abstract class RewardEntity(IDarkEntityData data) : DarkEntity(data)
         return Format(prepareCalculatedValue, indexFormat);
     }
 
+    /// <summary>
+    /// The amount part of the way through its count: over what was added last, or else over the upper half of the whole,
+    /// rounded up, so that a prize never reads as nothing, nor as a sliver of itself, while it counts.
+    /// </summary>
     public string FormatValueAnimate(float delta, bool isUseAdded, int indexFormat)
     {
         var counted = lastAdd.IsZero
-            ? value.FloatMultiply(delta)
+            ? value - value.FloatMultiply((1 - CountFrom) * (1 - delta))
             : value - lastAdd + (isUseAdded ? addedValue : 0) + lastAdd.FloatMultiply(delta);
         return Format(CalculateValue(counted), indexFormat);
     }

@@ -57,7 +57,13 @@ public sealed partial class BattleEventEntity
 
     public float LastDeltaEnemy => EnemyDesc.LastHp / rules.MaxHp;
 
-    public float DeltaOneHit => DamagePerHit / rules.MaxHp;
+    /// <summary>
+    /// What the deciding blow took: every blow takes the same, so the last one takes what the others left, which is less
+    /// than a whole blow unless the energy divides evenly.
+    /// </summary>
+    public float LastBlow => rules.MaxHp % DamagePerHit is > 0 and var rest ? rest : DamagePerHit;
+
+    public float DeltaLastBlow => LastBlow / rules.MaxHp;
 
     private BattleEnemy CurrentEnemy => EnemyTypeInUse switch
     {

@@ -73,8 +73,10 @@ public sealed partial class OfflineRevenueScreen : BaseScreen
         Listen(CurrencyController.Get.onUpdateView, _ => crystalBtn.UpdateState());
 
         var (away, longest) = (offlineEntity.TimeOffline / 60, offlineEntity.MaxTime / 60);
-        countRevenueText.UpdateValueTo("0");
-        var amount = FormatDigits.Format(offlineEntity.CalculateReward());
+        // The amount rolls up from half of itself, so that the screen never reads less than half of what it pays.
+        var reward = offlineEntity.CalculateReward();
+        countRevenueText.UpdateValueTo(FormatDigits.Format(reward - (reward / 2)));
+        var amount = FormatDigits.Format(reward);
         WhenDestroyed(root.After(OpenSeconds, () => countRevenueText.UpdateValueTo(amount)).Stop);
         fill.Label.Text = $"{Math.Min(away, longest)}/{longest} {data.LocaleData.GetLocaleString("MET_MIN")}";
         fill.FillTo(Math.Clamp(offlineEntity.ProgressTime, 0, 1), 1).Delayed(OpenSeconds);

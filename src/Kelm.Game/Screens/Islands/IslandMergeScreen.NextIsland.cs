@@ -15,21 +15,29 @@ public sealed partial class IslandMergeScreen
     private Routine? offering;
     private double lastLift;
     private bool isWaitRunNextScreen;
-    private bool? couldPayWhenDeclined;
 
     private bool CanPayNextIsland => player.NextBuilding.BeyondPortal().IsCanBuild();
 
-    private void UpdateFlyOnButton() => flyOnButton.Node.SetActive(
-        castleModel.CurrentCavesDestroy >= castleModel.CountCavesToComplete
+    private bool IsMinedOut => castleModel.CurrentCavesDestroy >= castleModel.CountCavesToComplete
         && castleModel == player.CurrentBuilding
-        && Voyage.NextIslandOf(player) is not null);
+        && Voyage.NextIslandOf(player) is not null;
+
+    private void UpdateFlyOnButton() => flyOnButton.Node.SetActive(IsMinedOut);
+
+    // An island mined out before the player came to it, or while he was at an event, is news on arrival: he is not left
+    // to wait for the next cave to run out.
+    private void OfferNextIslandOnArrival()
+    {
+        if (IsMinedOut)
+            StartMoveToNextIsland();
+    }
 
     private void StartMoveToNextIsland()
     {
         UpdateFlyOnButton();
 
         // Caves keep running out every few seconds. Who has chosen to stay is asked again only on having saved up the price.
-        var isNews = couldPayWhenDeclined is not { } couldPay || (!couldPay && CanPayNextIsland);
+        var isNews = castleModel.CouldPayWhenStayed is not { } couldPay || (!couldPay && CanPayNextIsland);
         if (!isNews || isWaitRunNextScreen || root.TopShowScreen == ScreenIdentificator.NextIsland)
             return;
 
@@ -65,6 +73,6 @@ public sealed partial class IslandMergeScreen
     private void DeclineNextIsland()
     {
         offering?.Stop();
-        (isWaitRunNextScreen, couldPayWhenDeclined) = (false, CanPayNextIsland);
+        (isWaitRunNextScreen, castleModel.CouldPayWhenStayed) = (false, CanPayNextIsland);
     }
 }

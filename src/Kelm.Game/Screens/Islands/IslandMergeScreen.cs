@@ -124,6 +124,7 @@ public sealed partial class IslandMergeScreen : IslandScreen
         Listen(((SpeedWorker)player.GetBoosterWorker(TypeBooster.SpeedUp)).onSpeedUp, _ => UpdateSpeedAdeptText());
 
         CheckOfflineRevenue();
+        OfferNextIslandOnArrival();
         UpdateShowingSpeedButton();
         UpdateSpawnIcon();
         UpdateSpeedAdeptText();

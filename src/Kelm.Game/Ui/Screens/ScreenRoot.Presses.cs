@@ -38,9 +38,13 @@ public sealed partial class ScreenRoot
     /// <summary>The player has a finger down, or lifted one too short a while ago for anything to come by itself.</summary>
     public bool IsTapping => IsPressHeld || Stage.Time - lastRelease.When < TapPauseSeconds;
 
+    /// <summary>A press that came down on this node now would reach it: no screen that came by itself is too new to be seen.</summary>
+    public bool IsPressTakenBy(Node hit) => ScreenUnder(hit) is not { IsUnasked: true } open || open.IsSeenFor(GlanceSeconds);
+
     private void FollowPresses()
     {
         Listen(Touches.onPressing, DropRepeatOnClosed);
+        Listen(Touches.onPressing, DropBeforeAGlance);
         Listen(Touches.onBegan, pointer => presses.Add(pointer));
         Listen(Touches.onEnded, pointer =>
         {
@@ -73,13 +77,16 @@ public sealed partial class ScreenRoot
             Touches.Drop(pointer);
     }
 
-    // A screen that comes up by itself is not seen at once: a press this soon after it was aimed at what lay there before,
-    // and finds a cover over the screen's buttons.
-    private static void CoverForAGlance(BaseScreen screen)
+    // A screen that comes up by itself is not seen at once: a press this soon after it was first drawn was aimed at what
+    // lay there before, and reaches none of its buttons, also those that it builds as it starts.
+    private void DropBeforeAGlance(Pointer pointer)
     {
-        var cover = screen.Node.Spawn(Kit.TapArea().Named("Glance"));
-        Tween.Call(cover, GlanceSeconds, cover.Node.Destroy);
+        if (pointer.Hit is { } hit && !IsPressTakenBy(hit))
+            Touches.Drop(pointer);
     }
+
+    // It is first drawn at the end of the frame that opens it, however long that takes; the frame after is its first sight.
+    private void NoteFirstSight(OpenScreen open) => After(Wait.Frame, () => open.SeenAt = Stage.Time);
 
     private OpenScreen? ScreenUnder(Node? hit) => hit is null ? null : screens.FindLast(open => hit.IsWithin(open.Screen.Node));
 }

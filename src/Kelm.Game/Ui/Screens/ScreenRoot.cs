@@ -151,7 +151,7 @@ public sealed partial class ScreenRoot : Component
 
         screens.Add(open);
         if (request.IsUnasked)
-            CoverForAGlance(screen);
+            NoteFirstSight(open);
         PutAwayNoteUnder(screen);
         if (screen.IsHideMainUi)
             SetActiveMainUI(false);
@@ -220,9 +220,14 @@ public sealed partial class ScreenRoot : Component
         /// <summary>It came up by itself.</summary>
         public bool IsUnasked { get; init; }
 
+        /// <summary>The time of the first frame after the one that drew it first.</summary>
+        public double? SeenAt { get; set; }
+
         public BaseScreen? Hides { get; set; }
 
         public Location? Locks { get; set; }
+
+        public bool IsSeenFor(double seconds) => SeenAt is { } seen && Stage.Time - seen >= seconds;
 
         /// <summary>The screen below leaves first, so this one must bring back what that one hid.</summary>
         public void Inherit(OpenScreen below)

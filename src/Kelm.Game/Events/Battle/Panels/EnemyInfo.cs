@@ -90,8 +90,8 @@ public sealed partial class EnemyInfo : Component, IDuelPanel
     }
 
     /// <summary>
-    /// Leaves the loser of a decided duel one blow's worth of energy, until the arena has shown that blow. The winner
-    /// shows what he has truly left, also blows that no banner showed while the player was elsewhere.
+    /// Leaves the loser of a decided duel the energy that he had before the deciding blow, until the arena has shown that
+    /// blow. The winner shows what he has truly left, also blows that no banner showed while the player was elsewhere.
     /// </summary>
     public void CheckLastHpAdd()
     {
@@ -101,8 +101,8 @@ public sealed partial class EnemyInfo : Component, IDuelPanel
         else if (BattleEvent.IsLose)
             ShowHit(enemy, BattleEvent.EnemyDesc, BattleEvent.DeltaHpEnemy, isFast: true);
         removePlayer = BattleEvent.IsWin ? enemy : BattleEvent.IsLose ? player : null;
-        removePlayer?.SetEnergy(Energy(BattleEvent.DamagePerHit));
-        removePlayer?.BattleHp.SetDelta(BattleEvent.DeltaOneHit, isFast: true);
+        removePlayer?.SetEnergy(Energy(BattleEvent.LastBlow));
+        removePlayer?.BattleHp.SetDelta(BattleEvent.DeltaLastBlow, isFast: true);
     }
 
     /// <summary>The last blow has landed: the loser's bar ends on nothing, as the duel's result says.</summary>

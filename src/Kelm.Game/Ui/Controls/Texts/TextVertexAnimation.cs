@@ -60,11 +60,12 @@ public sealed class TextVertexAnimation(Label textBox)
         var earned = 0f;
         for (var index = 0; index < charCount && Active;)
         {
+            // What falls short of a whole letter is kept for the next frame, or a fast frame rate would slow the typing.
             earned += Stage.DeltaTime * charCount / seconds;
             if (earned >= 1)
             {
-                index += (int)MathF.Min(earned, charCount);
-                earned = 0;
+                var letters = (int)MathF.Min(earned, charCount);
+                (index, earned) = (index + letters, earned - letters);
                 textBox.VisibleCharacters = index + 1;
             }
 
