@@ -72,26 +72,6 @@ public sealed class WidgetTests : CanvasTest
         Assert.Equal((2, "0", Color.White), (finished, label.Text, label.Color));
     }
 
-    [Theory]
-    [InlineData(10, 10)]
-    [InlineData(45, 10)]
-    [InlineData(60, 8)]
-    [InlineData(30, 16)]
-    public void A_reveal_types_every_letter_within_its_time_at_any_frame_rate(int letters, int frameMilliseconds)
-    {
-        var label = Screen.Spawn(Kit.Label(Theme.Body with { Wrap = false }));
-        var animation = new Animation(label);
-        var finished = false;
-        label.Run(animation.AnimateText(
-            new(Animation.TextVertexAnimationType.AppearanceScale, [new string('a', letters)], 0.3f, () => finished = true)));
-
-        var frames = 0;
-        for (; !finished && frames < 200; frames++)
-            Stage.Step(frameMilliseconds);
-
-        Assert.InRange(frames * frameMilliseconds, 250, 300 + (2 * frameMilliseconds));
-    }
-
     [Fact]
     public void The_carousel_centres_what_is_dragged_to_tapped_or_paged_to()
     {

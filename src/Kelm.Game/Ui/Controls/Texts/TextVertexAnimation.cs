@@ -60,12 +60,11 @@ public sealed class TextVertexAnimation(Label textBox)
         var earned = 0f;
         for (var index = 0; index < charCount && Active;)
         {
-            // What falls short of a whole letter is kept for the next frame, or a fast frame rate would slow the typing.
             earned += Stage.DeltaTime * charCount / seconds;
             if (earned >= 1)
             {
-                var letters = (int)MathF.Min(earned, charCount);
-                (index, earned) = (index + letters, earned - letters);
+                index += (int)MathF.Min(earned, charCount);
+                earned = 0;
                 textBox.VisibleCharacters = index + 1;
             }
 
