@@ -207,6 +207,27 @@ public sealed class VoyageJourneys : IDisposable
     }
 
     [Fact]
+    public void A_return_to_a_mined_out_island_brings_its_news_alone_and_an_offer_due_then_waits_for_the_next_return()
+    {
+        Player.CheckOffer();
+        game.TapWhenReady("ToMap");
+        FinishCaves();
+        game.Wait(1);
+        game.Away(1);
+        game.TapWhenReady($"{Island.LocationObjectId}/TapArea");
+
+        // The starter offer falls due as the player comes back to an island that has news for him.
+        Player.Add(20_000, CurrencyType.DarkEnergy);
+        game.Until("NextIsland", 5);
+        game.TapWhenReady("NextIslandStay");
+        game.UntilGone("NextIsland");
+        Assert.False(game.TryUntil(() => game.IsShown("Offer"), 6));
+
+        game.Away(1);
+        Assert.True(game.TryUntil(() => game.IsShown("Offer"), 6));
+    }
+
+    [Fact]
     public void Who_stays_after_opening_the_offer_by_the_island_quest_is_not_asked_again_either()
     {
         while (Island.GetUsedQuests() is [{ QuestType: not QuestType.Island } quest, ..])

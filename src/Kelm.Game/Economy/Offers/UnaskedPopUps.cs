@@ -13,12 +13,16 @@ public sealed class UnaskedPopUps(MainGameEntity clock, int offerPauseSeconds)
     private bool isSpent;
     private bool isErrandNext;
     private bool isOnErrand;
+    private bool isNewsDue;
 
     /// <summary>How often the player has come back since the launch; something that missed its arrival waits for the next.</summary>
     public int Arrivals { get; private set; }
 
-    /// <summary>Nothing has come unasked since the player arrived, and he did not come here on an errand.</summary>
-    public bool MayOpen => !isSpent && !isOnErrand;
+    /// <summary>
+    /// Nothing has come unasked since the player arrived, he did not come here on an errand, and the island has no news of
+    /// its own on the way.
+    /// </summary>
+    public bool MayOpen => !isSpent && !isOnErrand && !isNewsDue;
 
     /// <summary>An offer may come now: nothing else came since the arrival, and the last offer was long enough ago.</summary>
     public bool MayOffer =>
@@ -36,6 +40,19 @@ public sealed class UnaskedPopUps(MainGameEntity clock, int offerPauseSeconds)
     public void SetOffOnErrand() => isErrandNext = true;
 
     public void Opened() => isSpent = true;
+
+    /// <summary>
+    /// The island has news for the player, such as its caves being done: it is told first, and takes the arrival's turn.
+    /// </summary>
+    public void NewsDue() => isNewsDue = true;
+
+    /// <summary>The news has been told, or is no longer to be told; told, it was the one thing that came at this arrival.</summary>
+    public void NewsOver(bool isTold)
+    {
+        isNewsDue = false;
+        if (isTold)
+            Opened();
+    }
 
     public void Offered()
     {

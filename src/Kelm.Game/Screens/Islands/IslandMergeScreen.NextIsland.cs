@@ -1,3 +1,4 @@
+using Kelm.Game.Economy.Offers;
 using Kelm.Game.Screens.Voyages;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.Ui.Screens.Pages;
@@ -15,6 +16,8 @@ public sealed partial class IslandMergeScreen
     private Routine? offering;
     private double lastLift;
     private bool isWaitRunNextScreen;
+
+    private UnaskedPopUps PopUps => root.LocationManager.UnaskedPopUps;
 
     private bool CanPayNextIsland => player.NextBuilding.BeyondPortal().IsCanBuild();
 
@@ -42,8 +45,13 @@ public sealed partial class IslandMergeScreen
             return;
 
         isWaitRunNextScreen = true;
-        offering = root.Run(OfferNextIsland());
-        WhenDestroyed(offering.Stop);
+        PopUps.NewsDue();
+        var run = offering = root.Run(OfferNextIsland());
+        WhenDestroyed(() =>
+        {
+            run.Stop();
+            PopUps.NewsOver(isTold: false);
+        });
     }
 
     private IEnumerable<Wait> OfferNextIsland()
@@ -63,6 +71,7 @@ public sealed partial class IslandMergeScreen
     {
         offering?.Stop();
         isWaitRunNextScreen = true;
+        PopUps.NewsOver(isTold: isUnasked);
         if (isUnasked)
             ScreenHelper.ShowUnasked(ScreenIdentificator.NextIsland, isHideWorld: true, isOnTheMoment: true);
         else
@@ -73,6 +82,7 @@ public sealed partial class IslandMergeScreen
     private void DeclineNextIsland()
     {
         offering?.Stop();
+        PopUps.NewsOver(isTold: false);
         (isWaitRunNextScreen, castleModel.CouldPayWhenStayed) = (false, CanPayNextIsland);
     }
 }
