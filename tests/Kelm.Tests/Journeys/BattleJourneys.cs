@@ -178,6 +178,43 @@ public sealed class BattleJourneys : IDisposable
         StartDuel();
     }
 
+    [Theory]
+    [InlineData("closed", "Drawn")]
+    [InlineData("paused", "Drawn")]
+    [InlineData("closed at the last blow", "Lost")]
+    public void A_duel_decided_while_the_game_is_away_is_shown_in_the_arena_before_the_offer_that_waits(string away, string outcome)
+    {
+        // The event's offer is still due: a trip to the island while a duel runs is no return.
+        Enter();
+        StartDuel();
+        game.Tap("ToMerge");
+        game.Until("IslandScreen");
+        game.Wait(1);
+
+        // With no blow of the opponent due while the player is away, the time runs out on a draw that nobody calls.
+        if (outcome == "Drawn")
+            Battle.StopTickEnemy();
+        else
+            game.Until(() => Battle.IsLose, 200);
+        if (away == "paused")
+            game.Away(3600);
+        else
+            game.Restart(3600);
+        var hasOffered = false;
+        game.RunFrame = milliseconds =>
+        {
+            Stage.Step(milliseconds);
+            hasOffered |= game.IsShown("Offer");
+        };
+        game.Until(outcome, 10);
+        Assert.False(hasOffered);
+
+        TakePrize(outcome);
+        game.Tap("BattleEvent/Back");
+        game.TakeChestOnIsland();
+        Assert.True(hasOffered);
+    }
+
     [Fact]
     public void Taps_that_go_on_after_the_prize_was_collected_do_not_start_the_next_duel()
     {

@@ -19,6 +19,7 @@ public sealed class BattleEventPush : GamePush
     private Routine? launch;
     private bool isMoveSome;
     private bool isLoad;
+    private bool isBackFromAway = true;
 
     public BattleEventPush()
         : base(delayShow: 2.5f) => this.Sized(1000, 300);
@@ -30,8 +31,9 @@ public sealed class BattleEventPush : GamePush
     private bool IsBattleOnTop => screenRoot.TopShowScreen == ScreenIdentificator.BattleEvent
         || locationManager.SelectLocation?.LocationType == LocationType.BattleEvent;
 
-    private bool IsOnIslands => locationManager.SelectLocation?.LocationType.IsMain() == true
-        && !locationManager.IsTravelling
+    private bool IsOnMap => locationManager.SelectLocation?.LocationType.IsMain() == true && !locationManager.IsTravelling;
+
+    private bool IsOnIslands => IsOnMap
         && (screenRoot.CountScreens == 0 || screenRoot.TopShowScreen == ScreenIdentificator.IslandScreen);
 
     public override void Init()
@@ -66,11 +68,7 @@ public sealed class BattleEventPush : GamePush
             return;
 
         if (battleEventEntity.IsWin || battleEventEntity.IsLose)
-        {
-            launch?.Stop();
-            var fetching = launch = Run(TryLaunchLocation());
-            locationManager.PutOwnScreenFirst(() => fetching.IsRunning);
-        }
+            Fetch();
     }
 
     public void OpenLocation()
@@ -80,6 +78,28 @@ public sealed class BattleEventPush : GamePush
         // A player who got there first would have the arena's screen closed, and be sent home.
         if (!IsBattleOnTop)
             locationManager.OpenLocationFromClose(LocationType.BattleEvent);
+    }
+
+    protected override void OnAppResume() => isBackFromAway = true;
+
+    // A duel decided while the game was away, or just before it was closed, is played out in the arena as soon as the
+    // player is back on the map, before anything comes over it unasked. The blows made up for on the way back call a
+    // loss by themselves, but a draw by time calls nothing, and neither does a duel whose end came before the quit.
+    protected override void OnUpdate()
+    {
+        if (!isBackFromAway || !IsOnMap)
+            return;
+
+        isBackFromAway = false;
+        if (battleEventEntity is { IsEventRunning: true, IsDecided: true } && launch is not { IsRunning: true })
+            Fetch();
+    }
+
+    private void Fetch()
+    {
+        launch?.Stop();
+        var fetching = launch = Run(TryLaunchLocation());
+        locationManager.PutOwnScreenFirst(() => fetching.IsRunning);
     }
 
     private bool ShowHit()
