@@ -12,6 +12,12 @@ public sealed class Canvas : Component, ISorted
 
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// Sorted beside the sort group that it lies in rather than within it: a label that travels with a figure and must
+    /// read over the things that stand around the figure.
+    /// </summary>
+    public bool IsBesideGroup { get; init; }
+
     /// <summary>Whether this is a screen canvas or lies inside one.</summary>
     public bool IsScreen => followsCamera || Of(Node.Parent) is { IsScreen: true };
 

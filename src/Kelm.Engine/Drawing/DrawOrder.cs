@@ -21,10 +21,15 @@ public static class DrawOrder
     }
 
     private static Place PlaceOf(Node node) => ((ISorted?)Canvas.Of(node) ?? node.Get<Graphic>()) is { } sorted
-        ? new(sorted.Node, SortKey.Of(sorted), GroupAt(sorted.Node))
+        ? new(sorted.Node, SortKey.Of(sorted), GroupOf(sorted))
         : new(node, new(SortingLayer.Default, 0, node.WorldDepth), GroupAt(node));
 
     private static Place PlaceOf(SortGroup group) => new(group.Node, SortKey.Of(group), GroupAt(group.Node.Parent));
+
+    private static SortGroup? GroupOf(ISorted sorted) =>
+        sorted is Canvas { IsBesideGroup: true } canvas && Canvas.Of(canvas.Node.Parent) is null && GroupAt(canvas.Node) is { } group
+            ? GroupAt(group.Node.Parent)
+            : GroupAt(sorted.Node);
 
     // Under a canvas a sort group means nothing: child order rules there.
     private static SortGroup? GroupAt(Node? node)

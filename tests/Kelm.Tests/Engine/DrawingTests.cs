@@ -83,14 +83,17 @@ public sealed class DrawingTests : StageTest, IDisposable
     public void What_is_drawn_in_front_is_what_the_comparison_says()
     {
         static Picture Square(int order = 0) => new Picture(Blue) { SortingOrder = order }.Sized(100);
-        var pictures = new[] { Square(-1), Square(), Square(), Square(5), Square(9), Square(9), Square(), Square(), Square() };
+        var pictures = new[] { Square(-1), Square(), Square(), Square(5), Square(9), Square(9), Square(), Square(), Square(), Square() };
+
+        // A canvas beside its group sorts among the group's neighbours, and in front of them by its order.
+        var beside = new Canvas { SortingLayer = SortingLayer.Default, SortingOrder = 3, IsBesideGroup = true }.Add(pictures[7]);
         Stage.Root.Add(
             Canvas.World(default, order: 2).Add(pictures[5].Add(pictures[6])),
-            new SortGroup { SortingOrder = 1 }.Add(pictures[4], new SortGroup().Add(pictures[3])),
+            new SortGroup { SortingOrder = 1 }.Add(pictures[4], new SortGroup().Add(pictures[3]), beside),
             pictures[2].AtDepth(-1),
             pictures[1],
             pictures[0]);
-        screen.Add(new Canvas { SortingOrder = 1 }.Add(pictures[8]), pictures[7]);
+        screen.Add(new Canvas { SortingOrder = 1 }.Add(pictures[9]), pictures[8]);
 
         for (var i = pictures.Length - 1; i >= 0; i--)
         {

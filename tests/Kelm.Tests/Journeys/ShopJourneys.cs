@@ -1,3 +1,4 @@
+using Kelm.Engine.Input;
 using Kelm.Engine.Widgets;
 using Kelm.Game.Core.Clocks;
 using Kelm.Game.Data.Services.Ads;
@@ -21,6 +22,25 @@ public sealed class ShopJourneys : IDisposable
     public void Dispose() => game.Dispose();
 
     private static int GiftDots() => Gifts.Append("GiftsNote").Sum(gift => Pilot.FindAll($"{gift}/Dot").Count);
+
+    [Fact]
+    public void A_double_tap_on_the_shop_tab_opens_nothing_inside_the_new_shop_and_one_tap_on_its_close_leaves_it()
+    {
+        // Both clicks are in before a frame has passed, as from a mouse: the second comes down on the shop just opened.
+        var tab = Pilot.PointOf(Pilot.Find("TabShop"));
+        for (var click = 0; click < 2; click++)
+        {
+            Touches.Press(0, tab);
+            Touches.Release(0, tab);
+        }
+
+        game.Until("Shop");
+        game.Wait(1);
+        Assert.Single(Pilot.FindAll("Shop"));
+
+        game.Tap("Shop/Leave");
+        game.UntilGone("Shop", 2);
+    }
 
     [Fact]
     public void The_first_gift_is_free_and_the_rest_cost_advertisements_until_they_run_out()

@@ -1,3 +1,4 @@
+using Kelm.Engine.Input;
 using Kelm.Game.Core.Numbers;
 using Kelm.Game.Data.Cards;
 using Kelm.Game.Data.Currencies;
@@ -104,6 +105,26 @@ public sealed class VoyageJourneys : IDisposable
             game.Wait(1);
             Assert.False(game.IsShown("NextIsland"));
         }
+
+        game.Until("NextIsland", 4);
+    }
+
+    [Fact]
+    public void The_offer_to_fly_on_waits_for_a_pause_after_the_last_finger_is_lifted()
+    {
+        var (tapped, held) = (Pilot.PointOf(Pilot.Find("Cell_adept_9")), Pilot.PointOf(Pilot.Find("Cell_adept_8")));
+        FinishCaves();
+
+        // The first finger taps and goes; the second stays down a long while.
+        Touches.Press(0, tapped);
+        game.Step(2);
+        Touches.Press(1, held);
+        game.Step(2);
+        Touches.Release(0, tapped);
+        game.Wait(4);
+        Touches.Release(1, held);
+        game.Wait(0.5);
+        Assert.False(game.IsShown("NextIsland"));
 
         game.Until("NextIsland", 4);
     }

@@ -247,6 +247,7 @@ public sealed class WorkerTests : IDisposable
         island.Play(0.05);
         Assert.True(DrawOrder.Compare(held.Inner!.Node, other.Inner!.Node) > 0);
         Assert.True(DrawOrder.Compare(held.Inner!.Node, token.Node) > 0);
+        Assert.True(DrawOrder.Compare(MarksOf(held), token.Node) > 0);
 
         held.EndMove();
         island.Play(0.4);
@@ -254,6 +255,27 @@ public sealed class WorkerTests : IDisposable
         island.Play(0.05);
         Assert.True(DrawOrder.Compare(held.Inner!.Node, other.Inner!.Node) < 0);
         Assert.True(DrawOrder.Compare(held.Inner!.Node, token.Node) < 0);
+        Assert.True(DrawOrder.Compare(MarksOf(held), token.Node) < 0);
+    }
+
+    [Fact]
+    public void A_caves_numbers_and_a_figures_level_are_drawn_over_the_figures_and_drops_in_front_of_them()
+    {
+        Models.Cave(0);
+        var cave = Spawner.MergeContainer.Caves[0];
+        var (behind, front) = (island.Send(), island.Send());
+        island.Play(0.5);
+        behind.StopMove();
+        front.StopMove();
+        behind.JustMove(cave.Node.WorldPosition);
+        front.JustMove(cave.Node.WorldPosition - new Vector2(0, 0.3f));
+        var drop = Spawner.Node.Spawn(new Kelm.Game.World.Drops.BonusDropWorld()).At(cave.Node.WorldPosition - new Vector2(0, 0.5f));
+        drop.ChangeOrderInLayer(0);
+        island.Play(0.05);
+
+        var sign = cave.Node.GetAllInChildren<Canvas>().Find(canvas => canvas.Node.Name == "Sign")!.Node;
+        Assert.All([front.Inner!.Node, drop.Node, MarksOf(front)], over => Assert.True(DrawOrder.Compare(sign, over) > 0));
+        Assert.All([front.Inner!.Node, drop.Node], over => Assert.True(DrawOrder.Compare(MarksOf(behind), over) > 0));
     }
 
     [Fact]
@@ -319,7 +341,7 @@ public sealed class WorkerTests : IDisposable
     }
 
     [Fact]
-    public void A_barrel_on_any_drop_point_hides_no_cave_level_or_amount()
+    public void A_barrel_on_any_drop_point_hides_no_cave_nor_its_level_or_amount()
     {
         var caves = Spawner.MergeContainer.Caves;
         for (var plot = 0; plot < caves.Count; plot++)
@@ -330,7 +352,11 @@ public sealed class WorkerTests : IDisposable
         foreach (var cave in caves)
             cave.Node.GetAllInChildren<Kelm.Engine.Text.Label>().Find(label => label.Node.Name == "Resource")!.Text = "233.73m";
 
-        var numbers = caves.SelectMany(cave => new[] { cave.LevelArea!.Value, cave.NumberArea!.Value }).ToList();
+        // A cave stands as tall and wide as the press that takes it.
+        var numbers = caves.SelectMany(cave => new[]
+        {
+            cave.LevelArea!.Value, cave.NumberArea!.Value, Rect.Around(cave.Node.WorldPosition + new Vector2(0, 0.4f), new Vector2(1.4f, 1.45f)),
+        }).ToList();
         // A barrel with its heap of coins stands about 1.1 wide and 1.3 high on its point.
         foreach (var point in IslandPlan.DropPoints)
             Assert.DoesNotContain(numbers, Rect.Around(point + new Vector2(0, 0.6f), new Vector2(1.1f, 1.3f)).Overlaps);
@@ -463,4 +489,7 @@ public sealed class WorkerTests : IDisposable
         figure.EndMove();
         island.Play(0.4);
     }
+
+    private static Node MarksOf(AdeptView figure) =>
+        figure.Inner!.Node.GetAllInChildren<Canvas>().Find(canvas => canvas.Node.Name == "Labels")!.Node;
 }

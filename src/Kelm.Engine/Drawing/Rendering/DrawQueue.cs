@@ -14,6 +14,7 @@ internal sealed class DrawQueue
 
     private readonly List<Entry> entries = [];
     private readonly List<int> scopeStarts = [];
+    private readonly List<int> scopeParents = [];
     private readonly List<QueuedGraphic> found = [];
     private readonly List<QueuedGraphic> ordered = [];
     private readonly List<SpriteMask> masks = [];
@@ -29,6 +30,7 @@ internal sealed class DrawQueue
         (view, viewport) = (worldToPixels, pixels);
         entries.Clear();
         scopeStarts.Clear();
+        scopeParents.Clear();
         found.Clear();
         ordered.Clear();
         masks.Clear();
@@ -98,7 +100,8 @@ internal sealed class DrawQueue
         if (canvas is not null)
         {
             state.CanvasKey = SortKey.Of(canvas);
-            state.Canvas = OpenScope(state.Group, state.CanvasKey);
+            var within = canvas.IsBesideGroup && state.Canvas == Top && state.Group != Top ? scopeParents[state.Group] : state.Group;
+            state.Canvas = OpenScope(within, state.CanvasKey);
             state.Clip = viewport;
         }
 
@@ -111,6 +114,7 @@ internal sealed class DrawQueue
     {
         entries.Add(new(within, key, entries.Count, scopeStarts.Count, IsScope: true));
         scopeStarts.Add(int.MaxValue);
+        scopeParents.Add(within);
         return scopeStarts.Count - 1;
     }
 

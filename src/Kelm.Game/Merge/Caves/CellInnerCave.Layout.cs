@@ -9,7 +9,6 @@ public sealed partial class CellInnerCave
 {
     private const int PlotOrder = -3;
     private const int HaloOrder = -2;
-    private const int SignOrder = 20;
     private const int EffectOrder = 30;
     private const float AmountY = -32;
     private const float AmountLean = 16;
@@ -37,7 +36,7 @@ public sealed partial class CellInnerCave
         var badge = Kit.Badge(size: 44);
         countText = badge.Label;
         currentResources = Kit.Label(Theme.Small with { Color = Theme.Gold, Wrap = false }).Named("Resource").Sized(150, 36);
-        signLevel = Canvas.World(Vector2.Zero, order: SignOrder).Named("Sign").Hidden()
+        signLevel = Canvas.World(Vector2.Zero, order: IslandPlan.CaveSignsOrder).Named("Sign").Hidden()
             .Add(levelMark.Add(progressSlotRadial.Scaled(0.84f), badge), currentResources.At(0, AmountY)).Node;
         piece = new MovingPartCave(rig, partnerHalo, replaceHalo).Add(signLevel);
 

@@ -58,9 +58,11 @@ public sealed partial class IslandMergeScreen
     {
         yield return Wait.Seconds(NextIslandDelay);
 
-        // Moving on closes this screen, which must not happen under a chest, the shop or a finger that holds a piece.
+        // Moving on closes this screen, which must not happen under a chest, the shop or a finger that holds a piece: any
+        // finger, for a second one may hold a figure while the first has gone. The screen root then waits for its pause
+        // like every screen that comes by itself.
         yield return Wait.Until(() =>
-            root.ShowsOnlyIsland && !IsRevenueDue && CurrentPageId != PageId.ConfirmBuyBooster && !Touches.Primary.IsDown
+            root.ShowsOnlyIsland && !IsRevenueDue && CurrentPageId != PageId.ConfirmBuyBooster && !root.IsPressHeld
             && Stage.Time - lastLift >= QuietHandSeconds);
         OpenNextIsland(isUnasked: true);
     }
@@ -73,7 +75,7 @@ public sealed partial class IslandMergeScreen
         isWaitRunNextScreen = true;
         PopUps.NewsOver(isTold: isUnasked);
         if (isUnasked)
-            ScreenHelper.ShowUnasked(ScreenIdentificator.NextIsland, isHideWorld: true, isOnTheMoment: true);
+            ScreenHelper.ShowUnasked(ScreenIdentificator.NextIsland, isHideWorld: true);
         else
             ScreenHelper.ShowScreen(ScreenIdentificator.NextIsland, isHideWorld: true);
     }

@@ -6,6 +6,9 @@ namespace Kelm.Game.Screens.RewardItems;
 
 public sealed partial class ChestItemCard
 {
+    // From the middle of the ribbon under the card up to just over the card's top.
+    private const float PlaceNoteY = 352 + 300 + 64;
+
     private readonly CardSmall cardSmall = new(CardSmall.BigWidth) { IsUseLockState = false };
     private readonly Effect poof = Effects.Poof().Scaled(2.6f);
     private readonly Group stateCard = new();
@@ -21,8 +24,9 @@ public sealed partial class ChestItemCard
         var face = Kit.Box("Face").With(stateCard).Add(cardSmall, newInfo);
         fallBackInfo.Add(duplicateOf.Across(Anchor.Bottom, 50, y: -58, margin: 10));
 
-        // A card works only once it is placed on an island, which a new one is not.
-        newInfo.Add(Kit.ShadeNote("PlaceIt", "CARD_NEW_PLACE", padding: 18).Sized(560, 56).At(Anchor.Bottom, y: -64));
+        // A card works only once it is placed on an island, which a new one is not. The note hangs over the card, where
+        // only the rays lie: under the ribbon is the opened book.
+        newInfo.Add(Kit.ShadeNote("PlaceIt", "CARD_NEW_PLACE", padding: 18).Sized(560, 56).At(0, PlaceNoteY));
         this.Sized(450, 600).Add(
             face.With(new ClipMachine(new Clip("Flip", 0.55f).First().ScaleX(face, "0.1 1 0.1 1"))), poof, fallBackInfo);
     }

@@ -25,13 +25,11 @@ public static class ScreenHelper
 
     /// <summary>
     /// Brings up a screen that nobody tapped for: it waits until the player stops tapping for a moment, and for its first
-    /// moment it takes no press. <paramref name="isOnTheMoment"/> keeps the moment it was asked for, pause or not.
+    /// moment it takes no press.
     /// </summary>
     public static void ShowUnasked(
-        ScreenIdentificator identificator, IScreenParam? param = null, Action<object?>? onClose = null, bool isHideWorld = false,
-        bool isOnTheMoment = false)
+        ScreenIdentificator identificator, IScreenParam? param = null, Action<object?>? onClose = null, bool isHideWorld = false)
     {
-        var coming = isOnTheMoment ? Unasked.OnTheMoment : Unasked.AtAPause;
-        CurrentRoot?.ShowScreen(new(param, identificator, onClose, isHideWorld) { Unasked = coming });
+        CurrentRoot?.ShowScreen(new(param, identificator, onClose, isHideWorld) { Unasked = Unasked.AtAPause });
     }
 }

@@ -3,8 +3,8 @@ namespace Kelm.Game.Ui.Screens;
 // Presses that meet a screen on its way in or out.
 public sealed partial class ScreenRoot
 {
-    // A quick second tap aimed at a button that closed its screen comes down this soon, and this near the first, in
-    // screen heights.
+    // A quick second tap aimed at a button that closed or opened a screen comes down this soon, and this near the first,
+    // in screen heights.
     private const double RepeatSeconds = 0.25;
     private const float RepeatReach = 0.03f;
     private const float GlanceSeconds = 0.4f;
@@ -16,6 +16,7 @@ public sealed partial class ScreenRoot
     private readonly HashSet<Pointer> presses = [];
     private (Vector2 Where, double When) lastRelease = (default, double.NegativeInfinity);
     private (Vector2 Where, double When)? closingTap;
+    private (Vector2 Where, double When)? openingTap;
 
     /// <summary>
     /// A finger is down, and has been since before this moment: it may be carrying a piece or a figure. The press that
@@ -44,6 +45,7 @@ public sealed partial class ScreenRoot
     private void FollowPresses()
     {
         Listen(Touches.onPressing, DropRepeatOnClosed);
+        Listen(Touches.onPressing, DropRepeatOnOpened);
         Listen(Touches.onPressing, DropBeforeAGlance);
         Listen(Touches.onBegan, pointer => presses.Add(pointer));
         Listen(Touches.onEnded, pointer =>
@@ -57,23 +59,42 @@ public sealed partial class ScreenRoot
     // reach nobody, and its click would need the same button under the release. The tap after it is another matter.
     private void NoteClosing()
     {
-        // Held, or being released: a click closes its screen before the press is over.
-        if (presses.FirstOrDefault() is { } pressing)
-            closingTap = (pressing.Position, Stage.Time);
+        if (TapNow() is { } tap)
+            closingTap = tap;
         else if (Stage.Time - lastRelease.When <= RepeatSeconds)
             closingTap = (lastRelease.Where, Stage.Time);
     }
 
+    // A second click of a double tap on a tab or a button would land on what the first one opened, in the middle of the
+    // new screen: a chest's window over the shop, whose close the player then takes for the shop's. Only a screen that
+    // opens under the finger counts, and not one that the game brings up a moment after a tap elsewhere.
+    private void NoteOpening() => openingTap = TapNow();
+
+    // Coming down, held, or being released: a tab opens its screen as it is pressed, and a button as its click ends.
+    private (Vector2 Where, double When)? TapNow()
+    {
+        var coming = Array.Find([Touches.Primary, Touches.Secondary], pointer => pointer.Phase == PointerPhase.Began);
+        return (presses.FirstOrDefault() ?? coming) is { } pressing ? (pressing.Position, Stage.Time) : null;
+    }
+
+    private bool IsRepeatOf((Vector2 Where, double When)? tap, Pointer pointer) =>
+        tap is var (where, when) && Stage.Time - when < RepeatSeconds
+        && Vector2.Distance(pointer.Position, where) <= RepeatReach * Camera.ScreenSize.Y;
+
     // The player tapped twice where the screen had its button; what lay under that button was not aimed at.
     private void DropRepeatOnClosed(Pointer pointer)
     {
-        if (closingTap is not var (where, when) || Stage.Time - when >= RepeatSeconds
-            || Vector2.Distance(pointer.Position, where) > RepeatReach * Camera.ScreenSize.Y)
-        {
+        if (!IsRepeatOf(closingTap, pointer))
             return;
-        }
 
-        if (ScreenUnder(pointer.Hit) is not { } open || open.OpenedAt < when)
+        if (ScreenUnder(pointer.Hit) is not { } open || open.OpenedAt < closingTap!.Value.When)
+            Touches.Drop(pointer);
+    }
+
+    // The player tapped twice where the button that opened the screen was; the new screen was not yet seen.
+    private void DropRepeatOnOpened(Pointer pointer)
+    {
+        if (IsRepeatOf(openingTap, pointer) && ScreenUnder(pointer.Hit) is { } open && open.OpenedAt >= openingTap!.Value.When)
             Touches.Drop(pointer);
     }
 

@@ -152,6 +152,8 @@ public sealed partial class ScreenRoot : Component
         screens.Add(open);
         if (request.IsUnasked)
             NoteFirstSight(open);
+        else
+            NoteOpening();
         PutAwayNoteUnder(screen);
         if (screen.IsHideMainUi)
             SetActiveMainUI(false);

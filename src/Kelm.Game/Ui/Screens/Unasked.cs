@@ -8,7 +8,4 @@ public enum Unasked
 
     /// <summary>Once the player stops tapping for a moment.</summary>
     AtAPause,
-
-    /// <summary>At the moment it is due, pause or not.</summary>
-    OnTheMoment,
 }

@@ -4,7 +4,7 @@ namespace Kelm.Game.World.Drops;
 
 public sealed partial class BonusDropWorld
 {
-    /// <summary>In front of the figures and the caves' signs, so that a crowd never hides a prize.</summary>
+    /// <summary>In front of the figures, so that a crowd never hides a prize; their levels and the caves' signs stay over it.</summary>
     private const int RestingOrder = 50;
     private const float Nearest = -10;
 

@@ -7,6 +7,15 @@ public static class IslandPlan
     public const int PropsOrder = -10;
     public const int LabelsOrder = 100;
 
+    /// <summary>
+    /// A figure's level and load, over the figures around it and whatever lies dropped on the ground, which sorts at
+    /// 50 and a little over.
+    /// </summary>
+    public const int FigureMarksOrder = 60;
+
+    /// <summary>A cave's level and what is left in it, over all that walks or lies in front of the cave.</summary>
+    public const int CaveSignsOrder = 70;
+
     public const float BackRoadY = -0.25f;
     public const float FrontRoadY = -1.85f;
 
@@ -29,13 +38,13 @@ public static class IslandPlan
     ];
 
     /// <summary>
-    /// Free ground for a barrel and for what falls out of it: the middle road and the gaps beside it, clear of every
-    /// cave's level and count, which a barrel standing in front of them would hide.
+    /// Free ground for a barrel and for what falls out of it: the middle road, the gaps beside it and the rims beyond the
+    /// outer front caves, clear of every cave and of its level and count.
     /// </summary>
     public static IReadOnlyList<Vector2> DropPoints { get; } =
     [
-        new(0, -1), new(-0.35f, -2.35f), new(0.35f, -2.35f), new(-0.85f, 0.55f),
-        new(0.85f, 0.55f), new(-0.9f, -0.85f), new(0.9f, -0.85f), new(3, 1.1f),
+        new(0, -1), new(0, -2.1f), new(-0.6f, 0.7f), new(0.6f, 0.7f),
+        new(-0.6f, -0.15f), new(0.6f, -0.15f), new(-4.4f, -1.6f), new(4.4f, -1.6f),
     ];
 
     /// <summary>The height of the road that passes a cell.</summary>

@@ -100,6 +100,7 @@ public sealed partial class AdeptInner : Component
     public void MoveToTop(int addSortingOrder)
     {
         sorting.SortingOrder += addSortingOrder;
+        UIView.Follow(sorting.SortingLayer, addSortingOrder);
         front.Color = back.Color = addSortingOrder > 0 ? TintColor : Color.White;
     }
 
@@ -112,6 +113,7 @@ public sealed partial class AdeptInner : Component
         isHeld = held;
         sorting.SortingOrder += held ? HeldOrder : -HeldOrder;
         sorting.SortingLayer = held ? HeldLayer : SortingLayer.Default;
+        UIView.Follow(sorting.SortingLayer, held ? HeldOrder : -HeldOrder);
     }
 
     public void RunEffect(float factor)

@@ -1,3 +1,5 @@
+using Kelm.Game.World.Islands;
+
 namespace Kelm.Game.World.Workers.Figures;
 
 public sealed partial class AdeptUIView
@@ -13,12 +15,21 @@ public sealed partial class AdeptUIView
     private readonly Sprite selectCurrentLine = new("workers/ring-current") { SortingOrder = -2, Enabled = false };
     private readonly Component capacity;
 
+    // Out of the figure's own place in the drawing order: a figure in front, or a prize dropped at its feet, would hide it.
+    private readonly Canvas marks = new()
+    {
+        SortingLayer = SortingLayer.Default,
+        SortingOrder = IslandPlan.FigureMarksOrder,
+        IsBesideGroup = true,
+        Node = { Scale = new(1 / Camera.PixelsPerUnit) },
+    };
+
     public AdeptUIView()
     {
         capacity = Kit.Row(LoadIconGap).Named("Load").At(0, 146).Add(Kit.Icon("icons/gold", LoadIconSize), capacityText.Named("LoadAmount")).Hidden();
         this.Named("Marks").Add(
             selectLine.Named("Partner"),
             selectCurrentLine.Named("Chosen"),
-            Canvas.World(Vector2.Zero, order: 2).Named("Labels").Add(badge.Named("Level").At(0, -12), capacity));
+            marks.Named("Labels").Add(badge.Named("Level").At(0, -12), capacity));
     }
 }

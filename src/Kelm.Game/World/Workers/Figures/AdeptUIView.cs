@@ -77,6 +77,13 @@ public sealed partial class AdeptUIView : Component
         ShowLoadLabel();
     }
 
+    /// <summary>Goes with the figure when it is raised, by the same amount, or taken into the hand.</summary>
+    public void Follow(SortingLayer layer, int addSortingOrder)
+    {
+        marks.SortingLayer = layer;
+        marks.SortingOrder += addSortingOrder;
+    }
+
     public void SetSelect(bool isSelect) => selectLine.Enabled = isSelect;
 
     public void SetSelectCurrent(bool isSelect) => selectCurrentLine.Enabled = isSelect;
