@@ -174,6 +174,23 @@ public sealed class MapJourneys : IDisposable
     }
 
     [Fact]
+    public void On_the_map_with_no_island_open_gifts_cards_and_rates_are_the_current_islands()
+    {
+        LeaveIsland();
+        Player.Add(Player.NextBuilding.PriceForBuild, CurrencyType.Gold);
+        Map.StartBuildForLocationObject(LocationObjectId.Altar);
+        game.Until("IslandScreen");
+        Pilot.Resolve<ScreenRoot>().onCloseScreen.Raise(ScreenIdentificator.ChestScreen);
+        game.Wait(1);
+        LeaveIsland();
+
+        // The first island of the game is no stand-in for the one the player plays on: the shop's gold gift, a card
+        // placed from the map and the rate over the shop are that island's.
+        Assert.Null(Locations.SelectLocation!.SelectObject);
+        Assert.Equal(LocationObjectId.Altar, Player.SelectBuilding.LocationObjectId);
+    }
+
+    [Fact]
     public void A_built_island_opens_one_screen_and_returns_to_the_map()
     {
         LeaveIsland();

@@ -25,8 +25,12 @@ public sealed partial class KelmPlayer
     public Building? PrevBuilding => FirstDisplayed(static building => building.IsPrevOrder())
         ?? (FirstDisplayed(static _ => true) is { } first ? GetDarkEntityById<Building>(first.PrevBuildingId) : null);
 
+    /// <summary>
+    /// The island the player has open, else the one he plays on: from the map, with none open, a gift, a card or a rate
+    /// is the current island's, and not the first island's of the game.
+    /// </summary>
     public Building SelectBuilding =>
-        First<Building, bool>(true, static (building, _) => building.IsSelect) ?? GetOneEntity<Building>();
+        First<Building, bool>(true, static (building, _) => building.IsSelect) ?? CurrentBuilding ?? GetOneEntity<Building>();
 
     public void ClearOrderBuilding() => OrderBuilding = 0;
 
