@@ -173,6 +173,30 @@ public sealed class MapJourneys : IDisposable
         Assert.Null(Locations.SelectLocation!.SelectObject);
     }
 
+    [Theory]
+    [InlineData(false, "Mine the caves of Moonlit Chapel to reach Mossy Altar.")]
+    [InlineData(true, "Moonlit Chapel is mined out: tap Fly on there to reach Mossy Altar.")]
+    public void The_next_island_says_what_opens_it_on_the_island_and_on_the_map(bool isMinedOut, string told)
+    {
+        if (!isMinedOut)
+        {
+            game.TapWhenReady("ToNextIsland");
+            game.Expect("SimpleHint", told);
+            game.Tap("CloseHint");
+            game.Wait(0.5);
+        }
+
+        LeaveIsland();
+        var chapel = Player.CurrentBuilding!;
+        while (isMinedOut && chapel.CurrentCavesDestroy < chapel.CountCavesToComplete)
+            chapel.AddDestroyCaves();
+
+        game.Tap("Altar/TapArea");
+
+        game.Expect("SimpleHint", told);
+        Assert.Null(Locations.SelectLocation!.SelectObject);
+    }
+
     [Fact]
     public void On_the_map_with_no_island_open_gifts_cards_and_rates_are_the_current_islands()
     {
