@@ -119,8 +119,12 @@ public sealed class RuneJourneys : IDisposable
         var button = Pilot.Find("SpeedBonus").Get<Button>()!;
         Assert.False(button.Interactable);
 
-        // The haste still runs meanwhile, and its own time left is on the pill over the island.
+        // The haste still runs meanwhile, and its own time left is on the pill over the island and on its card.
         Assert.Matches(@"^back in \d\d:\d\d$", game.TextOf("SpeedBonus"));
+        game.TapWhenReady("TabSpeed");
+        Assert.Matches(@"^back in \d\d:\d\d$", game.TextOf("BoosterSpeedUp/ResetTime"));
+        game.TapWhenReady("Leave");
+        game.Until("SpeedBonus");
         game.Tap("SpeedBonus");
         game.Wait(0.1);
         Assert.False(game.IsShown("ConfirmAds"));
