@@ -173,28 +173,12 @@ public sealed class MapJourneys : IDisposable
         Assert.Null(Locations.SelectLocation!.SelectObject);
     }
 
-    [Theory]
-    [InlineData(false, "Mine the caves of Moonlit Chapel to reach Mossy Altar.")]
-    [InlineData(true, "Moonlit Chapel is mined out: tap Fly on there to reach Mossy Altar.")]
-    public void The_next_island_says_what_opens_it_on_the_island_and_on_the_map(bool isMinedOut, string told)
+    [Fact]
+    public void The_next_islands_badge_says_what_opens_it()
     {
-        if (!isMinedOut)
-        {
-            game.TapWhenReady("ToNextIsland");
-            game.Expect("SimpleHint", told);
-            game.Tap("CloseHint");
-            game.Wait(0.5);
-        }
+        game.TapWhenReady("ToNextIsland");
 
-        LeaveIsland();
-        var chapel = Player.CurrentBuilding!;
-        while (isMinedOut && chapel.CurrentCavesDestroy < chapel.CountCavesToComplete)
-            chapel.AddDestroyCaves();
-
-        game.Tap("Altar/TapArea");
-
-        game.Expect("SimpleHint", told);
-        Assert.Null(Locations.SelectLocation!.SelectObject);
+        game.Expect("SimpleHint", "Mine the caves of Moonlit Chapel to reach Mossy Altar.");
     }
 
     [Fact]

@@ -71,24 +71,14 @@ public sealed partial class CastleView
         if (islands.Find(island => island.OrderOpen + 1 == CastleModel.OrderOpen) is not { } previous)
             return !IsUnbuiltHome;
         if (CastleModel == usePlayer.NextBuilding)
-        {
-            // The next island opens only by flying on from the one before, once its caves are mined out.
-            if (!islands.Exists(island => island.OrderOpen == Math.Max(usePlayer.OrderBuilding, 2)))
-                return false;
-            var isMinedOut = previous.CurrentCavesDestroy >= previous.CountCavesToComplete;
-            TellLock(isMinedOut ? "LOCK_ISLAND_FLY_ON" : "LOCK_ISLAND", previous);
-            return true;
-        }
+            return islands.Exists(island => island.OrderOpen == Math.Max(usePlayer.OrderBuilding, 2));
 
-        TellLock(usePlayer.OrderBuilding == CastleModel.OrderOpen ? "LOCK_ISLAND" : "LOCK_ISLAND_2", previous);
-        return true;
-    }
-
-    private void TellLock(string key, Building previous)
-    {
         var texts = LocaleData.Instance;
         screenRoot.SimpleHint.ShowHint(texts.Format(
-            key, texts.GetLocaleString(previous.LocalizedKeyName), texts.GetLocaleString(CastleModel.LocalizedKeyName)));
+            usePlayer.OrderBuilding == CastleModel.OrderOpen ? "LOCK_ISLAND" : "LOCK_ISLAND_2",
+            texts.GetLocaleString(previous.LocalizedKeyName),
+            texts.GetLocaleString(CastleModel.LocalizedKeyName)));
+        return true;
     }
 
     private void PartClouds()
