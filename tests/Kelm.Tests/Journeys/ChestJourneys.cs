@@ -110,6 +110,11 @@ public sealed class ChestJourneys : IDisposable
         bag.AddReward(wrapper, toBegin: true);
 
         ScreenHelper.ShowScreen(ScreenIdentificator.ChestScreen, bag);
+        game.Until("ChestScreen");
+        game.Wait(0.5);
+
+        // A bag with more in it opens over the island; the chest alone in it at once, with the world hidden, over a sky.
+        Assert.Equal(!hasMore, game.IsShown("SkyInPlaceOfWorld"));
         TapUntilClosed();
 
         Assert.Equal(before with { Crystals = before.Crystals + 10, Energy = before.Energy + (hasMore ? 25 : 0) }, Purse);

@@ -174,6 +174,14 @@ public sealed class MapJourneys : IDisposable
     }
 
     [Fact]
+    public void The_next_islands_badge_says_what_opens_it()
+    {
+        game.TapWhenReady("ToNextIsland");
+
+        game.Expect("SimpleHint", "Mine the caves of Moonlit Chapel to reach Mossy Altar.");
+    }
+
+    [Fact]
     public void On_the_map_with_no_island_open_gifts_cards_and_rates_are_the_current_islands()
     {
         LeaveIsland();

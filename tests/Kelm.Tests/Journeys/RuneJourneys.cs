@@ -118,7 +118,13 @@ public sealed class RuneJourneys : IDisposable
 
         var button = Pilot.Find("SpeedBonus").Get<Button>()!;
         Assert.False(button.Interactable);
-        Assert.Matches(@"^\d\d:\d\d$", game.TextOf("SpeedBonus"));
+
+        // The haste still runs meanwhile, and its own time left is on the pill over the island and on its card.
+        Assert.Matches(@"^back in \d\d:\d\d$", game.TextOf("SpeedBonus"));
+        game.TapWhenReady("TabSpeed");
+        Assert.Matches(@"^back in \d\d:\d\d$", game.TextOf("BoosterSpeedUp/ResetTime"));
+        game.TapWhenReady("Leave");
+        game.Until("SpeedBonus");
         game.Tap("SpeedBonus");
         game.Wait(0.1);
         Assert.False(game.IsShown("ConfirmAds"));
@@ -126,8 +132,17 @@ public sealed class RuneJourneys : IDisposable
         game.Wait(3);
         Assert.False(game.IsShown("SpeedBack"));
 
+        // Its last second reads as one, not as 00:00 on a button that is still grey.
+        game.Away(30 * 60 - 20);
+        var last = "";
+        while (!haste.IsAvailableAds)
+        {
+            last = game.TextOf("SpeedBonus");
+            game.Step();
+        }
+        Assert.Equal("back in 00:01", last);
+
         // Once the videos are back the button takes a tap again, also without a visit to another screen.
-        game.Away(30 * 60);
         game.Wait(0.5);
         Assert.True(button.Interactable);
         game.Expect("SpeedBonus", "x2");

@@ -341,6 +341,26 @@ public sealed class WorkerTests : IDisposable
     }
 
     [Fact]
+    public void Two_figures_on_one_spot_show_both_levels_apart_and_a_level_comes_home_once_the_spot_is_free()
+    {
+        var (first, second) = (island.Send(level: 2), island.Send(level: 5));
+        first.StopMove();
+        second.StopMove();
+        var spot = new Vector2(0, 0.9f);
+        first.JustMove(spot);
+        second.JustMove(spot);
+        island.Play(0.25);
+
+        var (one, other) = (first.UIView!, second.UIView!);
+        Assert.False(one.IsLevelCovered || other.IsLevelCovered);
+        Assert.False(one.LevelArea.Overlaps(other.LevelArea), $"{one.LevelArea} and {other.LevelArea}");
+
+        first.JustMove(spot + new Vector2(0, 2));
+        island.Play(0.25);
+        Assert.Equal((0, 0), (one.LevelShift, other.LevelShift));
+    }
+
+    [Fact]
     public void A_barrel_on_any_drop_point_hides_no_cave_nor_its_level_or_amount()
     {
         var caves = Spawner.MergeContainer.Caves;

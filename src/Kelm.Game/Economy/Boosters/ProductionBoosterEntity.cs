@@ -220,7 +220,9 @@ public sealed class ProductionBoosterEntity(IDarkEntityData data) : DarkEntity(d
         onStartTimeReset.Raise();
     }
 
-    private void ProcessReset(float progress, object? otherData) => onTickTimeReset.Raise(timeResetAction.SecondsLeft(progress));
+    // Counted as the run is, a begun second whole, so that the two clocks of one booster tick on one rule.
+    private void ProcessReset(float progress, object? otherData) =>
+        onTickTimeReset.Raise(timeResetAction.ClockSecondsLeft(progress));
 
     private void CompleteResetTime(bool isRestoreCall, int countCall, bool stopManual, object? otherData)
     {

@@ -9,7 +9,8 @@ public sealed partial class BonusItem
     private readonly Label nameText = Kit.Label(Theme.CardTitle).AlignedLeft().Sized(410, 56).At(Anchor.TopLeft, 252, -26);
     private readonly Label descriptionText = Kit.Label(Theme.CardNote).AlignedLeft().Sized(400, 120).At(Anchor.TopLeft, 252, -80);
     private readonly CountdownPill timerWork = new CountdownPill(isFull: false).Named("WorkTime").At(Anchor.Bottom, y: -10);
-    private readonly CountdownPill timerReset = new CountdownPill(isFull: false).Named("ResetTime").Hidden();
+    private readonly CountdownPill timerReset =
+        new CountdownPill(isFull: false) { FormatKey = "BOOSTER_BACK_IN" }.Named("ResetTime").Sized(280, 56).Hidden();
     private readonly ButtonBuyWithCrystals buttonBuy = new();
     private readonly AdsDefaultButton buttonAds = new();
 

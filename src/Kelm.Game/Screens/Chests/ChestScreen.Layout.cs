@@ -1,5 +1,6 @@
 using Kelm.Engine.Animation;
 using Kelm.Game.Data.Locale;
+using Kelm.Game.Ui;
 using Kelm.Game.Ui.Screens;
 using Kelm.Game.Ui.Screens.Pages;
 
@@ -15,6 +16,13 @@ public partial class ChestScreen
     private readonly Node parentChest = Kit.Box("ChestPlace").At(0, ChestFootY);
     private readonly Node startPosItem = Kit.Box("ItemStart").At(0, -400);
     private readonly LocaleComponent headText = new();
+
+    // Under the HUD, as the world would be, so that the counters that the rewards fly to still show over it.
+    private readonly Node skyInPlaceOfWorld = new Canvas { SortingOrder = UiOrder.UnderHud }.Named("SkyInPlaceOfWorld")
+        .Stretched().Hidden().Add(
+            new Picture("sky/dusk").Stretched(),
+            new Picture("sky/moon-glow").Sized(520).At(250, 600),
+            new Picture("sky/moon").Scaled(0.8f).At(250, 600)).Node;
     private readonly Label textContinue;
 
     public ChestScreen(ScreenIdentificator id)
@@ -34,7 +42,9 @@ public partial class ChestScreen
         textContinue = Kit.Label(Theme.Heading).Named("ContinueText").Translated(isPreview ? "TAP_TO_CLOSE" : "TAP_TO_COLLECT")
             .Across(Anchor.Center, 70, y: -800, margin: Theme.Margin).Hidden();
         textContinue.With(new ClipMachine(new Clip("Breathe", 1.4f).First().Looping().Scale(textContinue, "1 1.06 1")));
-        this.Add(rewardItemsFly, textContinue, new Button().Named("Continue").Stretched().Add(Kit.TapArea()).OnClick(Continue));
+        this.Add(
+            skyInPlaceOfWorld, rewardItemsFly, textContinue,
+            new Button().Named("Continue").Stretched().Add(Kit.TapArea()).OnClick(Continue));
 
         var main = AddPage(PageId.ChestScreenMain).Scales(parentChest, 0.8f, 1, 0.3f, Ease.OutBack);
         var fast = AddPage(PageId.ChestScreenFastItems).Switches(stand, false);

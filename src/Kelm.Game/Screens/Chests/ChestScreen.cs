@@ -89,6 +89,9 @@ public partial class ChestScreen : BaseRewardScreen
             return;
         }
 
+        // A chest won inside another opens with the world hidden: the evening sky of the maps stands in for it behind
+        // the dim, and not a black screen.
+        skyInPlaceOfWorld.SetActive(!locationManager.World.ActiveSelf);
         Listen(rewardItemsFly.onWaitTap, () => textContinue.Node.SetActive(true));
         var locale = LocaleData.Instance;
         // A look inside pays nothing, and does not say that it does.

@@ -17,7 +17,8 @@ public sealed partial class ProgressIsland
         bar.Stretched(0, 0, 168, 0),
         Kit.Row(10).Stretched(24, 0, 192, 0).Add(
             islandNumberText.FitWidth(), islandName.FitWidth(), iconCave, progressText.FitWidth()),
-        new Picture("kit/pill") { SliceScale = 0.875f }.Named("Next").Sized(164, 56).At(Anchor.Right).Add(
+        new Button().Named("ToNextIsland").Sized(164, 56).At(Anchor.Right).OnClick(TellWhatOpensNext).Add(
+            new Picture("kit/pill") { SliceScale = 0.875f }.Stretched().Tappable(),
             Kit.Icon("icons/arrow", 30).CenteredAt(Anchor.Left, 28),
             islandNextNumberText.Sized(48, 40).CenteredAt(Anchor.Left, 70),
             nextIslandImage.CenteredAt(Anchor.Right, -38, 4)));

@@ -1,8 +1,10 @@
 using System.Globalization;
 using Kelm.Game.Core.Player;
 using Kelm.Game.Data;
+using Kelm.Game.Data.Locale;
 using Kelm.Game.Data.Pictures;
 using Kelm.Game.Economy.Buildings;
+using Kelm.Game.Ui.Screens;
 
 namespace Kelm.Game.Screens.IslandWidgets;
 
@@ -13,12 +15,14 @@ public sealed partial class ProgressIsland : Component
 
     private KelmPlayer player = null!;
     private MainGameData data = null!;
+    private ScreenRoot root = null!;
     private Building selectBuilding = null!;
 
     public Node ToFlyRect => iconCave.Node;
 
     [Inject]
-    public void Construct(KelmPlayer player, MainGameData data) => (this.player, this.data) = (player, data);
+    public void Construct(KelmPlayer player, MainGameData data, ScreenRoot root) =>
+        (this.player, this.data, this.root) = (player, data, root);
 
     public void UpdateCavesCount() => UpdateProgress(true);
 
@@ -46,6 +50,23 @@ public sealed partial class ProgressIsland : Component
 
         Listen(selectBuilding.onUpdateCavesCount, UpdateCavesCount);
         UpdateProgress(false);
+    }
+
+    /// <summary>
+    /// The next island is drawn at the end of the bar and takes a tap: until this island's caves are mined out it says
+    /// that they open it, as the map says of an island further on. Once they are, the button to fly on covers it.
+    /// </summary>
+    private void TellWhatOpensNext()
+    {
+        if (!islandNextNumberText.Enabled || selectBuilding != player.CurrentBuilding
+            || selectBuilding.CurrentCavesDestroy >= selectBuilding.CountCavesToComplete)
+            return;
+
+        var texts = LocaleData.Instance;
+        root.SimpleHint.ShowHint(texts.Format(
+            "LOCK_ISLAND",
+            texts.GetLocaleString(selectBuilding.LocalizedKeyName),
+            texts.GetLocaleString(player.NextBuilding.BeyondPortal().LocalizedKeyName)));
     }
 
     private static string Numbered(int order) => string.Format(CultureInfo.InvariantCulture, NumberFormat, order);

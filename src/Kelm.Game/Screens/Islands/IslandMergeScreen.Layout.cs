@@ -31,6 +31,9 @@ public sealed partial class IslandMergeScreen
     private readonly Node rewardsElsewhere = Kit.Dot(34).Named("RewardsElsewhere").CenteredAt(Anchor.TopRight, -6, -6).Hidden().Node;
     private readonly Label speedAdeptsText = Kit.Label(Theme.Small with { Wrap = false }).Named("Income").Tinted(Theme.Gold);
     private readonly Label speedFactorText = Kit.Label(Theme.Caption with { Wrap = false }).FitWidth(RimButtonSize - 20);
+    private readonly Picture speedIcon = Kit.Icon("island-screen/fast-forward", 50);
+    private readonly Label speedBackCaption =
+        Kit.Label(Theme.Small with { Wrap = false }).Translated("BOOSTER_HASTE_BACK_SHORT").FitWidth(RimButtonSize - 20).Hidden();
     private readonly Label speedBackText = Kit.Label(Theme.Small with { Wrap = false }).Named("SpeedBackText");
     private readonly Node speedBackTip = Kit.Box("SpeedBack");
     private readonly PointRewardFly[] boardRewardPoints = [new(TypePointReward.Discount), new(TypePointReward.SpeedUp)];
@@ -50,7 +53,7 @@ public sealed partial class IslandMergeScreen
         buyButton = SummonButton();
         speedBonusBtn = new CustomButton { IsClickableAlways = true }.Named("SpeedBonus").OnClick(TapSpeedUp).Add(
             Kit.TapArea(),
-            Kit.RoundFace(Hue.Orange, Kit.Icon("island-screen/fast-forward", 50).At(0, 16), speedFactorText.At(0, -18)));
+            Kit.RoundFace(Hue.Orange, speedIcon.At(0, 16), speedBackCaption.At(0, 18), speedFactorText.At(0, -18)));
 
         // The boards are played through the world's colliders, so the panel takes no taps.
         var panel = Kit.Panel().Named("BoardPanel").Across(Anchor.Bottom, PanelTop - 90, y: 90, margin: 14);

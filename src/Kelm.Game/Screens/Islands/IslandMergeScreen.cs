@@ -186,6 +186,9 @@ public sealed partial class IslandMergeScreen : IslandScreen
         speedBackSeconds = speedBooster is { IsAvailableAds: false } ? Math.Max(seconds, 0) : 0;
         if (speedBackSeconds > 0)
         {
+            // "back in" stands over the clock: bare, it read as the time left of the haste that runs meanwhile.
+            if (!wasCounting)
+                ShowSpeedBackClock(true);
             speedFactorText.Text = P.Get.FormatTimePoint(speedBackSeconds);
             WriteSpeedBack();
             return;
@@ -194,9 +197,16 @@ public sealed partial class IslandMergeScreen : IslandScreen
         if (!wasCounting)
             return;
 
+        ShowSpeedBackClock(false);
         speedFactorText.Text = string.Create(CultureInfo.InvariantCulture, $"x{speedBooster?.Value}");
         speedBackTip.SetActive(false);
         UpdateSpeedBonusButton();
+    }
+
+    private void ShowSpeedBackClock(bool isCounting)
+    {
+        speedIcon.Node.SetActive(!isCounting);
+        speedBackCaption.Node.SetActive(isCounting);
     }
 
     private void WriteSpeedBack() =>

@@ -1,4 +1,5 @@
 using Kelm.Game.Core.Utilities;
+using Kelm.Game.Data.Locale;
 
 namespace Kelm.Game.Screens.Shops;
 
@@ -17,9 +18,14 @@ public sealed class CountdownPill : Component
         this.Sized(isFull ? 244 : 200, 56).Add(pill);
     }
 
+    /// <summary>A text with {0} for the time, which says what the time is until, where a bare clock would not.</summary>
+    public string? FormatKey { get; init; }
+
     public void Show(long seconds)
     {
-        if (seconds != shown)
-            pill.Label.Text = P.Get.FormatTimePoint(shown = seconds, isFull);
+        if (seconds == shown)
+            return;
+        var time = P.Get.FormatTimePoint(shown = seconds, isFull);
+        pill.Label.Text = FormatKey is null ? time : LocaleData.Instance.Format(FormatKey, time);
     }
 }

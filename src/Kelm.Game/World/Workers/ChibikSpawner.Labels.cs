@@ -17,9 +17,12 @@ public partial class ChibikSpawner
     /// </summary>
     private const float LabelMargin = 0.08f;
 
+    private static readonly int[] LevelShifts = [0, 1, -1, 2, -2];
+
     private readonly List<(AdeptView Figure, Rect Area)> labelled = [];
     private readonly List<Rect> shownLabels = [];
     private readonly List<Rect> caveNumbers = [];
+    private readonly List<Rect> placedLevels = [];
     private float untilLabelCheck;
 
     protected override void OnLateUpdate()
@@ -70,13 +73,7 @@ public partial class ChibikSpawner
                 caveNumbers.Add(level);
         }
 
-        // A figure in the hand keeps its level in sight: it is being matched with a partner.
-        foreach (var figure in chibcsRun)
-        {
-            if (figure.UIView is { } marks)
-                marks.IsLevelCovered = !figure.IsHeld && IsOverCaveNumber(marks.LevelArea);
-        }
-
+        PlaceLevels();
         HideStrayLabels();
         shownLabels.Clear();
         foreach (var (figure, area) in labelled)
@@ -95,6 +92,65 @@ public partial class ChibikSpawner
             if (!isCovered)
                 shownLabels.Add(area);
         }
+    }
+
+    // A figure in the hand keeps its level in sight, at its feet: it is being matched with a partner. Figures on one
+    // spot, a walker that stops by a miner or two in the queue at the door, would draw their levels one over the other;
+    // the level of the later one steps aside, to the nearest place that is free, so that both read.
+    private void PlaceLevels()
+    {
+        placedLevels.Clear();
+        foreach (var figure in chibcsRun)
+        {
+            if (figure is { IsHeld: true, UIView: { } held })
+                Place(held, 0, isCovered: false);
+        }
+
+        foreach (var figure in chibcsRun)
+        {
+            if (figure.IsHeld || figure.UIView is not { } marks)
+                continue;
+            if (IsOverCaveNumber(marks.LevelHome))
+                Place(marks, 0, isCovered: true);
+            else
+                Place(marks, FreeLevelShift(marks), isCovered: false);
+        }
+
+        void Place(AdeptUIView marks, int shift, bool isCovered)
+        {
+            marks.IsLevelCovered = isCovered;
+            marks.LevelShift = shift;
+            if (!isCovered)
+                placedLevels.Add(marks.ShiftedLevel(shift));
+        }
+    }
+
+    // Home first, so that a level comes back to the feet as soon as the other figure walks on; then the nearer sides.
+    private int FreeLevelShift(AdeptUIView marks)
+    {
+        foreach (var shift in LevelShifts)
+        {
+            var area = marks.ShiftedLevel(shift);
+            if (!IsOverLevel(area) && (shift == 0 || !IsOverCaveNumber(area)))
+                return shift;
+        }
+
+        return 0;
+    }
+
+    // Badges that only touch at their rims still read: a level steps aside from one that it would cover by more than a
+    // quarter of its width.
+    private bool IsOverLevel(Rect level)
+    {
+        var inner = level.Size / 4;
+        var core = new Rect(level.Min + inner, level.Max - inner);
+        foreach (var placed in placedLevels)
+        {
+            if (placed.Overlaps(core))
+                return true;
+        }
+
+        return false;
     }
 
     // A figure out of play, on its way back to the board or to the pool, labels no load: what it carried is no longer

@@ -9,7 +9,15 @@ public sealed partial class AdeptUIView
 
     private const float LevelSize = 40;
 
+    /// <summary>A level that steps aside moves by its own width and a little more, so that the two stand apart.</summary>
+    private const float LevelStep = LevelSize + 6;
+
+    private const float LevelSlideSeconds = 0.15f;
+
+    private const float LevelY = -12;
+
     private readonly LevelBadge badge = new("1", Hue.Violet, LevelSize);
+    private readonly Node levelHome = new Node("LevelHome").At(0, LevelY);
     private readonly Label capacityText = Kit.Label(Theme.Small with { Color = Theme.Gold, Wrap = false }).FitWidth();
     private readonly Sprite selectLine = new("workers/ring") { SortingOrder = -3, Enabled = false };
     private readonly Sprite selectCurrentLine = new("workers/ring-current") { SortingOrder = -2, Enabled = false };
@@ -30,6 +38,6 @@ public sealed partial class AdeptUIView
         this.Named("Marks").Add(
             selectLine.Named("Partner"),
             selectCurrentLine.Named("Chosen"),
-            marks.Named("Labels").Add(badge.Named("Level").At(0, -12), capacity));
+            marks.Named("Labels").Add(levelHome, badge.Named("Level").At(0, LevelY), capacity));
     }
 }

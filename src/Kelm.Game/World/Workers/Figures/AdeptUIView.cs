@@ -9,6 +9,7 @@ public sealed partial class AdeptUIView : Component
     private bool hasLoad;
     private bool isLoadCovered;
     private bool isLevelCovered;
+    private int levelShift;
 
     /// <summary>It carries a load that it would label.</summary>
     public bool HasLoad => hasLoad;
@@ -47,6 +48,26 @@ public sealed partial class AdeptUIView : Component
     /// <summary>What its level at its feet takes up in the world, shown or not.</summary>
     public Rect LevelArea => Rect.Around(badge.Node.WorldPosition, new Vector2(LevelSize) * badge.Node.WorldScale);
 
+    /// <summary>What its level takes up in the world where it stands when it has not stepped aside.</summary>
+    public Rect LevelHome => ShiftedLevel(0);
+
+    /// <summary>
+    /// By how many steps its level stands aside from its feet, to the right or, below zero, to the left: another figure
+    /// on the same spot has its own level there.
+    /// </summary>
+    public int LevelShift
+    {
+        get => levelShift;
+        set
+        {
+            if (value == levelShift)
+                return;
+            levelShift = value;
+            badge.Node.KillTweens();
+            badge.SlideToX(levelShift * LevelStep, LevelSlideSeconds, Ease.OutQuad);
+        }
+    }
+
     /// <summary>
     /// Set while its level would lie over a cave's level or amount, as when it walks past a cave along the road; the
     /// figure's level then gives way, for the cave's numbers are the ones that the player reads to choose.
@@ -61,6 +82,13 @@ public sealed partial class AdeptUIView : Component
             isLevelCovered = value;
             badge.Node.SetActive(!value);
         }
+    }
+
+    /// <summary>What its level would take up in the world, stepped aside by so many steps.</summary>
+    public Rect ShiftedLevel(int shift)
+    {
+        var scale = badge.Node.WorldScale;
+        return Rect.Around(levelHome.WorldPosition + new Vector2(shift * LevelStep * scale.X, 0), new Vector2(LevelSize) * scale);
     }
 
     public void SetInfo(int level, BigInteger amount)
