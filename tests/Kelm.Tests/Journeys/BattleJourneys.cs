@@ -178,6 +178,23 @@ public sealed class BattleJourneys : IDisposable
         StartDuel();
     }
 
+    [Fact]
+    public void The_end_of_a_duel_comes_by_itself_and_takes_no_press_before_it_has_been_seen()
+    {
+        Pilot.Resolve<MainGameData>().Assets.BattleEventData.CountLoseForLowEnemy = 3;
+        Enter();
+        StartDuel();
+
+        // A tap on its way as the result comes up, such as one more Summon on the island that the player was fetched from.
+        game.Until("Lost", 260);
+        game.Tap(Pilot.PointOf(Pilot.Find("TakePrize")));
+        game.Wait(0.5);
+        Assert.True(game.IsShown("Lost"));
+
+        TakePrize("Lost");
+        Assert.False(game.IsShown("Lost"));
+    }
+
     [Theory]
     [InlineData("closed", "Drawn")]
     [InlineData("paused", "Drawn")]

@@ -120,12 +120,14 @@ public sealed partial class EnemyInfo : Component, IDuelPanel
 
     public void SubscribeToReward() => Listen(BattleEvent.onReward, ShowReward);
 
+    // The end of a duel comes by itself, often while the player is still tapping at the island that fetched him here: it
+    // waits for the taps to stop, and takes none until it has been seen, as every screen that nobody asked for.
     public void ShowReward()
     {
         var result = new ScreenParamEndBattle(BattleEvent.IsWin, BattleEvent.IsLose, BattleEvent);
         if (!result.IsWin)
         {
-            ScreenHelper.ShowScreen(ScreenIdentificator.BattleEventEnd, result, _ => FlyNextFrame());
+            ScreenHelper.ShowUnasked(ScreenIdentificator.BattleEventEnd, result, _ => FlyNextFrame());
             return;
         }
 
@@ -138,7 +140,7 @@ public sealed partial class EnemyInfo : Component, IDuelPanel
             ToMovePos = BattleEventEndScreen.PrizePlace,
             ToMoveSize = new(BattleEventEndScreen.PrizeSize),
         };
-        ScreenHelper.ShowScreen(ScreenIdentificator.PreOpenBattleEnd, opening);
+        ScreenHelper.ShowUnasked(ScreenIdentificator.PreOpenBattleEnd, opening);
 
         void FlyNextFrame() => ScreenScaler.Get.RunNextFrame(onRewardFly.Raise);
     }
