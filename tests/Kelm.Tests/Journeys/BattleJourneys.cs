@@ -186,10 +186,10 @@ public sealed class BattleJourneys : IDisposable
         StartDuel();
 
         // A tap on its way as the result comes up, such as one more Summon on the island that the player was fetched from.
-        game.Until("Lost", 260);
-        game.Tap(Pilot.PointOf(Pilot.Find("TakePrize")));
-        game.Wait(0.5);
-        Assert.True(game.IsShown("Lost"));
+        game.Until("BattleEventEnd/TakePrize", 260);
+        game.Tap(Pilot.PointOf(Pilot.Find("BattleEventEnd/TakePrize")));
+        game.Wait(0.2);
+        Assert.True(game.IsShown("BattleEventEnd"));
 
         TakePrize("Lost");
         Assert.False(game.IsShown("Lost"));
